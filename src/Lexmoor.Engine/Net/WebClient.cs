@@ -1,0 +1,40 @@
+namespace Lexmoor.Engine;
+
+/// <summary>Sends HTTP requests and delivers each outcome on the main thread.</summary>
+/// <param name="handler">The network, or something that answers in its place.</param>
+/// <param name="mainThread">Where outcomes are posted.</param>
+/// <param name="background">
+/// Whether requests start on the thread pool. If not, a handler that answers at once has done so when <see cref="Send"/>
+/// returns, which makes tests repeatable.
+/// </param>
+public sealed class WebClient(HttpMessageHandler handler, MainThreadQueue mainThread, bool background)
+{
+    readonly HttpMessageInvoker invoker = new(handler, disposeHandler: false);
+
+    /// <summary>Starts a request. It never throws, and calls <paramref name="completed"/> once, through the queue.</summary>
+    public void Send(WebRequest request, Action<WebReply> completed) =>
+        _ = background ? Task.Run(() => Complete(request, completed)) : Complete(request, completed);
+
+    async Task Complete(WebRequest request, Action<WebReply> completed)
+    {
+        WebReply reply = await Exchange(request).ConfigureAwait(false);
+        mainThread.Post(() => completed(reply));
+    }
+
+    async Task<WebReply> Exchange(WebRequest request)
+    {
+        using var deadline = new CancellationTokenSource();
+        try
+        {
+            deadline.CancelAfter(request.Timeout);
+            using HttpRequestMessage message = request.ToMessage();
+            using HttpResponseMessage response = await invoker.SendAsync(message, deadline.Token).ConfigureAwait(false);
+            await response.Content.LoadIntoBufferAsync(request.ReplySizeLimit, deadline.Token).ConfigureAwait(false);
+            return new WebReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false));
+        }
+        catch (Exception e)
+        {
+            return WebReply.Failed(deadline.IsCancellationRequested ? "The request timed out." : e.Message);
+        }
+    }
+}
