@@ -1,4 +1,8 @@
 using System.CommandLine;
+using Lexmoor.Content;
 
-var root = new RootCommand("Makes the puzzles and sounds that ship in resources/.");
+var root = new RootCommand("Makes the puzzles and sounds that ship in resources/.")
+{
+    PuzzlesCommand.Create(),
+};
 return root.Parse(args).Invoke();

@@ -1,0 +1,45 @@
+namespace Lexmoor.Content;
+
+/// <summary>
+/// Makes the daily puzzles. The game reads only as many of a daily puzzle's extra words as it has grid words,
+/// so these use wheels that spell few words besides their grid's.
+/// </summary>
+static class DailyPuzzles
+{
+    public const int Count = 300;
+
+    const int MostWords = 11;
+    const int EnoughWords = 7;
+    const int WordMerit = 30;
+    const int LetterMerit = 20;
+    const int LostWordCost = 15;
+    const int LostCommonWordCost = 150;
+
+    /// <summary>So many words at the head of the extra list are as common as everyday words: plurals, past tenses.</summary>
+    const int CommonExtras = 3000;
+
+    public static IReadOnlyList<Puzzle> Make(Lexicon lexicon, Action onPuzzle)
+    {
+        var fewestWords = lexicon.Language.FewestDailyWords;
+        var dice = new Dice($"{lexicon.Language.Code} days");
+        var ranked = lexicon.Wheels.Where(wheel => wheel.Everyday.Count >= fewestWords).OrderByDescending(Merit).ToArray();
+        var plan = new WheelPlan(dice.Shuffled(ranked.Take(Count)), [.. ranked.Skip(Count)]);
+        var series = new PuzzleSeries(lexicon.Language, dice);
+        for (var day = 0; day < Count; day++)
+        {
+            series.AddNext(plan, day, MostWords, puzzle => puzzle.Grid.WordCount >= fewestWords && !LosesEverydayWord(puzzle));
+            onPuzzle();
+        }
+        return series.Puzzles;
+    }
+
+    static bool LosesEverydayWord(Puzzle puzzle) => puzzle.Extras.Skip(puzzle.Grid.WordCount).Any(word => word.IsEveryday);
+
+    static int Merit(Wheel wheel)
+    {
+        var gridWords = Math.Min(wheel.Everyday.Count, MostWords);
+        var lost = wheel.Words.Skip(2 * gridWords);
+        return WordMerit * Math.Min(gridWords, EnoughWords) + LetterMerit * wheel.Size
+            - lost.Sum(word => word.IsEveryday || word.Rank < CommonExtras ? LostCommonWordCost : LostWordCost);
+    }
+}

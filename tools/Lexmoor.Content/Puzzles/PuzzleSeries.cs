@@ -1,0 +1,76 @@
+namespace Lexmoor.Content;
+
+/// <summary>The puzzles of one catalogue in the order of play. It remembers their words to keep the next fresh.</summary>
+sealed class PuzzleSeries(Language language, Dice dice)
+{
+    /// <summary>A grid word stays out of this many puzzles after its own.</summary>
+    const int RepeatGap = 5;
+
+    /// <summary>After this many puzzles a word no longer feels repeated.</summary>
+    const int Memory = 40;
+
+    const int LetterWorth = 30;
+    const int RanksPerPoint = 50;
+    const int RecentUseCost = 3;
+    const int UseCost = 4;
+    const int BlockedWordCost = 250;
+    const int QueuePlaceCost = 5;
+    const int Lookahead = 40;
+    const int SpareOffers = 6;
+
+    readonly List<Puzzle> puzzles = [];
+    readonly HashSet<Wheel> usedWheels = [];
+    readonly Dictionary<Word, (int Count, int LastPuzzle)> uses = [];
+
+    public IReadOnlyList<Puzzle> Puzzles => puzzles;
+
+    public void Add(Puzzle puzzle)
+    {
+        foreach (var word in puzzle.Grid.Placements.Select(placement => placement.Word))
+            uses[word] = (uses.GetValueOrDefault(word).Count + 1, puzzles.Count);
+        usedWheels.Add(puzzle.Wheel);
+        puzzles.Add(puzzle);
+    }
+
+    /// <summary>Adds a puzzle from one of the next planned wheels or, when none of them will do, from a reserve.</summary>
+    /// <param name="place">How many puzzles of the plan have been made.</param>
+    public void AddNext(WheelPlan plan, int place, int wordCount, Func<Puzzle, bool> isGoodEnough)
+    {
+        var planned = plan.Queue.Take(place + Lookahead).Index()
+            .Where(entry => !usedWheels.Contains(entry.Item))
+            .OrderBy(entry => QueuePlaceCost * entry.Index + Staleness(entry.Item, wordCount))
+            .Select(entry => entry.Item);
+        var puzzle = planned.Concat(plan.Reserves.Where(wheel => !usedWheels.Contains(wheel)))
+            .Select(wheel => Compose(wheel, wordCount))
+            .FirstOrDefault(puzzle => puzzle is not null && isGoodEnough(puzzle));
+        Add(puzzle ?? throw new InvalidDataException($"{language.Code} has too few words for puzzle {puzzles.Count + 1}."));
+    }
+
+    /// <summary>The best puzzle that a wheel makes, or null when the wheel cannot be used now.</summary>
+    Puzzle? Compose(Wheel wheel, int wordCount)
+    {
+        var first = wheel.Longest;
+        if (IsBlocked(first) || WheelOrder.Scramble(wheel, dice) is not { } letters)
+            return null;
+
+        var offers = new List<Offer>();
+        foreach (var word in wheel.Everyday.Where(word => word != first && !IsBlocked(word)).OrderByDescending(Worth))
+        {
+            if (!offers.Select(offer => offer.Word).Append(first).Any(other => language.AreOneWord(word.Text, other.Text)))
+                offers.Add(new Offer(word, Worth(word)));
+        }
+        return new Puzzle(wheel, letters, GridSearch.Best(first, [.. offers.Take(wordCount + SpareOffers)], wordCount, dice));
+    }
+
+    int Worth(Word word) =>
+        LetterWorth * word.Length - word.Rank / RanksPerPoint - UseCost * uses.GetValueOrDefault(word).Count - Staleness(word);
+
+    /// <summary>How much a wheel would repeat the last puzzles even if it used its freshest words.</summary>
+    int Staleness(Wheel wheel, int wordCount) => wheel.Everyday.Select(Staleness).Order().Take(wordCount).Sum();
+
+    int Staleness(Word word) => IsBlocked(word) ? BlockedWordCost : RecentUseCost * Math.Max(0, Memory - PuzzlesSince(word));
+
+    bool IsBlocked(Word word) => PuzzlesSince(word) <= RepeatGap;
+
+    int PuzzlesSince(Word word) => uses.TryGetValue(word, out var use) ? puzzles.Count - use.LastPuzzle : int.MaxValue;
+}

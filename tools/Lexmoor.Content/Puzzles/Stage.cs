@@ -1,0 +1,42 @@
+namespace Lexmoor.Content;
+
+/// <summary>A run of level puzzles with one size of wheel, over which the grids grow.</summary>
+/// <param name="Letters">The size of wheel; smaller ones fill in where a language has too few good ones.</param>
+/// <param name="FewestWords">A smaller grid than this is refused.</param>
+/// <param name="RanksPerPoint">How far down the list a word must be to lose a point: the lower, the commoner the words.</param>
+sealed record Stage(int Puzzles, int Letters, int FewestWords, int FirstWords, int LastWords, int RanksPerPoint)
+{
+    const int WordMerit = 100;
+    const int EnoughWords = 6;
+    const int SurplusWordShare = 3;
+    const int MissingLetterCost = 220;
+    const int ComfortableExtras = 40;
+    const int SurplusExtraCost = 5;
+    const int MostExtrasCost = 220;
+    const int WordDifficulty = 300;
+
+    /// <summary>The number of grid words to aim for at a place in the stage.</summary>
+    public int WordsAt(int place) => FirstWords + (LastWords - FirstWords + 1) * place / Puzzles;
+
+    /// <summary>The wheels that could serve here, the best first.</summary>
+    public IEnumerable<Wheel> Ranked(IEnumerable<Wheel> wheels) =>
+        wheels.Where(wheel => wheel.Size <= Letters && wheel.Everyday.Count >= FewestWords).OrderByDescending(Merit);
+
+    /// <summary>Rises with the number of words to find and with their rarity, above all that of the longest.</summary>
+    public int Difficulty(Wheel wheel)
+    {
+        var words = wheel.Everyday.Take(LastWords).ToList();
+        return WordDifficulty * words.Count + words.Sum(word => word.Rank) / words.Count + wheel.Longest.Rank / 2;
+    }
+
+    int Merit(Wheel wheel)
+    {
+        var words = wheel.Everyday.Where(word => word != wheel.Longest).Prepend(wheel.Longest).Take(LastWords).ToList();
+        var surplusExtras = Math.Max(0, wheel.Words.Count - words.Count - ComfortableExtras);
+        return words.Take(EnoughWords).Sum(Merit) + words.Skip(EnoughWords).Sum(Merit) / SurplusWordShare
+            - MissingLetterCost * (Letters - wheel.Size)
+            - Math.Min(MostExtrasCost, SurplusExtraCost * surplusExtras);
+    }
+
+    int Merit(Word word) => WordMerit - word.Rank / RanksPerPoint;
+}
