@@ -1,0 +1,72 @@
+namespace Lexmoor.Engine.Tests;
+
+public sealed class AudioTests : IAudioDevice, IDisposable
+{
+    readonly TemporaryFolder resources = new();
+    readonly List<Voice> voices = [];
+    readonly AudioSystem audio;
+
+    public AudioTests() => audio = new AudioSystem(this, new ResourceFolder(resources.Root));
+
+    [Fact]
+    public void A_new_clip_cuts_the_one_before_it_but_not_the_one_shots()
+    {
+        AudioSource source = audio.CreateSource();
+        source.Clip = audio.Clip("first.ogg");
+        source.Play();
+        source.PlayOneShot(audio.Clip("over.ogg"));
+        source.Clip = audio.Clip("second.ogg");
+        source.Play();
+        Assert.Equal([true, false, false], voices.Select(voice => voice.IsFinished));
+
+        source.Stop();
+        Assert.All(voices, voice => Assert.True(voice.IsFinished));
+    }
+
+    [Fact]
+    public void Changes_reach_what_is_already_playing()
+    {
+        AudioSource source = audio.CreateSource();
+        (source.Clip, source.Loop) = (audio.Clip("music.ogg"), true);
+        source.Play();
+        source.PlayOneShot(audio.Clip("over.ogg"), 0.5f);
+
+        (source.Volume, source.Pitch) = (0.5f, 2);
+        Assert.Equal([new Playback(0.5f, 2, true, false), new Playback(0.25f, 2, false, false)], voices.Select(v => v.Playback));
+
+        source.Mute = true;
+        source.Pause();
+        Assert.All(voices, voice => Assert.True(voice.Playback is { Volume: 0, Paused: true }));
+        Assert.False(source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("missing.ogg")]
+    [InlineData("damaged.ogg")]
+    public async Task A_clip_that_cannot_be_decoded_is_silent(string path)
+    {
+        File.WriteAllText(resources["damaged.ogg"], "OggS and nothing more");
+
+        Assert.Null(await audio.Clip(path).Decode());
+        Assert.Equal(0, audio.Clip(path).Length);
+    }
+
+    IVoice IAudioDevice.Play(AudioClip clip, Playback playback)
+    {
+        voices.Add(new Voice { Playback = playback });
+        return voices[^1];
+    }
+
+    public void Dispose() => resources.Dispose();
+
+    sealed class Voice : IVoice
+    {
+        public Playback Playback { get; set; }
+
+        public bool IsFinished { get; set; }
+
+        public void Adjust(Playback playback) => Playback = playback;
+
+        public void Dispose() => IsFinished = true;
+    }
+}
