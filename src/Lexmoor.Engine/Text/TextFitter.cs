@@ -6,7 +6,7 @@ namespace Lexmoor.Engine;
 /// <summary>A text as it goes into its box.</summary>
 sealed record FittedText(TextBlock Block, float FontSize, bool IsRightToLeft, bool IsCut);
 
-/// <summary>Makes a text fit its box: by wrapping, then by shrinking, then by splitting long words, and last by cutting.</summary>
+/// <summary>Makes a text fit its box: it wraps, then shrinks, then splits long words, and is cut last.</summary>
 sealed class TextFitter(StyledText text, TextFormat format, Vector2 box)
 {
     // Sizes go down in steps, so that similar labels share their rasterised glyphs.
@@ -26,7 +26,9 @@ sealed class TextFitter(StyledText text, TextFormat format, Vector2 box)
         var size = SizeAt(FirstThatHolds(steps, step => FitsInWholeWords(glyphs, SizeAt(step))));
 
         var block = Break(glyphs, size);
-        return Fits(block, size) || glyphs.Length == 0 ? new FittedText(block, size, rightToLeft, IsCut: false) : Cut(block, size);
+        return Fits(block, size) || glyphs.Length == 0
+            ? new FittedText(block, size, rightToLeft, IsCut: false)
+            : Cut(block, size);
 
         float SizeAt(int step) => Math.Max(minSize, fullSize - step * SizeStep);
     }
