@@ -7,6 +7,7 @@ sealed record Sound(string Name, float[][] Channels)
     const float Inaudible = 0.002f;
 
     const double FadeOut = 0.02;
+    const int SeamWidth = 16;
 
     // The encoder smears a sharp attack backwards; this keeps that off the first sample.
     const double LeadIn = 0.003;
@@ -26,8 +27,9 @@ sealed record Sound(string Name, float[][] Channels)
     {
         var (left, right) = (Channel(side: -1), Channel(side: 1));
 
-        // A loop can begin anywhere. Where both waves pass through zero, its first playing starts without a click.
-        var start = Enumerable.Range(0, Track.SampleRate).MinBy(i => Math.Abs(left[i]) + Math.Abs(right[i]));
+        // A loop can begin anywhere. Where both waves linger near zero, neither starting it nor encoding it adds a click.
+        var start = SeamWidth / 2 + Enumerable.Range(0, Track.SampleRate * 2)
+            .MinBy(first => Enumerable.Range(first, SeamWidth).Sum(i => Math.Abs(left[i]) + Math.Abs(right[i])));
         return new Sound(name, ScaledTo(peak, [[.. left[start..], .. left[..start]], [.. right[start..], .. right[..start]]]));
 
         float[] Channel(int side)
