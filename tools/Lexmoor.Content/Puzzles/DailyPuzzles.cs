@@ -12,22 +12,27 @@ static class DailyPuzzles
     const int EnoughWords = 7;
     const int WordMerit = 30;
     const int LetterMerit = 20;
+    const int PlayedWheelCost = 20;
     const int LostWordCost = 15;
     const int LostCommonWordCost = 150;
 
     /// <summary>So many words at the head of the extra list are as common as everyday words: plurals, past tenses.</summary>
     const int CommonExtras = 3000;
 
-    public static IReadOnlyList<Puzzle> Make(Lexicon lexicon, Action onPuzzle)
+    public static IReadOnlyList<Puzzle> Make(Lexicon lexicon, IEnumerable<Puzzle> levels, Action onPuzzle)
     {
         var fewestWords = lexicon.Language.FewestDailyWords;
         var dice = new Dice($"{lexicon.Language.Code} days");
-        var ranked = lexicon.Wheels.Where(wheel => wheel.Everyday.Count >= fewestWords).OrderByDescending(Merit).ToArray();
-        var plan = new WheelPlan(dice.Shuffled(ranked.Take(Count)), [.. ranked.Skip(Count)]);
+        var played = levels.Select(puzzle => puzzle.Wheel).ToHashSet();
+        var ranked = lexicon.Wheels
+            .Where(wheel => wheel.Everyday.Count >= fewestWords)
+            .OrderByDescending(wheel => Merit(wheel) - (played.Contains(wheel) ? PlayedWheelCost : 0))
+            .ToArray();
+        Wheel[] queue = [.. dice.Shuffled(ranked.Take(Count)), .. ranked.Skip(Count)];
         var series = new PuzzleSeries(lexicon.Language, dice);
         for (var day = 0; day < Count; day++)
         {
-            series.AddNext(plan, day, MostWords, puzzle => puzzle.Grid.WordCount >= fewestWords && !LosesEverydayWord(puzzle));
+            series.AddNext(queue, day, MostWords, puzzle => puzzle.Grid.WordCount >= fewestWords && !LosesEverydayWord(puzzle));
             onPuzzle();
         }
         return series.Puzzles;

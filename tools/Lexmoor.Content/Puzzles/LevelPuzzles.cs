@@ -23,27 +23,28 @@ static class LevelPuzzles
         var tutorial = Tutorial(lexicon, dice);
         series.Add(tutorial);
         onPuzzle();
-        foreach (var (stage, plan) in Stages.Zip(Plan([.. lexicon.Wheels.Where(wheel => wheel != tutorial.Wheel)])))
+        foreach (var (stage, queue) in Stages.Zip(Queues([.. lexicon.Wheels.Where(wheel => wheel != tutorial.Wheel)])))
         {
             for (var place = 0; place < stage.Puzzles; place++)
             {
-                series.AddNext(plan, place, stage.WordsAt(place), puzzle => puzzle.Grid.WordCount >= stage.FewestWords);
+                series.AddNext(queue, place, stage.WordsAt(place), puzzle => puzzle.Grid.WordCount >= stage.FewestWords);
                 onPuzzle();
             }
         }
         return series.Puzzles;
     }
 
-    // The last stage chooses first, so that a language short of rich wheels still climbs to its best ones.
-    static IEnumerable<WheelPlan> Plan(List<Wheel> free)
+    /// <summary>For each stage its own wheels from easy to hard, followed by those that no stage chose.</summary>
+    static IEnumerable<Wheel[]> Queues(List<Wheel> free)
     {
+        // The last stage chooses first, so that a language short of rich wheels still climbs to its best ones.
         var queues = new Stack<Wheel[]>();
         foreach (var stage in Enumerable.Reverse(Stages))
         {
             queues.Push([.. stage.Ranked(free).Take(stage.Puzzles).OrderBy(stage.Difficulty)]);
             free.RemoveAll(queues.Peek().Contains);
         }
-        return Stages.Zip(queues, (stage, queue) => new WheelPlan(queue, [.. stage.Ranked(free)]));
+        return Stages.Zip(queues, (stage, queue) => queue.Concat(stage.Ranked(free)).ToArray());
     }
 
     static Puzzle Tutorial(Lexicon lexicon, Dice dice)

@@ -13,8 +13,9 @@ sealed class PuzzleSeries(Language language, Dice dice)
     const int RanksPerPoint = 50;
     const int RecentUseCost = 3;
     const int UseCost = 4;
-    const int BlockedWordCost = 250;
-    const int QueuePlaceCost = 5;
+    const int BlockedWordCost = 300;
+    const int MissingWordCost = 100;
+    const int QueuePlaceCost = 4;
     const int Lookahead = 40;
     const int SpareOffers = 6;
 
@@ -32,15 +33,15 @@ sealed class PuzzleSeries(Language language, Dice dice)
         puzzles.Add(puzzle);
     }
 
-    /// <summary>Adds a puzzle from one of the next planned wheels or, when none of them will do, from a reserve.</summary>
-    /// <param name="place">How many puzzles of the plan have been made.</param>
-    public void AddNext(WheelPlan plan, int place, int wordCount, Func<Puzzle, bool> isGoodEnough)
+    /// <summary>Adds a puzzle from the freshest wheel near the head of a queue or, when none will do, from further back.</summary>
+    /// <param name="place">How many puzzles have been made from this queue.</param>
+    public void AddNext(IReadOnlyList<Wheel> queue, int place, int wordCount, Func<Puzzle, bool> isGoodEnough)
     {
-        var planned = plan.Queue.Take(place + Lookahead).Index()
+        var near = queue.Take(place + Lookahead).Index()
             .Where(entry => !usedWheels.Contains(entry.Item))
-            .OrderBy(entry => QueuePlaceCost * entry.Index + Staleness(entry.Item, wordCount))
+            .OrderBy(entry => QueuePlaceCost * Math.Max(entry.Index, place - Lookahead) + Staleness(entry.Item, wordCount))
             .Select(entry => entry.Item);
-        var puzzle = planned.Concat(plan.Reserves.Where(wheel => !usedWheels.Contains(wheel)))
+        var puzzle = near.Concat(queue.Skip(place + Lookahead).Where(wheel => !usedWheels.Contains(wheel)))
             .Select(wheel => Compose(wheel, wordCount))
             .FirstOrDefault(puzzle => puzzle is not null && isGoodEnough(puzzle));
         Add(puzzle ?? throw new InvalidDataException($"{language.Code} has too few words for puzzle {puzzles.Count + 1}."));
@@ -65,8 +66,9 @@ sealed class PuzzleSeries(Language language, Dice dice)
     int Worth(Word word) =>
         LetterWorth * word.Length - word.Rank / RanksPerPoint - UseCost * uses.GetValueOrDefault(word).Count - Staleness(word);
 
-    /// <summary>How much a wheel would repeat the last puzzles even if it used its freshest words.</summary>
-    int Staleness(Wheel wheel, int wordCount) => wheel.Everyday.Select(Staleness).Order().Take(wordCount).Sum();
+    /// <summary>How much a wheel would repeat the last puzzles with its freshest words, or fall short of a full grid.</summary>
+    int Staleness(Wheel wheel, int wordCount) =>
+        wheel.Everyday.Select(Staleness).Order().Concat(Enumerable.Repeat(MissingWordCost, wordCount)).Take(wordCount).Sum();
 
     int Staleness(Word word) => IsBlocked(word) ? BlockedWordCost : RecentUseCost * Math.Max(0, Memory - PuzzlesSince(word));
 

@@ -37,7 +37,7 @@ static class PuzzlesCommand
         {
             var lexicon = Lexicon.Load(language, Repository.PathOf("tools/Lexmoor.Content/Words"));
             var levels = LevelPuzzles.Make(lexicon, () => bar.Increment(1));
-            var days = DailyPuzzles.Make(lexicon, () => bar.Increment(1));
+            var days = DailyPuzzles.Make(lexicon, levels, () => bar.Increment(1));
             var folder = Directory.CreateDirectory(Repository.PathOf("resources/Puzzles")).FullName;
             File.WriteAllText(Path.Combine(folder, $"puzzles_{language.Code}.json"), CatalogueJson.Levels(levels));
             File.WriteAllText(Path.Combine(folder, $"Dailypuzzles_{language.Code}.json"), CatalogueJson.Days(days));

@@ -11,8 +11,8 @@ sealed record Stage(int Puzzles, int Letters, int FewestWords, int FirstWords, i
     const int SurplusWordShare = 3;
     const int MissingLetterCost = 220;
     const int ComfortableExtras = 40;
-    const int SurplusExtraCost = 5;
-    const int MostExtrasCost = 220;
+    const int MostExtrasCost = 380;
+    const int SurplusAtHalfCost = 40;
     const int WordDifficulty = 300;
 
     /// <summary>The number of grid words to aim for at a place in the stage.</summary>
@@ -35,7 +35,7 @@ sealed record Stage(int Puzzles, int Letters, int FewestWords, int FirstWords, i
         var surplusExtras = Math.Max(0, wheel.Words.Count - words.Count - ComfortableExtras);
         return words.Take(EnoughWords).Sum(Merit) + words.Skip(EnoughWords).Sum(Merit) / SurplusWordShare
             - MissingLetterCost * (Letters - wheel.Size)
-            - Math.Min(MostExtrasCost, SurplusExtraCost * surplusExtras);
+            - MostExtrasCost * surplusExtras / (surplusExtras + SurplusAtHalfCost);
     }
 
     int Merit(Word word) => WordMerit - word.Rank / RanksPerPoint;
