@@ -25,7 +25,7 @@ static class DailyPuzzles
         var dice = new Dice($"{lexicon.Language.Code} days");
         var played = levels.Select(puzzle => puzzle.Wheel).ToHashSet();
         var ranked = lexicon.Wheels
-            .Where(wheel => wheel.Everyday.Count >= fewestWords)
+            .Where(wheel => wheel.Size > Word.Shortest && wheel.Everyday.Count >= fewestWords)
             .OrderByDescending(wheel => Merit(wheel) - (played.Contains(wheel) ? PlayedWheelCost : 0))
             .ToArray();
         Wheel[] queue = [.. dice.Shuffled(ranked.Take(Count)), .. ranked.Skip(Count)];

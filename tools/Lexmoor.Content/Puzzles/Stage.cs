@@ -9,6 +9,7 @@ sealed record Stage(int Puzzles, int Letters, int FewestWords, int FirstWords, i
     const int WordMerit = 100;
     const int EnoughWords = 6;
     const int SurplusWordShare = 3;
+    const int MostMissingLetters = 2;
     const int MissingLetterCost = 220;
     const int ComfortableExtras = 40;
     const int MostExtrasCost = 380;
@@ -19,8 +20,9 @@ sealed record Stage(int Puzzles, int Letters, int FewestWords, int FirstWords, i
     public int WordsAt(int place) => FirstWords + (LastWords - FirstWords + 1) * place / Puzzles;
 
     /// <summary>The wheels that could serve here, the best first.</summary>
-    public IEnumerable<Wheel> Ranked(IEnumerable<Wheel> wheels) =>
-        wheels.Where(wheel => wheel.Size <= Letters && wheel.Everyday.Count >= FewestWords).OrderByDescending(Merit);
+    public IEnumerable<Wheel> Ranked(IEnumerable<Wheel> wheels) => wheels
+        .Where(wheel => Letters - wheel.Size is >= 0 and <= MostMissingLetters && wheel.Everyday.Count >= FewestWords)
+        .OrderByDescending(Merit);
 
     /// <summary>Rises with the number of words to find and with their rarity, above all that of the longest.</summary>
     public int Difficulty(Wheel wheel)
