@@ -41,7 +41,8 @@ static class CatalogueJson
     {
         var json = Outline(puzzle);
         var grid = puzzle.Grid.Placements;
-        json["puzzle"] = new JsonArray([.. grid.Select(placement => Placed(new() { ["word"] = placement.Word.Text }, placement))]);
+        var placed = grid.Select(placement => Placed(new JsonObject { ["word"] = placement.Word.Text }, placement));
+        json["puzzle"] = new JsonArray([.. placed]);
         // The game reads one entry for each grid word, so the extras lead and the grid words make up the number.
         json["words"] = new JsonArray([.. Extras(puzzle), .. grid.Select(placement => Listed(placement.Word, extra: false))]);
         return new JsonObject { ["reward_amount"] = DailyReward, ["puzzles"] = new JsonArray(json) }.ToJsonString(Readable);

@@ -33,7 +33,7 @@ sealed class PuzzleSeries(Language language, Dice dice)
         puzzles.Add(puzzle);
     }
 
-    /// <summary>Adds a puzzle from the freshest wheel near the head of a queue or, when none will do, from further back.</summary>
+    /// <summary>Adds a puzzle from the freshest wheel near the head of a queue or, failing that, from further back.</summary>
     /// <param name="place">How many puzzles have been made from this queue.</param>
     public void AddNext(IReadOnlyList<Wheel> queue, int place, int wordCount, Func<Puzzle, bool> isGoodEnough)
     {

@@ -8,9 +8,11 @@ static class WheelOrder
     // Chance must not spell any of these at the player.
     static readonly string[] Offensive =
     [
-        "ANAL", "ANUS", "ARSE", "ASS", "COCK", "COON", "CUM", "CUNT", "DICK", "FAG", "FUC", "NAZI", "NIG", "PENIS", "PISS", "PORN",
-        "RAPE", "SHIT", "SLUT", "SPIC", "TIT", "TWAT", "WHORE", "AMK", "GÖT", "İBNE", "PİÇ", "SİK", "BOSTA", "CAGA", "CULO", "FODA",
-        "FODE", "JODE", "MERDA", "PENE", "PORRA", "PUTA", "PUTO", "БЛЯ", "ЕБ", "ЖИД", "ЖОП", "ПИЗД", "СРА", "СУКА", "ХЕР", "ХУ",
+        "ANAL", "ANUS", "ARSE", "ASS", "COCK", "COON", "CUM", "CUNT", "DICK", "FAG", "FUC", "NAZI", "NIG", "PENIS", "PISS",
+        "PORN", "RAPE", "SHIT", "SLUT", "SPIC", "TIT", "TWAT", "WHORE",
+        "AMK", "GÖT", "İBNE", "PİÇ", "SİK",
+        "BOSTA", "CAGA", "CULO", "FODA", "FODE", "JODE", "MERDA", "PENE", "PORRA", "PUTA", "PUTO",
+        "БЛЯ", "ЕБ", "ЖИД", "ЖОП", "ПИЗД", "СРА", "СУКА", "ХЕР", "ХУ",
         "خرا", "زب", "طيز", "كس", "نيك",
     ];
 
