@@ -25,7 +25,7 @@ public static partial class Landscapes
         Strewn(22, 1300, 1880, Firefly(0xFFF6B8)),
     ]);
 
-    static Landscape Purple() => new("PURPLE", accent: 0x7B42C9,
+    static Landscape Purple() => new("PURPLE", accent: 0x128A7C,
     [
         Sky(1100, 0x3A2678, 0x7A48AD, 0xCF7FC2, 0xFFCFB8),
         Starfield(50, 480),
@@ -42,10 +42,10 @@ public static partial class Landscapes
 
     static Landscape TreesArea() => new("TREES AREA", accent: 0xC9601A,
     [
-        Sky(1250, 0x2F8068, 0x7FBD84, 0xDEEDAD, 0xF3F7C6),
-        Trunks(1300, 20, 0, 0x4F9C78, 0xA6CF94, 0xCFE6AD),
+        Sky(1250, 0x236B5C, 0x4F9C75, 0x94C688, 0xE8F3B5),
+        Trunks(1300, 20, 0, 0x28705F, 0x5CA378, 0xB5D99C),
         Hill([1220, 1240, 1250, 1230, 1210], 0xA6CF8C, 0xCFE6A3, woods: 50),
-        Trunks(1400, 38, 330, 0x2A7360, 0x62A678, 0x86BA7F),
+        Trunks(1400, 38, 330, 0x1F6156, 0x478F6C, 0x7FB578),
         Hill([1350, 1330, 1310, 1340, 1360], 0x7FB86B, 0x5C9C5C),
         At(540, 1322, 1.05f, Stag(0x2F6650)),
         Sunbeams(900, -200, 4, 40, Sheer(0xFFFCCF, 0.13f)),
@@ -65,17 +65,17 @@ public static partial class Landscapes
         Sky(1300, 0x1F5CBD, 0x4A9CE8, 0xA6D9F7, 0xFFF0DC),
         Glow(220, 1180, 460, 0xFFFAE0),
         Wisps(4, 200, 860, Sheer(0xFFFFFF, 0.2f)),
-        CloudBank([1210, 1260, 1270, 1220, 1130], 54, 0xFFF8EE, 0xCFDCF5),
+        CloudBank([1210, 1260, 1270, 1220, 1130], 54, 0xFFE8D9, 0xB0C2EE),
         At(470, 1130, 0.3f, Balloon(0x9C7FE0, 0xFFFAF0)),
-        CloudBank([1300, 1370, 1430, 1410, 1340], 80, 0xFFFAF3, 0xB5CBF0),
+        CloudBank([1300, 1370, 1430, 1410, 1340], 80, 0xFFE6DE, 0x94ABE6),
         At(140, 1160, 0.66f, Balloon(0x1FA8A8, 0xFFE07A)),
-        CloudBank([1560, 1590, 1620, 1540, 1470], 110, 0xFFFFFF, 0x9CB8EB),
-        At(880, 1240, 1.45f, Balloon(0xEB4F48, 0xFFF3D9)),
-        CloudBank([1730, 1800, 1870, 1840, 1760], 140, 0xFFFFFF, 0x8CA8E3),
+        CloudBank([1560, 1590, 1620, 1540, 1470], 110, 0xF3E0EE, 0x7C94DB),
+        At(900, 1330, 1.3f, Balloon(0xEB4F48, 0xFFF3D9)),
+        CloudBank([1730, 1800, 1870, 1840, 1760], 140, 0xD9D2F3, 0x5C73C6),
         Birds(300, 950, 4, 0xFFFFFF),
     ]);
 
-    static Landscape Sunset() => new("SUNSET", accent: 0xA82448,
+    static Landscape Sunset() => new("SUNSET", accent: 0x4A2A7F,
     [
         Sky(1260, 0x5C1F52, 0xB5334A, 0xF0702F, 0xFFC24A),
         Glow(540, 1080, 560, 0xFFD970),
@@ -89,9 +89,14 @@ public static partial class Landscapes
         At(930, 1400, 1.4f, Acacia(0x521C2A)),
         Grass(1410, 44, 0x521C2A),
         Hill([1400, 1390, 1394, 1386, 1380], 0x521C2A, 0x6B262C),
-        Shape("M160 1560Q300 1500 560 1510Q860 1510 900 1560Q760 1590 820 1620Q560 1690 280 1630Q340 1590 160 1560Z",
-            0xFFC24A, 0xDB582F),
-        Grass(1740, 110, 0x3E1626), Wash(1736, 1940, 0x3E1626),
+        Inside(
+            "M-20 1490Q300 1462 620 1478Q900 1470 1100 1490V1760H-20Z",
+            Wash(1460, 1760, 0xFFB545, 0xE8662F, 0x9C2A42),
+            Glitter(540, 1470, 170, 0xFFEBA3),
+            Ripples(30, 1480, Sheer(0x521C2A, 0.25f))),
+        Hill([1560, 1660, 1730, 1740, 1690, 1600], 0x3E1626, 0x3E1626),
+        At(70, 1680, 0.7f, Stalks(0x3E1626, 0x3E1626)), At(1010, 1700, 0.6f, Stalks(0x3E1626, 0x3E1626)),
+        Grass(1770, 110, 0x3E1626),
         Grass(1925, 220, 0x260F1F),
     ]);
 
@@ -102,22 +107,22 @@ public static partial class Landscapes
         At(240, 990, 1.6f, Cloud(0xFFFFFF, 0xDCF0F7)), At(720, 1010, -1.1f, Cloud(0xFFFFFF, 0xDCF0F7)),
         Hill([1030, 990, 1040, 1070, 1020], 0x8CC9B0, 0xC2E6BD),
         Hill([1130, 1140, 1100, 1070, 1100], 0x5CA870, 0x5CA870, woods: 34),
-        Hill([1090, 1110, 1150, 1170, 1150], 0xB5E070, 0x7FC25C),
+        Hill([1090, 1110, 1150, 1170, 1150], 0xB5E070, 0x62B058),
         At(130, 1106, 0.55f, Cottage(0xFFFAF0, 0xC9583F)),
-        Hill([1340, 1310, 1240, 1180, 1190], 0xA3DB58, 0x58AD48),
+        Hill([1340, 1310, 1240, 1180, 1190], 0xB0E35C, 0x429C45),
         Oval(930, 1222, 170, 20, Sheer(0x1F6B3A, 0.3f)),
         At(900, 1220, 1.2f, Oak(0x8CD14F, 0x2A8545, 0x5C3E2A)),
-        Hill([1330, 1360, 1450, 1520, 1530], 0x8CD14F, 0x3F9C42),
+        Hill([1330, 1360, 1450, 1520, 1530], 0x9CDB52, 0x2F8C40),
         At(100, 1420, 1, Sheep()), At(250, 1470, -0.8f, Sheep()), At(640, 1300, 0.62f, Sheep()), At(990, 1370, -0.8f, Sheep()),
-        Hill([1690, 1660, 1630, 1600, 1610], 0x62BA45, 0x237A3A),
+        Hill([1690, 1660, 1630, 1600, 1610], 0x6FC448, 0x237A3A),
         Grass(1925, 170, 0x1F7038),
         Strewn(90, 1690, 1910, Flower(0xFFB82F, 0xFFFFFF, 0xFFFFFF, 0xFFE670, 0xFFB5CB)),
     ]);
 
     static Landscape Hayfield() => new("HAYFIELD", accent: 0xB5481F,
     [
-        Sky(1120, 0x5C9CB8, 0xA8C9C2, 0xF7E3A8, 0xFFD786),
-        Sun(190, 930, 78, 0xFFF3C2),
+        Sky(1120, 0x3A86B8, 0x72ADC6, 0xCFCFA8, 0xFFC873),
+        Sun(250, 1010, 70, 0xFFE9A8),
         Wisps(5, 220, 900, Sheer(0xFFF8E0, 0.34f)),
         Birds(440, 900, 5, 0x8F6C48),
         Hill([1070, 1040, 1070, 1090, 1050], 0xCFB878, 0xEBCB80),

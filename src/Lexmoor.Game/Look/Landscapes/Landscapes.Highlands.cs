@@ -50,7 +50,7 @@ public static partial class Landscapes
 
     static Landscape Mountain() => new("MOUNTAIN", accent: 0xCF3A68,
     [
-        Sky(1200, 0x5C9BDB, 0x9CC6EC, 0xE9DDF0, 0xFFDDE0),
+        Sky(1200, 0x4A8AD6, 0x82B2E8, 0xC9BDE8, 0xFFC6D2),
         Wisps(3, 420, 860, Sheer(0xFFFFFF, 0.35f)),
         Inside(
             "M-160 1340C160 1190 370 960 474 770L508 780 540 768 574 780 606 772C710 960 920 1190 1240 1340Z",
@@ -64,14 +64,14 @@ public static partial class Landscapes
         At(930, 1560, 1.35f, Pagoda(0xD9484C, 0x2A3358)),
         Hill([1600, 1680, 1700, 1620, 1580], 0xF7A8C4, 0xD96F9C, woods: 84),
         Hill([1790, 1770, 1840, 1830, 1760], 0xFFD0E0, 0xEE8FB4, woods: 110),
-        At(0, 1640, 0.9f, Turned(-24, BlossomBough(0x4A2A44))),
-        At(1090, 130, -1, BlossomBough(0x4A2A44)),
+        Strewn(110, 1690, 1915, Flower(0xE8608F, 0xFFE3EC, 0xFFF3F7, 0xFFC6DA)),
+        At(-10, 1260, 0.8f, Turned(-14, BlossomBough(0x4A2A44))),
         Strewn(26, 1150, 1900, Turned(30, Oval(0, 0, 13, 7, 0xFFEEF4))),
     ]);
 
     static Landscape RailwayLine() => new("LINE", accent: 0xC2402A,
     [
-        Sky(1100, 0x2F7F96, 0x6DB3B3, 0xCFE0BC, 0xFFE6AE),
+        Sky(1100, 0x237390, 0x52A3AD, 0xA6CDB5, 0xFFDD9C),
         Sun(220, 860, 66, 0xFFF3C9),
         Wisps(4, 200, 780, Sheer(0xFFFFFF, 0.2f)),
         Ridge(960, 80, 0x8FB8AE, 0xD3DEBC),
@@ -80,8 +80,8 @@ public static partial class Landscapes
         At(760, 1108, 1, Train(0xC93A36, 0x26343F)),
         Viaduct(1112, 0xC98A62, 0xA6C0A2),
         Hill([1330, 1500, 1570, 1520, 1380], 0x2F7068, 0x77AC94, pines: 84),
-        Shape("M560 1590C420 1650 720 1690 560 1770Q420 1840 380 1930H760C700 1840 830 1760 720 1700Q540 1640 560 1590Z",
-            0xE6F0D0, 0x8CD0CC),
+        Shape("M610 1570C400 1640 720 1690 560 1770Q420 1840 380 1930H760C700 1840 830 1760 720 1700Q500 1640 610 1570Z",
+            Sheer(0xE6F0D0, 0), 0xCFEBD6, 0xA6DBD0, 0x7FC6C9),
         Shape("M-20 1560Q220 1680 400 1930H-20ZM1100 1600Q880 1720 760 1930H1100Z", 0x1F5450, 0x143A3E),
         Pine(50, 1680, 400, 0x18464A), Pine(180, 1780, 320, 0x18464A), Pine(290, 1870, 240, 0x143A3E),
         Pine(1030, 1730, 380, 0x18464A), Pine(900, 1840, 290, 0x143A3E),

@@ -4,7 +4,7 @@ namespace Lexmoor.Game;
 
 public static partial class Landscapes
 {
-    static Landscape Greenland() => new("GREENLAND", accent: 0x0F8F73,
+    static Landscape Greenland() => new("GREENLAND", accent: 0xD9484A,
     [
         Sky(1200, 0x0A1638, 0x0F2F58, 0x14607A, 0x52B5AD),
         Starfield(170, 1050),
@@ -25,7 +25,7 @@ public static partial class Landscapes
         Hill([1770, 1780, 1850, 1830, 1760], 0xDEF3FA, 0x8CB0D9),
     ]);
 
-    static Landscape SkyStars() => new("SKY STARS", accent: 0x7B45C9,
+    static Landscape SkyStars() => new("SKY STARS", accent: 0xDB6420,
     [
         Sky(1300, 0x0C0F33, 0x1F1C58, 0x45307F, 0xB5629C),
         At(560, 620, 1, Turned(28, MilkyWay(0x4F62E0, 0x8F6CF0, 0xD98CE8, 0xFFC2C6))),
@@ -35,6 +35,7 @@ public static partial class Landscapes
         Ridge(1340, 50, 0x2F2462, 0x4A3575, pines: 56),
         Hill([1480, 1540, 1570, 1530, 1470], 0x1C1847, 0x2A2052, pines: 130),
         Hill([1700, 1680, 1690, 1720, 1740], 0x14123A, 0x0C0C28),
+        Oval(270, 1830, 230, 20, 0x3A2238),
         At(250, 1830, 1.1f, Tent()),
         Pine(20, 1860, 680, 0x08081F), Pine(1050, 1900, 760, 0x08081F), Pine(900, 1910, 440, 0x08081F),
         Grass(1925, 80, 0x08081F),
@@ -62,7 +63,7 @@ public static partial class Landscapes
         Hill([1820, 1850, 1890, 1870, 1840], 0x17122B, 0x17122B),
     ]);
 
-    static Landscape Stars() => new("STARS", accent: 0xB8680F,
+    static Landscape Stars() => new("STARS", accent: 0xD6527A,
     [
         Sky(1250, 0x0A1240, 0x14297A, 0x2F54AD, 0x8C9CD6),
         StarTrails(700, 430, 950),
@@ -77,15 +78,16 @@ public static partial class Landscapes
     static Landscape Moon() => new("MOON", accent: 0x3F68D1,
     [
         Sky(1240, 0x0A1229, 0x14264A, 0x2A4A78, 0x527FA8),
-        Starfield(130, 1000),
-        Glow(540, 930, 560, Sheer(0xCFE3FF, 0.8f)),
-        At(540, 930, 2.3f, FullMoon()),
-        At(250, 1090, 1.2f, Wisp(0x6F8FB8)), At(850, 1020, -1, Wisp(0x6F8FB8)),
-        Water(1240, 0x3A6490, 0x17305A, 0x0A1733),
-        Glitter(540, 1240, 170, 0xFFF8DE),
-        Ripples(40, 1250, Sheer(0x9CC2EB, 0.16f)),
-        Shape("M1100 1270V1120L1030 1140 980 1200 920 1216 860 1270Z", 0x1C3358, 0x24426B),
-        Pine(1050, 1150, 150, 0x1C3358), Pine(1000, 1196, 110, 0x1C3358),
+        Starfield(190, 1050),
+        Wisps(3, 300, 820, Sheer(0x6484B0, 0.16f)),
+        Glow(540, 1130, 620, Sheer(0xCFE3FF, 0.8f)),
+        At(540, 1130, 2.2f, FullMoon()),
+        At(230, 1150, 1.1f, Wisp(0x6484B0)), At(860, 1050, -0.9f, Wisp(0x6484B0)),
+        Water(1300, 0x3A6490, 0x17305A, 0x0A1733),
+        Glitter(540, 1300, 170, 0xDEE9FA),
+        Ripples(40, 1310, Sheer(0x9CC2EB, 0.16f)),
+        Shape("M1100 1330V1180L1030 1200 980 1260 920 1276 860 1330Z", 0x1C3358, 0x24426B),
+        Pine(1050, 1210, 150, 0x1C3358), Pine(1000, 1256, 110, 0x1C3358),
         Shape("M-20 1330L110 1350 190 1400 170 1480 220 1600 200 1700 330 1820 380 1930H-20Z", 0x0C1733, 0x060C1F),
         Pine(30, 1360, 400, 0x0C1733), Pine(130, 1380, 250, 0x0C1733),
         Shape("M780 1930L850 1820 930 1790 980 1720 1100 1690V1930Z", 0x0C1733, 0x060C1F),

@@ -23,7 +23,7 @@ public static partial class Landscapes
         At(230, 1184, -0.26f, Palm(0x39AD56, 0x1A7F50, 0x8A5A36)), At(890, 1186, 0.22f, Palm(0x39AD56, 0x1A7F50, 0x8A5A36)),
         Ripples(46, 1250, Sheer(0xFFFFFF, 0.35f)),
         Surf([1640, 1690, 1700, 1770, 1760, 1820, 1810], 0xFFFFFF, 0xE8CB92, 0xFFEDBE),
-        At(20, 1900, 1.08f, Palm(0x2FA556, 0x14704A, 0x7A4E30)),
+        At(20, 1935, 1.05f, Palm(0x2FA556, 0x14704A, 0x7A4E30)),
         At(1100, 1940, -0.8f, Palm(0x2FA556, 0x14704A, 0x7A4E30)),
     ]);
 
@@ -32,7 +32,7 @@ public static partial class Landscapes
         Reflected(
             1180,
             [Sheer(0x7FC0D0, 0.35f), Sheer(0x1F6C8F, 0.6f), Sheer(0x123F63, 0.9f)],
-            Sky(1100, 0x2F6FB0, 0x6DAED9, 0xBFE0E8, 0xFFF0D2),
+            Sky(1180, 0x2462AD, 0x529CD6, 0x9CCDE6, 0xFFE9C6),
             Wisps(4, 240, 780, Sheer(0xFFFFFF, 0.28f)),
             Peak(250, 800, 1190, 0x8FA3C2, 0x3F5A94, 0xC2D9E0, snow: 0.32f),
             Peak(760, 740, 1190, 0x8FA3C2, 0x3F5A94, 0xC2D9E0, snow: 0.36f),
@@ -48,15 +48,15 @@ public static partial class Landscapes
         At(70, 1940, 1.4f, Stalks(0x0F3340, 0x5C3428)), At(1020, 1940, 1.15f, Stalks(0x0F3340, 0x5C3428)),
     ]);
 
-    static Landscape GreenAndBlue() => new("GREEN AND BLUE", accent: 0x14789E,
+    static Landscape GreenAndBlue() => new("GREEN AND BLUE", accent: 0x1F3F94,
     [
         Reflected(
             1260,
             [Sheer(0x8CE0E0, 0.45f), Sheer(0x1F9CC9, 0.7f), 0x145FA8],
-            Sky(1150, 0x1F8CB8, 0x5CC2CF, 0xBDEDD9, 0xF3FAD9),
-            Sun(560, 900, 58, 0xFAFFE0),
-            At(360, 1230, 0.85f, Crag(0x86CCC2, 0xD3F0DC)), At(740, 1230, -0.95f, Crag(0x86CCC2, 0xD3F0DC)),
-            At(550, 1240, 0.5f, Crag(0x86CCC2, 0xD3F0DC)),
+            Sky(1200, 0x1A78B8, 0x3AA8CF, 0x86D6D1, 0xE3F7D2),
+            Sun(560, 1010, 52, Sheer(0xFAFFE0, 0.8f)),
+            At(360, 1262, 0.9f, Crag(0x86CCC2, 0xD3F0DC)), At(740, 1262, -1, Crag(0x86CCC2, 0xD3F0DC)),
+            At(550, 1262, 0.45f, Crag(0x86CCC2, 0xD3F0DC)),
             At(210, 1260, -1.1f, Crag(0x3FA68F, 0xB0E3CB)), At(860, 1260, 0.9f, Crag(0x3FA68F, 0xB0E3CB)),
             At(20, 1270, 1.4f, Crag(0x1A7F62, 0x62BD8C)), At(1070, 1270, -1.5f, Crag(0x1A7F62, 0x62BD8C)),
             Hill([1200, 1240, 1290, 1290, 1245, 1205], 0x2F9C58, 0x14704A, woods: 56)),
@@ -69,12 +69,12 @@ public static partial class Landscapes
 
     static Landscape Coast() => new("COAST", accent: 0xD13E42,
     [
-        Sky(1080, 0x4A7FBF, 0x8CB8DE, 0xE3ECEA),
+        Sky(1080, 0x3A73BD, 0x73A8DB, 0xC6DEEB),
         At(200, 360, 1.3f, FaintCloud()), At(860, 240, -0.9f, FaintCloud()),
         At(230, 1040, 1.4f, Cloud(0xFFFFFF, 0xE0EAEE)), At(560, 1060, -0.8f, Cloud(0xFFFFFF, 0xE0EAEE)),
         Water(1080, 0x2A62A0, 0x1F80AD, 0x2FA8B5),
         Ripples(50, 1080, Sheer(0xFFFFFF, 0.28f)),
-        Shape("M420 1110L450 1050Q600 1010 900 1020V1110Z", 0x8CAAB0, 0x7C98B5),
+        Shape("M400 1092L440 1074 462 1046Q540 1020 620 1036Q760 990 900 1020V1092Z", 0x9CBAB8, 0x8CA8C2),
         Oval(860, 1412, 380, 26, Sheer(0xFFFFFF, 0.75f)), Oval(400, 1344, 80, 10, Sheer(0xFFFFFF, 0.75f)),
         Shape("M352 1344L366 1250 392 1206 420 1226 428 1290 448 1344Z", 0xD9B48C, 0x8F7468),
         Inside(

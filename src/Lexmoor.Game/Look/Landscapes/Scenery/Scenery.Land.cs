@@ -11,7 +11,7 @@ static partial class Scenery
     public static SceneryLayer Ridge(float y, float height, Pigment crest, Pigment foot, float pines = 0) =>
         easel => Land(easel, Outlines.Craggy(easel, y, height), crest, foot, pines, woods: 0);
 
-    /// <summary>Smooth ground through heights spaced evenly across the picture, bare or edged with pines or round trees.</summary>
+    /// <summary>Smooth ground through evenly spaced heights, bare or edged with pines or round trees.</summary>
     public static SceneryLayer Hill(float[] heights, Pigment crest, Pigment foot, float pines = 0, float woods = 0) =>
         easel => Land(easel, Outlines.Rolling(heights), crest, foot, pines, woods);
 
@@ -28,8 +28,13 @@ static partial class Scenery
             if (snow > 0)
                 SnowCap(easel, summit, height * snow);
 
-            var spine = Outlines.Jagged(easel, summit, new(x + height * easel.Between(0, 0.3f), bottom), 0.24f, 4);
-            easel.Polygon([.. spine, new(x + height * 2, bottom), new(x + height * 2, top - 10), new(x, top - 10)], shadow.Fade(0.5f));
+            var shoulder = summit + new SKPoint(-height * 0.04f, height * 0.3f);
+            SKPoint[] spine =
+            [
+                .. Outlines.Jagged(easel, summit, shoulder, 0.2f, 3),
+                .. Outlines.Jagged(easel, shoulder, new(x + height * 0.3f, bottom), 0.2f, 4),
+            ];
+            easel.Polygon([.. spine, new(x + height * 2, bottom), new(x + height * 2, top)], shadow.Fade(0.46f));
             for (var i = west.Length - 5; i > 8; i -= 5)
                 Gully(easel, west[i], height * easel.Between(0.25f, 0.45f), shadow.Fade(0.28f));
 
@@ -38,15 +43,17 @@ static partial class Scenery
 
     /// <summary>A dune whose crest winds down from its summit, with the far side in shadow.</summary>
     public static SceneryLayer Dune(Pigment lit, Pigment shadow, Pigment foot) => Group(
-        Shape("M-900 300C-500 220-260 20 0 0C200 10 420 200 900 300V700H-900Z", lit, foot, foot),
-        Shape("M0 0C200 10 420 200 900 300V700H-300C-200 420 260 330 150 210C90 140-70 90 0 0Z", shadow, shadow.Mix(foot, 0.4f)));
+        Shape("M-900 300C-500 220-200 50 0 0C130 60 420 230 900 300V700H-900Z", lit, foot, foot),
+        Shape("M0 0C130 60 420 230 900 300V700H-300C-200 420 260 330 150 210C100 150-10 110 0 0Z",
+            shadow, shadow.Mix(foot, 0.4f)));
 
     /// <summary>A limestone tower, 400 high and overgrown.</summary>
     public static SceneryLayer Crag(Pigment crest, Pigment foot) => Group(
         Shape("M-170 0C-110-50-112-150-92-220C-84-300-70-396-8-400C50-402 58-330 70-270C112-270 116-200 122-140Q130-40 190 0Z",
             crest, crest.Mix(foot, 0.3f), foot),
-        Shape("M-8-400C-70-396-84-300-92-220C-112-150-110-50-170 0H-90C-50-90-62-170-42-230C-36-290-44-360-8-400Z",
-            Pigment.White.Fade(0.16f), Pigment.White.Fade(0)));
+        Foliage(-12, -378, 44, 18, crest), Foliage(78, -250, 34, 12, crest.Mix(foot, 0.2f)),
+        Foliage(-78, -262, 22, 8, crest.Mix(foot, 0.2f)), Foliage(-96, -150, 26, 9, crest.Mix(foot, 0.45f)),
+        Stroke("M-34-320Q-46-270-44-220M16-300Q26-250 24-190M-50-170L-56-110M72-190L80-120", 7, foot.Fade(0.18f)));
 
     /// <summary>Rows of bushes that run from a point on the horizon to the bottom of the picture.</summary>
     public static SceneryLayer FieldRows(float x, float horizon, Pigment far, Pigment near, Pigment bloom) => easel =>
@@ -56,12 +63,9 @@ static partial class Scenery
         {
             var (y, radius) = (float.Lerp(horizon, Easel.Height, nearness), RowGap * 0.4f * nearness);
             var colour = far.Mix(near, Math.Min(1, nearness * 1.1f));
-            for (var centre = (x + RowGap * nearness / 2) % (RowGap * nearness) - RowGap * nearness;
-                centre < Easel.Width + radius;
-                centre += RowGap * nearness)
-            {
+            var gap = RowGap * nearness;
+            for (var centre = (x + gap / 2) % gap - gap; centre < Easel.Width + radius; centre += gap)
                 Bush(easel, new(centre + easel.Around(radius * 0.1f), y), radius, colour, bloom);
-            }
         }
     };
 
@@ -106,15 +110,17 @@ static partial class Scenery
         const int Teeth = 11;
         var hem = Enumerable.Range(-Teeth, 2 * Teeth + 1).Select(tooth => summit + new SKPoint(
             depth * (tooth * 0.14f + easel.Around(0.08f)),
-            depth * (tooth % 2 == 0 ? easel.Between(0.95f, 1.25f) : easel.Between(0.7f, 0.95f))));
-        easel.Polygon([summit + new SKPoint(-2 * depth, -20), .. hem, summit + new SKPoint(2 * depth, -20)], 0xFFF8F4);
+            depth * (tooth % 2 == 0 ? easel.Between(0.9f, 1.4f) : easel.Between(0.65f, 0.95f)))).ToArray();
+        var ragged = hem.Zip(hem.Skip(1)).SelectMany(edge => Outlines.Jagged(easel, edge.First, edge.Second, 0.22f, 2));
+        easel.Polygon([summit + new SKPoint(-2 * depth, -20), .. ragged, summit + new SKPoint(2 * depth, -20)], 0xF7EEF3);
     }
 
     static void Gully(Easel easel, SKPoint head, float length, Pigment shadow)
     {
         var mouth = head + new SKPoint(-length * 0.15f, length);
         var bend = head + new SKPoint(length * 0.16f, length * 0.35f);
-        easel.Polygon([.. Outlines.Jagged(easel, head, mouth, 0.14f, 3), .. Outlines.Jagged(easel, mouth, bend, 0.14f, 2)], shadow);
+        var (near, far) = (Outlines.Jagged(easel, head, mouth, 0.14f, 3), Outlines.Jagged(easel, mouth, bend, 0.14f, 2));
+        easel.Polygon([.. near, .. far], shadow);
     }
 
     static void Bush(Easel easel, SKPoint centre, float radius, Pigment colour, Pigment bloom)

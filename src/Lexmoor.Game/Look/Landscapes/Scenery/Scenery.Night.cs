@@ -29,20 +29,22 @@ static partial class Scenery
         foreach (var (index, colour) in dust.Index())
         {
             var y = float.Lerp(-Reach, Reach, (index + 0.5f) / dust.Length) * 0.8f;
-            Glow(easel.Around(60), y, 190, colour.Fade(0.6f), flatness: 0.45f)(easel);
+            Glow(easel.Around(60), y, 290, colour.Fade(0.5f), flatness: 0.7f)(easel);
+            for (var i = 0; i < 5; i++)
+                Glow(easel.Around(150), y + easel.Between(-170, 170), easel.Between(40, 80), colour.Fade(0.3f), 0.6f)(easel);
         }
 
-        for (var i = 0; i < 900; i++)
+        for (var i = 0; i < 1400; i++)
         {
             var colour = easel.OneOf(StarColours).Fade(easel.Between(0.25f, 0.9f));
-            easel.Disc(easel.Around(230), easel.Between(-Reach, Reach), easel.Between(0.7f, 1.7f), colour);
+            easel.Disc(easel.Around(320), easel.Between(-Reach, Reach), easel.Between(0.7f, 1.7f), colour);
         }
     };
 
     /// <summary>The arcs that stars trace around the pole in the course of a night.</summary>
     public static SceneryLayer StarTrails(float x, float y, float reach) => easel =>
     {
-        for (var radius = 40f; radius < reach; radius += easel.Between(2, 7))
+        for (var radius = 40f; radius < reach; radius += easel.Between(1, 4))
         {
             var pen = easel.Pen(easel.OneOf(StarColours).Fade(easel.Between(0.08f, 0.36f)), easel.Between(1.2f, 2.6f));
             var (start, sweep) = (easel.Between(0, 360), easel.Between(14, 26));
@@ -78,15 +80,16 @@ static partial class Scenery
             easel.Canvas.DrawVertices(SKVertexMode.TriangleStrip, corners, colours, easel.Brush(Pigment.White));
         }
 
-        SKPoint Rise(SKPoint foot, float share) => new(foot.X + (foot.X - Easel.Width / 2) * share * 0.2f, foot.Y - height * share);
+        SKPoint Rise(SKPoint foot, float share) =>
+            new(foot.X + (foot.X - Easel.Width / 2) * share * 0.2f, foot.Y - height * share);
     };
 
     /// <summary>A full moon of radius 100.</summary>
     public static SceneryLayer FullMoon()
     {
-        var sea = Sheer(0xA9B4D6, 0.3f);
+        var sea = Sheer(0x7F94C6, 0.3f);
         return Group(
-            Shape("M-100 0A100 100 0 0 1 100 0A100 100 0 0 1-100 0Z", 0xFFFDF0, 0xF3E9CF),
+            Shape("M-100 0A100 100 0 0 1 100 0A100 100 0 0 1-100 0Z", 0xE6ECF7, 0xB5C6E6),
             Shape("M-66-42C-54-72-20-76-12-58C6-64 22-44 4-30C-8-20-26-32-34-14C-44 8-82-6-66-42Z", sea),
             Shape("M24-22C34-42 64-34 62-14C80-4 72 24 54 18C40 14 44 2 30-2Q18-8 24-22Z", sea),
             Shape("M-52 24C-36 10-14 22-20 40C-26 58-62 46-52 24Z", sea),

@@ -10,9 +10,10 @@ static partial class Scenery
     /// <summary>A broad tree, 300 high, lit from the upper left.</summary>
     public static SceneryLayer Oak(Pigment lit, Pigment shade, Pigment bark) => Group(
         Shape("M-22 0Q-8-40-12-90L-56-150-46-156-2-112 40-166 50-158 12-92Q10-40 24 0Z", bark),
-        Foliage(0, -186, 130, 34, shade),
-        Foliage(-16, -206, 100, 24, shade.Mix(lit, 0.5f)),
-        Foliage(-36, -228, 62, 14, lit));
+        Foliage(0, -190, 132, 90, shade),
+        Foliage(-62, -188, 58, 26, shade.Mix(lit, 0.45f)), Foliage(58, -204, 50, 22, shade.Mix(lit, 0.35f)),
+        Foliage(-8, -238, 66, 30, shade.Mix(lit, 0.6f)),
+        Foliage(-76, -202, 34, 12, lit), Foliage(-22, -254, 40, 16, lit));
 
     /// <summary>A rough oval of overlapping leafy tufts.</summary>
     public static SceneryLayer Foliage(float x, float y, float radius, int tufts, Pigment colour) => easel =>
@@ -43,7 +44,8 @@ static partial class Scenery
 
     /// <summary>A flat-topped thorn tree, 300 high.</summary>
     public static SceneryLayer Acacia(Pigment colour) => Group(
-        Shape("M-16 0Q2-70-14-120L-70-190-150-236-64-202-6-142 6-250 16-250 12-140 76-196 150-226 82-184 14-106Q10-50 20 0Z", colour),
+        Shape("M-16 0Q2-70-14-120L-70-190-150-236-64-202-6-142 6-250 16-250 12-140 76-196 150-226 82-184 14-106Q10-50 20 0Z",
+            colour),
         Shape("M-170-258Q-150-286-100-286Q-70-314-10-306Q40-322 80-298Q140-300 166-264Q80-244 0-248Q-90-240-170-258Z", colour),
         Shape("M-244-224Q-216-254-166-248Q-116-256-84-228Q-160-212-244-224Z", colour),
         Shape("M70-216Q104-248 160-242Q214-246 244-214Q160-200 70-216Z", colour),

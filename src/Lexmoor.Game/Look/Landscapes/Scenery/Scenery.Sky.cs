@@ -4,6 +4,8 @@ namespace Lexmoor.Game;
 
 static partial class Scenery
 {
+    static readonly float[] GlowFalloff = [1, 0.72f, 0.45f, 0.25f, 0.11f, 0.03f, 0];
+
     /// <summary>The first layer of every picture: the last colour is reached at the horizon and goes on below it.</summary>
     public static SceneryLayer Sky(float horizon, params Pigment[] shades) =>
         Group(Wash(-Easel.Bleed, horizon, shades), Wash(horizon, Easel.Height + Easel.Bleed, shades[^1]));
@@ -11,8 +13,7 @@ static partial class Scenery
     /// <summary>A soft light that fades to nothing at its radius.</summary>
     public static SceneryLayer Glow(float x, float y, float radius, Pigment colour, float flatness = 1) => easel =>
     {
-        ReadOnlySpan<float> falloff = [1, 0.72f, 0.45f, 0.25f, 0.11f, 0.03f, 0];
-        SKColor[] stops = [.. falloff.ToArray().Select(opacity => colour.Fade(opacity).Color)];
+        SKColor[] stops = [.. GlowFalloff.Select(opacity => colour.Fade(opacity).Color)];
         using var shader = SKShader.CreateRadialGradient(default, radius, stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         using var place = easel.Place(x, y);

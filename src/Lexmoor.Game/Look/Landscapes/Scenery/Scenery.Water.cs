@@ -35,7 +35,8 @@ static partial class Scenery
             var nearness = depth / (Easel.Height - horizon);
             var reach = width * (1 + nearness);
             var colour = light.Fade(easel.Between(0.5f, 1) * (1 - nearness * 0.85f));
-            easel.Oval(x + easel.Around(reach * 1.2f), horizon + depth, reach * easel.Between(0.15f, 0.65f), 1.8f + nearness * 4, colour);
+            var (drift, length) = (easel.Around(reach * 1.2f), reach * easel.Between(0.15f, 0.65f));
+            easel.Oval(x + drift, horizon + depth, length, 1.8f + nearness * 4, colour);
         }
     };
 
