@@ -29,8 +29,8 @@ static partial class Scenery
         foreach (var (index, colour) in dust.Index())
         {
             var y = float.Lerp(-Reach, Reach, (index + 0.5f) / dust.Length) * 0.8f;
-            Glow(easel.Around(60), y, 290, colour.Fade(0.5f), flatness: 0.7f)(easel);
-            for (var i = 0; i < 5; i++)
+            Glow(easel.Around(60), y, 250, colour.Fade(0.5f), flatness: 0.65f)(easel);
+            for (var i = 0; i < 4; i++)
                 Glow(easel.Around(150), y + easel.Between(-170, 170), easel.Between(40, 80), colour.Fade(0.3f), 0.6f)(easel);
         }
 
