@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Lexmoor.Engine;
+
+/// <summary>Pictures as pixels, each made once for a size and a tint. The least recently drawn go when memory is short.</summary>
+sealed class RasterCache : IDisposable
+{
+    const int BudgetInScreens = 5;
+
+    readonly Dictionary<Key, Entry> entries = [];
+    SKSizeI viewport;
+    long frame;
+    long pixelsHeld;
+
+    public void BeginFrame(SKSizeI size)
+    {
+        frame++;
+        if (size != viewport)
+            Dispose();
+        viewport = size;
+    }
+
+    public SKImage Get(Picture picture, SKSizeI size, SKColor tint)
+    {
+        var key = new Key(picture, size, tint);
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            MakeRoom(key.Pixels);
+            entries[key] = entry = new Entry(Render(key));
+            pixelsHeld += key.Pixels;
+        }
+        entry.LastUsed = frame;
+        return entry.Image;
+    }
+
+    public void Dispose()
+    {
+        foreach (var key in entries.Keys)
+            Remove(key);
+    }
+
+    void MakeRoom(long pixels)
+    {
+        var budget = (long)BudgetInScreens * viewport.Width * viewport.Height - pixels;
+        if (pixelsHeld <= budget)
+            return;
+        // What the last frame used is probably still on screen, and dropping it would paint it anew on every frame.
+        foreach (var (key, _) in entries.Where(pair => pair.Value.LastUsed < frame - 1).OrderBy(pair => pair.Value.LastUsed))
+        {
+            if (pixelsHeld > budget)
+                Remove(key);
+        }
+    }
+
+    void Remove(Key key)
+    {
+        entries.Remove(key, out var entry);
+        entry?.Image.Dispose();
+        pixelsHeld -= key.Pixels;
+    }
+
+    static SKImage Render(Key key)
+    {
+        var alpha = key.Picture.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(key.Size.Width, key.Size.Height, SKColorType.Bgra8888, alpha));
+        key.Picture.Paint(surface.Canvas, key.Size);
+        if (key.Tint != SKColors.White)
+            surface.Canvas.DrawColor(key.Tint, SKBlendMode.Modulate);
+        return surface.Snapshot();
+    }
+
+    readonly record struct Key(Picture Picture, SKSizeI Size, SKColor Tint)
+    {
+        public long Pixels => (long)Size.Width * Size.Height;
+    }
+
+    sealed class Entry(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Lexmoor.Engine;
+
+/// <summary>How a node looked in the frame that was drawn last.</summary>
+readonly record struct DrawnState(long Pass, DisplayItem Item, int Revision, SKRectI Bounds);
+
+/// <summary>Draws the scene onto a surface that keeps its pixels, and touches only what differs from the last frame.</summary>
+sealed class Renderer(SceneTree stage) : IDisposable
+{
+    readonly DisplayList list = new();
+    readonly Damage damage = new();
+    readonly Painter painter = new();
+    List<Drawable> shown = [];
+    List<Drawable> shownBefore = [];
+    SKRectI drawnViewport;
+    long drawnRevision = -1;
+    long drawnOrder = -1;
+    long pass = 1;
+
+    public bool NeedsDraw => drawnRevision != stage.Revision;
+
+    /// <summary>Returns the rectangle around all that it drew, which is empty if nothing visible changed.</summary>
+    public SKRectI Draw(SKCanvas canvas, SKRectI viewport)
+    {
+        var pixelsPerUnit = viewport.Width / stage.Root.Width;
+        var middle = new Vector2(viewport.Left + viewport.Right, viewport.Top + viewport.Bottom) / 2;
+        var view = new Matrix3x2(pixelsPerUnit, 0, 0, -viewport.Height / stage.Root.Height, middle.X, middle.Y);
+        list.Build(stage.Root, view, viewport, static node => node is Drawable);
+
+        damage.Clear();
+        if (viewport != drawnViewport || drawnOrder != stage.OrderRevision)
+            damage.Add(viewport);
+        (drawnViewport, drawnOrder, drawnRevision) = (viewport, stage.OrderRevision, stage.Revision);
+        FindDamage(viewport);
+
+        var drawn = SKRectI.Empty;
+        painter.Begin(canvas, viewport.Size, pixelsPerUnit);
+        foreach (var area in damage.Areas)
+        {
+            Repaint(canvas, area);
+            drawn = drawn.IsEmpty ? area : SKRectI.Union(drawn, area);
+        }
+        return drawn;
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    void FindDamage(SKRectI viewport)
+    {
+        pass++;
+        (shown, shownBefore) = (shownBefore, shown);
+        foreach (ref readonly var item in list.Items)
+        {
+            var node = (Drawable)item.Node;
+            var before = node.Drawn;
+            var wasShown = before.Pass == pass - 1;
+            var same = wasShown && before.Revision == node.Revision && before.Item == item;
+            node.Drawn = new DrawnState(pass, item, node.Revision, same ? before.Bounds : BoundsOf(item));
+            shown.Add(node);
+            if (same)
+                continue;
+            damage.Add(SKRectI.Intersect(node.Drawn.Bounds, viewport));
+            if (wasShown)
+                damage.Add(SKRectI.Intersect(before.Bounds, viewport));
+        }
+
+        foreach (var node in shownBefore)
+        {
+            if (node.Drawn.Pass != pass)
+                damage.Add(SKRectI.Intersect(node.Drawn.Bounds, viewport));
+        }
+        shownBefore.Clear();
+    }
+
+    static SKRectI BoundsOf(in DisplayItem item)
+    {
+        const float SmoothingReach = 2;
+        var ink = ((Drawable)item.Node).InkBounds;
+        if (ink.Width <= 0 || ink.Height <= 0)
+            return SKRectI.Empty;
+        var reach = SKRect.Inflate(DisplayList.Map(ink, item.Transform), SmoothingReach, SmoothingReach);
+        return SKRectI.Ceiling(SKRect.Intersect(reach, item.Clip), outwards: true);
+    }
+
+    void Repaint(SKCanvas canvas, SKRectI area)
+    {
+        var items = list.Items;
+        var first = items.Length - 1;
+        while (first >= 0 && !Hides(items[first], area))
+            first--;
+
+        var depth = canvas.Save();
+        canvas.ClipRect(area);
+        if (first < 0)
+            canvas.Clear(SKColors.Black);
+        foreach (ref readonly var item in items[Math.Max(first, 0)..])
+        {
+            if (((Drawable)item.Node).Drawn.Bounds.IntersectsWith(area))
+                Paint(canvas, item);
+        }
+        canvas.RestoreToCount(depth);
+    }
+
+    static bool Hides(in DisplayItem item, SKRectI area) =>
+        item is { Node: Drawable { IsOpaque: true }, Opacity: 1, Transform.M12: 0 }
+        && SKRectI.Round(SKRect.Intersect(DisplayList.Map(SKRect.Create(item.Size.X, item.Size.Y), item.Transform), item.Clip))
+            .Contains(area);
+
+    void Paint(SKCanvas canvas, in DisplayItem item)
+    {
+        var depth = canvas.Save();
+        canvas.ClipRect(item.Clip);
+        painter.Enter(item.Transform, item.Opacity);
+        Callback.Run((node: (Drawable)item.Node, painter), static call => call.node.Draw(call.painter));
+        canvas.RestoreToCount(depth);
+    }
+}

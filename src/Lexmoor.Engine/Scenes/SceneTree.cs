@@ -1,0 +1,135 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Lexmoor.Engine;
+
+/// <summary>The one tree of nodes: the current scene, and whatever is kept across scenes.</summary>
+public sealed class SceneTree
+{
+    /// <summary>The size that screens are laid out for, in logical units.</summary>
+    public static readonly Vector2 ReferenceSize = new(1080, 1920);
+
+    /// <summary>Logical units in one camera unit. The camera sees ten of them from top to bottom.</summary>
+    public const float CameraUnit = 192;
+
+    readonly ScreenInfo screen;
+    readonly Queue<SceneObject> unstarted = [];
+    readonly List<SceneObject> updated = [];
+    readonly List<SceneObject> updating = [];
+    readonly DisplayList hitList = new();
+    Func<Node>? nextScene;
+
+    internal SceneTree(ScreenInfo screen) => this.screen = screen;
+
+    public Node Root { get; } = new() { Name = "Root" };
+
+    public Node? Scene { get; private set; }
+
+    /// <summary>Logical units in one screen pixel. At first, as many as just fit the reference size on the screen.</summary>
+    public float UnitsPerPixel
+    {
+        get;
+        set
+        {
+            field = value;
+            Root.Size = screen.Size * value;
+        }
+    }
+
+    /// <summary>Grows with every change that might show.</summary>
+    internal long Revision { get; private set; }
+
+    /// <summary>Grows when things change places in the drawing order, which comparing frames does not reveal.</summary>
+    internal long OrderRevision { get; private set; }
+
+    internal bool HasPendingWork => nextScene is not null || unstarted.Count > 0;
+
+    /// <summary>At the start of the next frame, destroys the current scene and builds this one.</summary>
+    public void Load(Func<Node> buildScene) => nextScene = buildScene;
+
+    /// <summary>Takes a node out of its scene, so that it outlives it.</summary>
+    public void Keep(Node node) => Root.Add(node);
+
+    /// <summary>The topmost node that blocks input at a point of the root's space.</summary>
+    public Node? HitTest(Vector2 world)
+    {
+        hitList.Build(Root, Matrix3x2.Identity, DisplayList.Everywhere, static node => node.BlocksInput);
+        for (var i = hitList.Items.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref hitList.Items[i];
+            if (item.Clip.Contains(world.X, world.Y) && Matrix3x2.Invert(item.Transform, out var inverse))
+            {
+                var point = Vector2.Transform(world, inverse);
+                if (SKRect.Create(item.Size.X, item.Size.Y).Contains(point.X, point.Y))
+                    return item.Node;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Converts screen pixels, counted from the top left, to the root's space.</summary>
+    public Vector2 ScreenToWorld(Vector2 pixel) => (pixel - screen.Size / 2) * new Vector2(UnitsPerPixel, -UnitsPerPixel);
+
+    public Vector2 WorldToScreen(Vector2 world) => world / new Vector2(UnitsPerPixel, -UnitsPerPixel) + screen.Size / 2;
+
+    internal void Open()
+    {
+        var ratio = ReferenceSize / screen.Size;
+        UnitsPerPixel = MathF.Max(ratio.X, ratio.Y);
+        Root.BecomeRoot();
+    }
+
+    internal void Invalidate() => Revision++;
+
+    internal void InvalidateOrder()
+    {
+        OrderRevision++;
+        Revision++;
+    }
+
+    internal void Track(SceneObject item, bool needsStart)
+    {
+        if (item.IsLive && needsStart)
+            unstarted.Enqueue(item);
+        if (item is not IUpdatable)
+            return;
+        if (item.IsLive)
+            updated.Add(item);
+        else
+            updated.Remove(item);
+    }
+
+    internal void SwitchScene()
+    {
+        if (nextScene is not { } build)
+            return;
+        nextScene = null;
+        Scene?.Destroy();
+        Scene = build();
+        Scene.Inset = 0;
+        Root.Insert(0, Scene);
+    }
+
+    internal void StartNewcomers()
+    {
+        while (unstarted.TryDequeue(out var item))
+            item.NotifyStarted();
+    }
+
+    internal void UpdateAll()
+    {
+        updating.AddRange(updated);
+        foreach (var item in updating)
+        {
+            if (item.IsLive)
+                Callback.Run((IUpdatable)item, static updatable => updatable.Update());
+        }
+        updating.Clear();
+    }
+
+    internal void NotifyPaused(bool paused)
+    {
+        foreach (var item in Root.Subtree().SelectMany(node => node.Components.Prepend<SceneObject>(node)).ToList())
+            item.NotifyPaused(paused);
+    }
+}
