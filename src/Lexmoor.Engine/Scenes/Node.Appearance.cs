@@ -25,10 +25,15 @@ public partial class Node
     /// <summary>A press on this node's rectangle stops here and does not reach what lies behind.</summary>
     public bool BlocksInput { get; set; }
 
+    /// <summary>Presses pass through this node and all below it, as if they were not there.</summary>
+    public bool IgnoresInput { get; set; }
+
     /// <summary>Live, and neither scaled nor faded to nothing, by itself or from above.</summary>
     public bool IsShown => IsLive && !IsVanished && (Parent?.IsShown ?? true);
 
     internal bool IsVanished => MathF.Abs(Scale) < 0.001f || Stretch.X == 0 || Stretch.Y == 0 || Opacity <= 0;
+
+    internal bool IsDeaf => IgnoresInput || Parent is { IsDeaf: true };
 
     /// <summary>Grows whenever the node would draw itself differently.</summary>
     internal int Revision { get; private set; }

@@ -53,7 +53,7 @@ public sealed class SceneTree
     /// <summary>The topmost node that blocks input at a point of the root's space.</summary>
     public Node? HitTest(Vector2 world)
     {
-        hitList.Build(Root, Matrix3x2.Identity, DisplayList.Everywhere, static node => node.BlocksInput);
+        hitList.Build(Root, Matrix3x2.Identity, DisplayList.Everywhere, static node => node.BlocksInput && !node.IsDeaf);
         for (var i = hitList.Items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref hitList.Items[i];

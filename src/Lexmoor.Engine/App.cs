@@ -1,0 +1,58 @@
+namespace Lexmoor.Engine;
+
+/// <summary>The running game's share of the engine. Game code imports these names statically. Main thread only.</summary>
+public static class App
+{
+    static Runtime? current;
+
+    public static SceneTree Stage => Runtime.Stage;
+
+    public static GameClock Clock => Runtime.Clock;
+
+    public static InputState Input => Runtime.Input;
+
+    public static RandomSource Dice => Runtime.Dice;
+
+    public static Preferences Prefs => Runtime.Prefs;
+
+    public static AudioSystem Audio => Runtime.Audio;
+
+    public static WebClient Web => Runtime.Web;
+
+    public static FileStore Files => Runtime.Platform.Files;
+
+    public static ResourceFolder Resources => Runtime.Platform.Resources;
+
+    public static Settings Configuration => Runtime.Platform.Settings;
+
+    public static IDevice Device => Runtime.Platform.Device;
+
+    public static ScreenInfo Screen => Runtime.Platform.Screen;
+
+    /// <summary>Frames a second while something moves.</summary>
+    public static int TargetFrameRate { get => Runtime.TargetFrameRate; set => Runtime.TargetFrameRate = value; }
+
+    internal static Scheduler Scheduler => Runtime.Scheduler;
+
+    internal static Runtime Runtime
+    {
+        get => current ?? throw new InvalidOperationException("No runtime has been created.");
+        set => current = value;
+    }
+
+    /// <summary>Calls at the start of the next frame.</summary>
+    public static void Post(Action call) => Runtime.MainThread.Post(call);
+
+    /// <summary>Does slow work off the main thread, where it must not use this class, and then calls back on it.</summary>
+    public static void InBackground<T>(Func<T> work, Action<T> done) => Runtime.InBackground(work, done);
+
+    /// <summary>Prepares something on another thread that would otherwise be prepared when it is first needed.</summary>
+    public static void Warm(Action prepare)
+    {
+        if (Runtime.Platform.UsesThreads)
+            Task.Run(prepare);
+    }
+
+    /// <summary>The scene as it is now, as a PNG file of the screen's size.</summary>
+    public static byte[] CaptureScreen() => Runtime.Capture(Screen.Width);
+}

@@ -1,0 +1,154 @@
+using SkiaSharp;
+
+namespace Lexmoor.Engine;
+
+/// <summary>One run of a game: the host feeds it input and time, and asks it to draw. The newest one is <see cref="App"/>.</summary>
+public sealed class Runtime : IDisposable
+{
+    /// <summary>Even a still screen gets frames this often, for code that watches the calendar.</summary>
+    const float LongestIdleTime = 0.5f;
+
+    readonly Renderer renderer;
+    long settledRevision = -1;
+    bool busy = true;
+    bool paused;
+
+    public Runtime(Platform platform)
+    {
+        App.Runtime = this;
+        Platform = platform;
+        Clock = new GameClock(platform.Time);
+        Dice = new RandomSource(platform.Seed);
+        Prefs = new Preferences(platform.Files);
+        Audio = new AudioSystem(platform.Audio, platform.Resources);
+        Web = new WebClient(platform.Http, MainThread, platform.UsesThreads);
+        Stage = new SceneTree(platform.Screen);
+        renderer = new Renderer(Stage);
+        Stage.Open();
+    }
+
+    /// <summary>Game code threw. It has been logged, and the frame goes on.</summary>
+    public event Action<Exception>? CallbackFailed;
+
+    public InputState Input { get; } = new();
+
+    public MainThreadQueue MainThread { get; } = new();
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool NeedsDraw => !paused && renderer.NeedsDraw;
+
+    /// <summary>Seconds for which the host may sleep unless input or a reply comes. It is 0 while anything moves.</summary>
+    public float IdleTime
+    {
+        get
+        {
+            if (paused)
+                return LongestIdleTime;
+            if (busy || settledRevision != Stage.Revision || Input.HasEvents || !MainThread.IsEmpty || Stage.HasPendingWork)
+                return 0;
+            return (float)Math.Clamp(Scheduler.IdleTime, 0, LongestIdleTime);
+        }
+    }
+
+    internal Platform Platform { get; }
+
+    internal SceneTree Stage { get; }
+
+    internal GameClock Clock { get; }
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal RandomSource Dice { get; }
+
+    internal Preferences Prefs { get; }
+
+    internal AudioSystem Audio { get; }
+
+    internal WebClient Web { get; }
+
+    /// <summary>Runs one frame, <paramref name="seconds"/> after the last.</summary>
+    public void Update(float seconds)
+    {
+        if (paused)
+        {
+            Clock.AdvancePaused(seconds);
+            return;
+        }
+
+        Clock.Advance(seconds, afterIdling: !busy);
+        Callback.Run(Stage, static stage => stage.SwitchScene());
+        Stage.StartNewcomers();
+        busy = DeliverReplies() | Input.Dispatch() | Scheduler.AdvanceAll();
+        Stage.StartNewcomers();
+        Stage.UpdateAll();
+        Stage.StartNewcomers();
+        Prefs.Flush();
+
+        busy |= settledRevision != Stage.Revision;
+        settledRevision = Stage.Revision;
+    }
+
+    /// <summary>While paused, game time stands still, and nothing runs or is drawn.</summary>
+    public void SetPaused(bool pause)
+    {
+        if (paused == pause)
+            return;
+        paused = pause;
+        Stage.NotifyPaused(pause);
+        Prefs.Flush();
+        Invalidate();
+    }
+
+    /// <summary>Brings a surface that keeps its pixels up to date, and returns the rectangle around what changed.</summary>
+    public SKRectI Draw(SKCanvas canvas, SKRectI viewport) => renderer.Draw(canvas, viewport);
+
+    /// <summary>Makes the next <see cref="Draw"/> draw everything, because the surface has lost its pixels.</summary>
+    public void Invalidate() => Stage.InvalidateOrder();
+
+    /// <summary>The scene as it is now, as a PNG file of the given width.</summary>
+    public byte[] Capture(int width)
+    {
+        var frame = SKRectI.Create(width, width * Platform.Screen.Height / Platform.Screen.Width);
+        using var surface = SKSurface.Create(new SKImageInfo(frame.Width, frame.Height));
+        Invalidate();
+        Draw(surface.Canvas, frame);
+        Invalidate();
+        using var image = surface.Snapshot();
+        using var file = image.Encode();
+        return file.ToArray();
+    }
+
+    /// <summary>Destroys the scene, and writes the preferences one last time.</summary>
+    public void Dispose()
+    {
+        Stage.Root.Destroy();
+        Prefs.Flush();
+        renderer.Dispose();
+    }
+
+    internal void Report(Exception failure)
+    {
+        Log.Error("A callback failed.", failure);
+        CallbackFailed?.Invoke(failure);
+    }
+
+    internal void InBackground<T>(Func<T> work, Action<T> done)
+    {
+        var task = new Task<T>(work);
+        task.ContinueWith(_ => MainThread.Post(() => done(task.GetAwaiter().GetResult())), TaskContinuationOptions.ExecuteSynchronously);
+        if (Platform.UsesThreads)
+            task.Start();
+        else
+            task.RunSynchronously();
+    }
+
+    bool DeliverReplies()
+    {
+        // Only those that are there now: one that posts another must not keep the frame from ending.
+        var count = MainThread.Count;
+        for (var i = 0; i < count && MainThread.TryTake(out var reply); i++)
+            Callback.Run(reply);
+        return count > 0;
+    }
+}
