@@ -1,0 +1,45 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Lexmoor;
+
+/// <summary>The computer that the game runs on.</summary>
+sealed class DesktopDevice(GameWindow window) : IDevice
+{
+    public static string Version => typeof(DesktopDevice).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
+    public string Model => "Desktop";
+
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public string SystemLanguage => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName switch
+    {
+        "iv" => "English",
+        string code => CultureInfo.GetCultureInfo(code).EnglishName,
+    };
+
+    public string AppVersion => Version;
+
+    /// <summary>Always true: the stand-ins need no network, and a real server's failure is reported by its request.</summary>
+    public bool IsReachable => true;
+
+    public bool OpenUrl(Uri url)
+    {
+        // Links can come from a server, and the system would just as readily open a file or start a program.
+        if (!url.IsAbsoluteUri || url.Scheme is not ("https" or "http" or "mailto"))
+        {
+            Log.Warning($"Refused to open {url}: it is neither a web nor a mail link.");
+            return false;
+        }
+
+        bool opened = SDL_OpenURL(url.AbsoluteUri);
+        if (!opened)
+            Log.Warning($"Cannot open a link: {SDL_GetError()}");
+        return opened;
+    }
+
+    public void Quit() => FrameLoop.Close();
+
+    public void SetTextInput(bool active) => window.SetTextInput(active);
+}
