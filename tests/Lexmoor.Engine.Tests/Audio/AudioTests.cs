@@ -40,6 +40,19 @@ public sealed class AudioTests : IAudioDevice, IDisposable
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public async Task A_clip_is_decoded_once_and_whole()
+    {
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "sfxCoin.ogg"), resources["coin.ogg"]);
+
+        var sound = await audio.Clip("coin.ogg").Decode();
+
+        Assert.NotNull(sound);
+        Assert.Same(sound, await audio.Clip("coin.ogg").Decode());
+        Assert.Equal(audio.Clip("coin.ogg").Length, (float)sound.Samples.Length / sound.Channels / sound.SampleRate, 0.001);
+        Assert.Contains(sound.Samples[(sound.Samples.Length / 2)..], sample => sample != 0);
+    }
+
     [Theory]
     [InlineData("missing.ogg")]
     [InlineData("damaged.ogg")]
