@@ -19,11 +19,11 @@ static class Launcher
             // Every check that changes nothing comes before the data folder is touched.
             var resources = new ResourceFolder(Path.Combine(AppContext.BaseDirectory, "resources"));
             var files = new FileStore(new DiskFileSystem(dataPath));
-            Settings settings = LoadSettings(resources, files, debug);
+            var settings = LoadSettings(resources, files, debug);
             GameWindow.ConnectToDisplay();
 
             using DataFolder folder = DataFolder.Claim(dataPath);
-            using LogFile log = StartLog(dataPath, settings.GetBool("debug"));
+            using var log = StartLog(dataPath, settings.GetBool("debug"));
             Play(resources, files, settings);
             return 0;
         }

@@ -62,7 +62,7 @@ public sealed class AudioSource
 
         setting = value;
         voice?.Adjust(PlaybackAt(1, Loop));
-        foreach ((IVoice oneShot, float volume) in oneShots)
+        foreach ((var oneShot, float volume) in oneShots)
             oneShot.Adjust(PlaybackAt(volume, loop: false));
     }
 

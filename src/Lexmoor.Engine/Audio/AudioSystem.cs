@@ -8,7 +8,7 @@ public sealed class AudioSystem(IAudioDevice device, ResourceFolder resources)
     /// <summary>The clip at a resource path such as "SFX/click.ogg". Nothing is read until it is played.</summary>
     public AudioClip Clip(string path)
     {
-        if (!clips.TryGetValue(path, out AudioClip? clip))
+        if (!clips.TryGetValue(path, out var clip))
             clips[path] = clip = new AudioClip(resources, path);
         return clip;
     }

@@ -17,7 +17,7 @@ public sealed class WebClient(HttpMessageHandler handler, MainThreadQueue mainTh
 
     async Task Complete(WebRequest request, Action<WebReply> completed)
     {
-        WebReply reply = await Exchange(request).ConfigureAwait(false);
+        var reply = await Exchange(request).ConfigureAwait(false);
         mainThread.Post(() => completed(reply));
     }
 
@@ -27,8 +27,8 @@ public sealed class WebClient(HttpMessageHandler handler, MainThreadQueue mainTh
         try
         {
             deadline.CancelAfter(request.Timeout);
-            using HttpRequestMessage message = request.ToMessage();
-            using HttpResponseMessage response = await invoker.SendAsync(message, deadline.Token).ConfigureAwait(false);
+            using var message = request.ToMessage();
+            using var response = await invoker.SendAsync(message, deadline.Token).ConfigureAwait(false);
             await response.Content.LoadIntoBufferAsync(request.ReplySizeLimit, deadline.Token).ConfigureAwait(false);
             return new WebReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false));
         }

@@ -60,7 +60,7 @@ public sealed record WebRequest(HttpMethod Method, string Url)
     static MultipartFormDataContent Encode(IReadOnlyList<FormPart> parts)
     {
         var form = new MultipartFormDataContent();
-        foreach (FormPart part in parts)
+        foreach (var part in parts)
         {
             // Quoted by hand: the library leaves simple names bare, which not every server reads.
             var content = new ByteArrayContent(part.Bytes);

@@ -11,7 +11,7 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
     {
         string path = PathOf(name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using FileStream stream = OpenPrivate(path, FileMode.Create);
+        using var stream = OpenPrivate(path, FileMode.Create);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }

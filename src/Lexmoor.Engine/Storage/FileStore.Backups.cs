@@ -34,7 +34,7 @@ public sealed partial class FileStore
 
         try
         {
-            T value = parse(bytes) ?? throw new InvalidDataException("It holds nothing.");
+            var value = parse(bytes) ?? throw new InvalidDataException("It holds nothing.");
             unusable.Remove(name);
             return value;
         }

@@ -24,10 +24,10 @@ public sealed class Preferences
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
-        values.TryGetValue(key, out Preference value) && value.IsInt ? (int)value.Number : fallback;
+        values.TryGetValue(key, out var value) && value.IsInt ? (int)value.Number : fallback;
 
     public float GetFloat(string key, float fallback = 0) =>
-        values.TryGetValue(key, out Preference value) && value.Text is null ? (float)value.Number : fallback;
+        values.TryGetValue(key, out var value) && value.Text is null ? (float)value.Number : fallback;
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
 
@@ -65,7 +65,7 @@ public sealed class Preferences
 
     void Set(string key, Preference value)
     {
-        if (values.TryGetValue(key, out Preference old) && old == value)
+        if (values.TryGetValue(key, out var old) && old == value)
             return;
 
         values[key] = value;

@@ -50,7 +50,7 @@ sealed class PreferencesFormat
         buffer.ResetWrittenCount();
         using var writer = new Utf8JsonWriter(buffer, Readable);
         writer.WriteStartObject();
-        foreach ((string key, Preference value) in values)
+        foreach ((string key, var value) in values)
         {
             if (value.Text is not null)
                 writer.WriteString(key, value.Text);

@@ -43,7 +43,7 @@ public sealed class Settings
         if (string.IsNullOrEmpty(this[key]))
             return null;
 
-        return Uri.TryCreate(this[key], UriKind.Absolute, out Uri? address) && IsPrivate(address)
+        return Uri.TryCreate(this[key], UriKind.Absolute, out var address) && IsPrivate(address)
             ? address
             : throw new SettingsException($"The setting \"{key}\" must be an HTTPS address, or an HTTP one on this computer.");
     }
@@ -81,10 +81,10 @@ public sealed class Settings
 
     void Apply(JsonElement section, string prefix)
     {
-        foreach (JsonProperty property in section.EnumerateObject())
+        foreach (var property in section.EnumerateObject())
         {
             string key = prefix + property.Name;
-            JsonElement value = property.Value;
+            var value = property.Value;
             if (value.ValueKind == JsonValueKind.Object)
                 Apply(value, key + ":");
             else if (value.ValueKind == JsonValueKind.Null)

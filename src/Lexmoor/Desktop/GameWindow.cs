@@ -52,7 +52,7 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>A point of the window in the game's units, from the top left of its screen.</summary>
     public Vector2 ToScreen(float x, float y)
     {
-        Vector2 pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+        var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
         return (pixel - new Vector2(viewport.Left, viewport.Top)) * screenSize.Y / Math.Max(viewport.Height, 1);
     }
 
@@ -81,7 +81,7 @@ sealed unsafe class GameWindow : IDisposable
     /// <param name="icon">In RGBA, not premultiplied.</param>
     public void SetIcon(SKBitmap icon)
     {
-        SDL_Surface* image = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        var image = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, image);
         SDL_DestroySurface(image);
     }
@@ -107,7 +107,7 @@ sealed unsafe class GameWindow : IDisposable
     void PresentAll(Runtime runtime)
     {
         Invalidate();
-        SDL_Surface* pixels = SDL_GetWindowSurface(window);
+        var pixels = SDL_GetWindowSurface(window);
         if (pixels is null)
             throw new StartupException($"Cannot draw in the window: {SDL_GetError()}");
 
@@ -122,7 +122,7 @@ sealed unsafe class GameWindow : IDisposable
 
     SKRectI FitInto(int width, int height)
     {
-        SKSizeI size = WidthAt(height) <= width
+        var size = WidthAt(height) <= width
             ? new SKSizeI(WidthAt(height), height)
             : new SKSizeI(width, (int)MathF.Round(width * screenSize.Y / screenSize.X));
         return SKRectI.Create((width - size.Width) / 2, (height - size.Height) / 2, size.Width, size.Height);

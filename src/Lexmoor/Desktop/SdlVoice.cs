@@ -69,7 +69,7 @@ sealed class SdlVoice : IVoice
 
     async Task StartWhenReady(Task<SDL_AudioDeviceID> output, AudioClip clip)
     {
-        SDL_AudioDeviceID device = await output;
+        var device = await output;
         waveform = device == 0 ? null : await clip.Decode();
         lock (gate)
         {

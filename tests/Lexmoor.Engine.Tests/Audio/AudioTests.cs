@@ -11,7 +11,7 @@ public sealed class AudioTests : IAudioDevice, IDisposable
     [Fact]
     public void A_new_clip_cuts_the_one_before_it_but_not_the_one_shots()
     {
-        AudioSource source = audio.CreateSource();
+        var source = audio.CreateSource();
         source.Clip = audio.Clip("first.ogg");
         source.Play();
         source.PlayOneShot(audio.Clip("over.ogg"));
@@ -26,7 +26,7 @@ public sealed class AudioTests : IAudioDevice, IDisposable
     [Fact]
     public void Changes_reach_what_is_already_playing()
     {
-        AudioSource source = audio.CreateSource();
+        var source = audio.CreateSource();
         (source.Clip, source.Loop) = (audio.Clip("music.ogg"), true);
         source.Play();
         source.PlayOneShot(audio.Clip("over.ogg"), 0.5f);

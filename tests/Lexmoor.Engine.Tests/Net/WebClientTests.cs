@@ -25,7 +25,7 @@ public class WebClientTests
 
         Assert.True(background ? posted.Task.Wait(TimeSpan.FromMinutes(1)) : posted.Task.IsCompleted);
         Assert.Null(reply);
-        Assert.True(queue.TryTake(out Action? deliver));
+        Assert.True(queue.TryTake(out var deliver));
         deliver();
         return reply!;
     }
@@ -33,7 +33,7 @@ public class WebClientTests
     [Fact]
     public void Headers_credentials_and_body_are_sent_as_written()
     {
-        WebReply reply = Echo(WebRequest.Patch(Url, "{\"ç\":1}") with
+        var reply = Echo(WebRequest.Patch(Url, "{\"ç\":1}") with
         {
             Headers = [("Content-Type", "application/json;  charset=UTF-8"), ("secret", "s"), ("Accept", "a/b;indent=4")],
             Credentials = ("user", "pass"),
@@ -52,7 +52,7 @@ public class WebClientTests
     [Fact]
     public void A_form_keeps_its_order_and_replaces_the_content_type()
     {
-        WebReply reply = Echo(WebRequest.Post(Url) with
+        var reply = Echo(WebRequest.Post(Url) with
         {
             Headers = [("Content-Type", "application/json")],
             Form = [new FormPart("image", [.. "PNG"u8], "image.png"), new FormPart("lang", "English")],
@@ -68,7 +68,7 @@ public class WebClientTests
     [InlineData(300, false)]
     public void Any_status_is_a_reply_but_only_one_below_300_is_a_success(int status, bool success)
     {
-        WebReply reply = Echo(WebRequest.Get(Url), (HttpStatusCode)status);
+        var reply = Echo(WebRequest.Get(Url), (HttpStatusCode)status);
 
         Assert.Equal((status, success, "GET\n", null), (reply.Status, reply.IsSuccess, reply.Text, reply.Error));
     }

@@ -28,7 +28,7 @@ public class PreferencesTests
     [Fact]
     public void Half_a_character_does_not_stop_the_rest_from_being_saved()
     {
-        Preferences preferences = Open();
+        var preferences = Open();
         preferences.SetString("name", "Ana\uD83D");
         preferences.SetInt("coins", 7);
         preferences.Flush();
@@ -39,7 +39,7 @@ public class PreferencesTests
     [Fact]
     public void A_key_of_another_kind_gives_the_fallback()
     {
-        Preferences preferences = Open();
+        var preferences = Open();
         preferences.SetString("name", "12");
         preferences.SetFloat("ratio", 0.5f);
 
@@ -51,7 +51,7 @@ public class PreferencesTests
     [Fact]
     public void Only_a_change_is_written_and_a_failed_write_is_tried_again()
     {
-        Preferences preferences = Open();
+        var preferences = Open();
         preferences.SetInt("coins", 7);
         disk.IsFull = true;
         preferences.Flush();
@@ -79,7 +79,7 @@ public class PreferencesTests
     [InlineData("""{"coins": 9} 9""")]
     public void A_damaged_file_gives_way_to_the_last_good_one(string damage)
     {
-        Preferences preferences = Open();
+        var preferences = Open();
         foreach (int coins in (int[])[7, 8])
         {
             preferences.SetInt("coins", coins);

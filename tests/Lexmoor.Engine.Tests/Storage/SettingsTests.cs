@@ -15,7 +15,7 @@ public class SettingsTests
     public void Later_layers_override_earlier_ones_key_by_key()
     {
         const string ByteOrderMark = "\uFEFF";
-        Settings settings = Load(
+        var settings = Load(
             ByteOrderMark + """{ "debug": true, "values": { "a": 1.5, "c": 4 } }""", new() { ["values:c"] = "5" });
 
         Assert.True(settings.GetBool("debug"));
@@ -39,7 +39,7 @@ public class SettingsTests
     [InlineData("/etc/hosts", false)]
     public void A_server_is_reached_by_HTTPS_or_on_this_computer(string address, bool accepted)
     {
-        Settings settings = Load("{}", new() { ["server"] = address });
+        var settings = Load("{}", new() { ["server"] = address });
 
         if (accepted)
             Assert.Equal(address, settings.GetAddress("server")?.AbsoluteUri ?? "");
