@@ -4,8 +4,26 @@ namespace Lexmoor.Game;
 public static class LexmoorGame
 {
     /// <summary>Boots the game on the newest runtime.</summary>
-    public static void Start() => Stage.Load(() => new Button(() => Stage.Scene?.DestroyChildren())
+    public static void Start()
     {
-        Children = [new Box { Inset = 0, Color = Color.Hex(0xD9620F) }],
-    });
+        ResetStatics();
+        Localization.Init();
+        Stage.Load(() => new GameManager());
+    }
+
+    /// <summary>Makes sure that nothing but files carries over from an earlier run in this process.</summary>
+    static void ResetStatics()
+    {
+        Localization.Reset();
+
+        // SLOT core
+
+        // SLOT board
+
+        // SLOT online
+
+        // SLOT social
+
+        // SLOT others
+    }
 }

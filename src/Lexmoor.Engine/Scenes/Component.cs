@@ -11,6 +11,8 @@ public abstract class Component : SceneObject
         internal set => node = value;
     }
 
+    public bool IsAttached => node is not null;
+
     public bool Enabled
     {
         get;

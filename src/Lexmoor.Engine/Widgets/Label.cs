@@ -31,6 +31,9 @@ public class Label(TextFormat format) : Drawable
     /// <summary>The limit of a label that takes its text's width.</summary>
     public float MaxWidth { get; set => Reflow(ref field, value); } = float.PositiveInfinity;
 
+    /// <summary>It shows a text from outside, such as a name, so an ellipsis in it is no fault of the layout.</summary>
+    public bool MayBeCut { get; init; }
+
     /// <summary>The pictures that inline-picture tags refer to, by number.</summary>
     public IReadOnlyList<Picture> InlinePictures { get; init; } = [];
 

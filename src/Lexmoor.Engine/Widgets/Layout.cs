@@ -4,7 +4,8 @@ namespace Lexmoor.Engine;
 
 /// <summary>
 /// Gives each active child a place, and centres the lot in its own rectangle. Where it was given no width or height, it
-/// takes that of its content. A child's <see cref="Node.Position"/> counts from its place, and edge insets override it.
+/// takes that of its content. A child's <see cref="Node.Position"/> counts from its place, and edge insets override it;
+/// a child that stretches both ways is a background and takes no room.
 /// </summary>
 public abstract class Layout : Node
 {
@@ -34,7 +35,7 @@ public abstract class Layout : Node
             arranged = true;
             slots.Clear();
             members.Clear();
-            members.AddRange(Children.Where(child => child.Active));
+            members.AddRange(Children.Where(child => child.Active && !IsBackground(child)));
             return extent = members.Count == 0 ? Vector2.Zero : Arrange(members, slots);
         }
     }
@@ -66,6 +67,8 @@ public abstract class Layout : Node
         if (Change(ref storage, value))
             OnChildrenChanged();
     }
+
+    static bool IsBackground(Node child) => child is { Left: not null, Right: not null, Top: not null, Bottom: not null };
 
     /// <summary>Lines members up along x or y. One that stretches across the line has no say in its thickness.</summary>
     private protected Vector2 LineUp(List<Node> line, Dictionary<Node, Vector2> places, bool alongX)

@@ -5,7 +5,9 @@ namespace Lexmoor.Engine;
 /// <summary>A window onto longer content, moved by dragging, with inertia, or by the mouse wheel.</summary>
 public class ScrollList : Node, IDraggable, IPressable, IUpdatable
 {
-    const float WheelStep = 180;
+    /// <summary>How far one notch of the mouse wheel scrolls.</summary>
+    public const float WheelStep = 180;
+
     const float Friction = 4;
     const float WheelFriction = 14;
     const float RestingSpeed = 12;

@@ -1,0 +1,87 @@
+namespace Lexmoor.Game;
+
+public sealed partial class GameManager
+{
+    // Everything in the main scene, from back to front.
+    public GameManager()
+    {
+        instance = this;
+        Name = "Game";
+        var dialog = new MessageDialog { Layer = Layers.Dialog };
+
+        backdrop = new Node
+        {
+            Inset = 0,
+            Children =
+            [
+                // SLOT screens: the two backgrounds
+                new Box { Inset = 0, Color = Palette.Blue },
+
+                // SLOT board-extras: ambient effects
+            ],
+        };
+
+        holder = new Node
+        {
+            Inset = 0,
+            Children =
+            [
+                // SLOT screens: main screen, level map, puzzle select, daily screens
+
+                // SLOT board: the board
+
+                // SLOT screens: header
+
+                // SLOT progression: end-of-puzzle screens
+
+                // SLOT board-extras: tutorials and pointers
+
+                // SLOT core: hand, coin flights
+            ],
+        };
+
+        popups = new Node
+        {
+            Inset = 0,
+            Layer = Layers.Popups,
+            Children =
+            [
+                dialog.BGPanel,
+
+                // SLOT screens: side menu
+
+                // SLOT lead: language, rating
+
+                // SLOT board-extras: extra words, word meanings
+
+                // SLOT progression: themes, coin-reward screens, goal, missions
+
+                // SLOT economy: spin, store, offers, daily reward, gift
+
+                // SLOT social: leaderboard, profile, sign-in, invitations
+            ],
+        };
+
+        Add(
+            backdrop,
+            safeArea = new Node { Inset = 0, Children = [holder, popups, dialog] });
+
+        // SLOT core: sound, loading overlays, cover
+
+        // SLOT online: consent screen, clients, ad manager
+
+        // SLOT tools: screen fit, developer tools
+    }
+
+    /// <summary>The landscape and its weather, out to the screen's edges.</summary>
+    public Node backdrop { get; }
+
+    /// <summary>The part of the screen that is free of notches. All that can be pressed lies in it.</summary>
+    public Node safeArea { get; }
+
+    /// <summary>The screens and the header.</summary>
+    public Node holder { get; }
+
+    /// <summary>Every <see cref="Popup"/>.</summary>
+    public Node popups { get; }
+}

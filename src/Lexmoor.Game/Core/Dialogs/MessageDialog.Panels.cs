@@ -1,0 +1,44 @@
+namespace Lexmoor.Game;
+
+public sealed partial class MessageDialog
+{
+    readonly List<Popup> openPanels = [];
+
+    /// <summary>The topmost open window. Pop-ups that must not overlap others wait until there is none.</summary>
+    public static Popup? activePanel => instance.openPanels is [.., var top] ? top : null;
+
+    /// <summary>The dimming that all windows share. It lies just behind the active one.</summary>
+    public Scrim BGPanel { get; } = new() { Name = nameof(BGPanel) };
+
+    public static Wait UntilNoPanel => Wait.Until(static () => activePanel is null);
+
+    public void CloseActivePanel() => activePanel?.OnBackKey();
+
+    internal void Register(Popup panel)
+    {
+        openPanels.Remove(panel);
+        openPanels.Add(panel);
+        DimBehind(panel);
+    }
+
+    internal void Release(Popup panel)
+    {
+        if (!openPanels.Remove(panel))
+            return;
+        if (activePanel is { } next)
+        {
+            DimBehind(next);
+            panel.BringToFront();
+        }
+        else
+        {
+            BGPanel.Hide();
+        }
+    }
+
+    void DimBehind(Popup panel)
+    {
+        panel.Parent?.Add(BGPanel, panel);
+        BGPanel.Show(panel.Dimming);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Lexmoor.Game;
+
+/// <summary>
+/// A window that opens over the dimmed screen and holds <see cref="MessageDialog.activePanel"/> while it is the topmost
+/// one open. The popup itself is always live; only its <see cref="Window"/> comes and goes.
+/// </summary>
+public abstract class Popup : Node
+{
+    protected const float OpenTime = 0.3f;
+
+    protected Popup() => Inset = 0;
+
+    public bool IsOpen { get; private set; }
+
+    /// <summary>The part that scales in and out. Set it once, in the constructor.</summary>
+    public Node Window
+    {
+        get => field ?? throw new InvalidOperationException($"{Name} has no window.");
+        protected init
+        {
+            (value.Active, value.Scale) = (false, 0);
+            Add(field = value);
+        }
+    }
+
+    internal float Dimming { get; private set; }
+
+    /// <summary>The back key was pressed while this is the active panel. By default it stays open.</summary>
+    public virtual void OnBackKey() { }
+
+    protected Tween Open(float dimming = Scrim.Normal, float seconds = OpenTime, Ease ease = Ease.OutBack)
+    {
+        (IsOpen, Dimming, IgnoresInput, Window.Active) = (true, dimming, false, true);
+        MessageDialog.instance.Register(this);
+        Window.StopTweens();
+        return Window.ScaleTo(GameManager.instance.PopupScale, seconds, ease);
+    }
+
+    /// <summary>From this moment the window takes no more presses, so a double press counts once.</summary>
+    protected Tween Close(float seconds = OpenTime, Ease ease = Ease.InBack)
+    {
+        (IsOpen, IgnoresInput) = (false, true);
+        MessageDialog.instance.Release(this);
+        return Window.ScaleTo(0, seconds, ease).Then(() => Window.Active = IsOpen);
+    }
+}

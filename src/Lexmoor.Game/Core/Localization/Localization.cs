@@ -1,0 +1,137 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Lexmoor.Game;
+
+/// <summary>The current language and its texts.</summary>
+public static partial class Localization
+{
+    const string LanguageCodeKey = "languageCode";
+
+    static Dictionary<string, string>? localizationData;
+    static LocalizationConfigs? config;
+
+    /// <summary>Raised once the new language's texts are in place.</summary>
+    public static event Action? OnLanguageCodeChangeEvent;
+
+    public static string currentLanguageCode { get; private set; } = "";
+
+    [MemberNotNullWhen(true, nameof(config), nameof(localizationData))]
+    public static bool IsInited => config is not null && localizationData is not null;
+
+    public static bool IsArabic => currentLanguageCode == Game.Languages.Arabic;
+
+    public static List<LocalizationConfigs.Language> Languages => Config.Languages;
+
+    /// <summary>Setting it changes the language and remembers the choice.</summary>
+    /// <exception cref="ArgumentException">The language is not configured.</exception>
+    public static string LanguageCode
+    {
+        get => currentLanguageCode;
+        set
+        {
+            var isConfigured = Config.LanguageCodes.Contains(value);
+            if (value == currentLanguageCode)
+                return;
+            if (!isConfigured)
+                throw new ArgumentException("This Language is not supported : " + value);
+            localizationData = LoadTexts(value);
+            currentLanguageCode = value;
+            Prefs.SetString(LanguageCodeKey, value);
+            OnLanguageCodeChangeEvent?.Invoke();
+        }
+    }
+
+    static LocalizationConfigs Config => IsInited ? config : throw NotInited();
+
+    /// <summary>Starts in the stored language, else in the system's, else in the default one.</summary>
+    public static void Init()
+    {
+        if (IsInited)
+            return;
+        config = LocalizationConfigs.LoadFromCacheOrResource();
+        string[] wishes = [Prefs.GetString(LanguageCodeKey), Device.SystemLanguage, config.DefaultLanguageCode];
+        currentLanguageCode = wishes.FirstOrDefault(IsAvailable, Game.Languages.English);
+        RefreshLocalizationData();
+
+        bool IsAvailable(string code) => config.LanguageCodes.Contains(code) && Resources.Exists(ResourcePath(code));
+    }
+
+    public static void RefreshLocalizationData() => localizationData = LoadTexts(currentLanguageCode);
+
+    /// <summary>The text with each "[i]" replaced by argument i, or the key itself if there is no such text.</summary>
+    public static string GetText(string key, params ReadOnlySpan<object?> arguments)
+    {
+        if (!IsInited)
+            throw NotInited();
+        if (localizationData.GetValueOrDefault(key) is not { Length: > 0 } text)
+        {
+            Log.Warning($"{key} {currentLanguageCode}, value is empty or not exist");
+            return key;
+        }
+        for (var i = 0; i < arguments.Length; i++)
+        {
+            if (arguments[i] is { } argument)
+                text = text.Replace($"[{i}]", Convert.ToString(argument, CultureInfo.InvariantCulture));
+        }
+        return text;
+    }
+
+    /// <summary>In Arabic, the text as <see cref="ArabicText.Shape"/> makes it; in other languages, the text itself.</summary>
+    public static string Shaped(string text) => IsArabic ? ArabicText.Shape(text) : text;
+
+    /// <summary>Upper case by the rules of the current language, whatever the machine's.</summary>
+    public static string ToUpper(string text) =>
+        (currentLanguageCode == Game.Languages.Turkish ? text.Replace('i', 'İ').Replace('ı', 'I') : text).ToUpperInvariant();
+
+    public static string ToLower(string text) =>
+        (currentLanguageCode == Game.Languages.Turkish ? text.Replace('I', 'ı').Replace('İ', 'i') : text).ToLowerInvariant();
+
+    public static string GetCachedLocalizationDataFilePath(string code) => code + ".json";
+
+    /// <summary>The texts of a language file.</summary>
+    /// <exception cref="JsonException">The text is not a language file.</exception>
+    public static Dictionary<string, string> JsonToDictionary(string json)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            var texts = new Dictionary<string, string>();
+            foreach (var entry in document.RootElement.GetProperty("data").EnumerateObject())
+                texts[entry.Name] = entry.Value.ToString();
+            return texts;
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or KeyNotFoundException)
+        {
+            throw new JsonException("It has no \"data\" object of texts.", failure);
+        }
+    }
+
+    internal static void Reset() => (config, localizationData, currentLanguageCode, OnLanguageCodeChangeEvent) = (null, null, "", null);
+
+    /// <summary>A file of the data folder, or null if it is missing or damaged.</summary>
+    internal static T? ReadCached<T>(string path, string logPrefix, Func<string, T> parse) where T : class
+    {
+        if (Files.ReadText(path) is not { } json)
+            return null;
+        Log.Debug(logPrefix + path);
+        try
+        {
+            return parse(json);
+        }
+        catch (JsonException failure)
+        {
+            Log.Error($"{path} is damaged, so the built-in file is used.", failure);
+            return null;
+        }
+    }
+
+    static Dictionary<string, string> LoadTexts(string code) =>
+        ReadCached(GetCachedLocalizationDataFilePath(code), "Language is read from cache : ", JsonToDictionary)
+        ?? JsonToDictionary(Resources.ReadText(ResourcePath(code)) ?? throw new FileNotFoundException(code + " is not found in Resource !"));
+
+    static string ResourcePath(string code) => $"Localizations/{code}.json";
+
+    static InvalidOperationException NotInited() => new("Call Init function first");
+}
