@@ -18,7 +18,7 @@ public class LevelTests
     [Theory, EveryLanguage]
     public void Every_level_has_a_translated_name_of_its_own(string language)
     {
-        var names = Shipped.ReadJson($"resources/Localizations/{language}/Levels.json");
+        var names = Shipped.ReadJson($"resources/Localizations/{language}.json").GetProperty("data");
         Assert.Distinct(Shipped.In(language).Levels.Select(level => names.Text(level.Text("levelName"))));
     }
 

@@ -23,17 +23,6 @@ public class LanguageFileTests
         });
     }
 
-    [Theory]
-    [MemberData(nameof(AllLanguages))]
-    public void Every_level_has_a_name(string language)
-    {
-        var catalogue = File.ReadAllText(Path.Combine(Repository.ResourcesPath, "Puzzles", $"puzzles_{language}.json"));
-        var names = Regex.Matches(catalogue, "\"levelName\":\"(.*?)\"").Select(match => match.Groups[1].Value).ToList();
-
-        Assert.Equal(90, names.Count);
-        Assert.Empty(names.Except(TextsOf(language).Keys));
-    }
-
     static Dictionary<string, string> TextsOf(string language) =>
         Localization.JsonToDictionary(File.ReadAllText(Path.Combine(Repository.ResourcesPath, "Localizations", language + ".json")));
 

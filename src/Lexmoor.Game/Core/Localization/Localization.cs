@@ -52,10 +52,11 @@ public static partial class Localization
             return;
         config = LocalizationConfigs.LoadFromCacheOrResource();
         string[] wishes = [Prefs.GetString(LanguageCodeKey), Device.SystemLanguage, config.DefaultLanguageCode];
+        var configured = config.LanguageCodes;
         currentLanguageCode = wishes.FirstOrDefault(IsAvailable, Game.Languages.English);
         RefreshLocalizationData();
 
-        bool IsAvailable(string code) => config.LanguageCodes.Contains(code) && Resources.Exists(ResourcePath(code));
+        bool IsAvailable(string code) => configured.Contains(code) && Resources.Exists(ResourcePath(code));
     }
 
     public static void RefreshLocalizationData() => localizationData = LoadTexts(currentLanguageCode);
