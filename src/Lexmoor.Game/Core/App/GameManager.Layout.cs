@@ -32,7 +32,7 @@ public sealed partial class GameManager
 
                 // SLOT screens: header
 
-                // SLOT progression: end-of-puzzle screens
+                new LevelCompleteScreen(),
 
                 // SLOT board-extras: tutorials and pointers
 
@@ -54,7 +54,10 @@ public sealed partial class GameManager
 
                 // SLOT board-extras: extra words, word meanings
 
-                // SLOT progression: themes, coin-reward screens, goal, missions
+                new Dictionary(),
+                new ThemeScene(),
+                new DailyQuest(),
+                new MissionManager(),
 
                 // SLOT economy: spin, store, offers, daily reward, gift
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lexmoor.Game;
 
 /// <summary>A background picture, described as layers from the farthest to the nearest.</summary>
-public sealed class Landscape
+public sealed class Landscape : Picture
 {
     /// <summary>How much of a crop is taken from the top: an empty sky is missed less than the foreground.</summary>
     const float SkyShareOfCrop = 0.65f;
@@ -23,8 +23,10 @@ public sealed class Landscape
     /// <summary>The colour of found cells over this picture, dark enough for white letters.</summary>
     public SKColor Accent { get; }
 
+    public override bool IsOpaque => true;
+
     /// <summary>Covers <paramref name="size"/>, cropping what does not fit. Paints the same each time, on any thread.</summary>
-    public void Paint(SKCanvas canvas, SKSize size)
+    public override void Paint(SKCanvas canvas, SKSize size)
     {
         var scale = Math.Max(size.Width / Easel.Width, size.Height / Easel.Height);
         using var restore = new SKAutoCanvasRestore(canvas);

@@ -1,0 +1,20 @@
+namespace Lexmoor.Game;
+
+public static partial class PrefKeys
+{
+    /// <summary>1 once the hand has pointed at the end screen's button.</summary>
+    public const string HandPrefs = "HandPrefs";
+
+    /// <summary>The keys collected since the last chest.</summary>
+    public const string KeyProgressNumber = "KeyProgressNumber";
+
+    public const string Level1Completed = "level1Completed";
+    public const string Level4Completed = "level4Completed";
+
+    /// <summary>The number of the theme chosen in the current language.</summary>
+    public static string BackgroundSelected => "BackgroundSelected_" + Localization.currentLanguageCode;
+
+    public static string ProThemeisActive => "ProThemeisActive_" + Localization.currentLanguageCode;
+
+    public static string BuyThemeWithNo(int theme) => "BuyThemeWithNo_" + Localization.currentLanguageCode + theme.ToText();
+}
