@@ -17,7 +17,8 @@ public sealed partial class GameManager
                 // SLOT screens: the two backgrounds
                 new Box { Inset = 0, Color = Palette.Blue },
 
-                // SLOT board-extras: ambient effects
+                new ParticleSystemManager(),
+                new ParticlesManager(),
             ],
         };
 
@@ -34,7 +35,11 @@ public sealed partial class GameManager
 
                 new LevelCompleteScreen(),
 
-                // SLOT board-extras: tutorials and pointers
+                new OldStyleTutorial(),
+                new ShuffleTutorial(),
+                new DPKeyTutorial(),
+                new FireworksBoosterTutorial(),
+                new TouchBoosterTutorial(),
 
                 // SLOT core: hand, coin flights
             ],
@@ -52,7 +57,8 @@ public sealed partial class GameManager
 
                 // SLOT lead: language, rating
 
-                // SLOT board-extras: extra words, word meanings
+                new ExtraWordsWindow(),
+                new TutorialWord(),
 
                 new Dictionary(),
                 new ThemeScene(),

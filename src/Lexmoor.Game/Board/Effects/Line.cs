@@ -1,0 +1,23 @@
+namespace Lexmoor.Game;
+
+/// <summary>The strip behind the typed word. Its ends stay round however long it grows.</summary>
+public sealed class Line : Box
+{
+    public Line() => Radius = Round;
+
+    /// <summary>Eases the scale and the colour's alpha to their targets together.</summary>
+    public Tween anim(float targetScale, float targetAlpha, float dur, Action? endFn = null)
+    {
+        var (scale, alpha) = (Scale, Color.A);
+        return this.Animate(0, 1, dur, Apply, Ease.Linear).Then(() => endFn?.Invoke());
+
+        void Apply(float k) =>
+            (Scale, Color) = (float.Lerp(scale, targetScale, smooth(k)), Color.WithAlpha(float.Lerp(alpha, targetAlpha, smooth(k))));
+    }
+
+    public static float smooth(float k)
+    {
+        k = Math.Clamp(k, 0, 1);
+        return k * k * (3 - 2 * k);
+    }
+}
