@@ -65,7 +65,15 @@ public sealed partial class GameManager
                 new DailyQuest(),
                 new MissionManager(),
 
-                // SLOT economy: spin, store, offers, daily reward, gift
+                new SpinWheel(),
+                new StoreWindow(),
+                new StoreBundle(),
+                new CampaignWindow(),
+                new DailyHintWindow(),
+                new RewardedGiftPopUp(),
+                new RewardedPopUp(),
+                new AnimatedCoin(),
+                new AnimatedNoAds(),
 
                 // SLOT social: leaderboard, profile, sign-in, invitations
             ],
@@ -78,6 +86,8 @@ public sealed partial class GameManager
         // SLOT core: sound, loading overlays, cover
 
         // SLOT online: consent screen, clients, ad manager
+
+        Add(new AdsManager());
 
         // SLOT tools: screen fit, developer tools
     }

@@ -7,5 +7,5 @@ public sealed partial class AnimatedCoin : Node
 
     public static AnimatedCoin instance { get; private set; } = null!;
 
-    public void Init(int reward, User.TransactionType reason, int id) { }
+    public void Init(int reward, Enum reason, int id) { }
 }

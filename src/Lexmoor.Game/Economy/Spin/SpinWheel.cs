@@ -3,7 +3,7 @@ namespace Lexmoor.Game;
 // TODO(#8): the behaviour.
 public sealed partial class SpinWheel : Popup
 {
-    public SpinWheel() => instance = this;
+    public SpinWheel() => (instance, Children) = (this, [new DailySpinWindow()]);
 
     public static SpinWheel instance { get; private set; } = null!;
 
