@@ -14,8 +14,8 @@ public sealed partial class GameManager
             Inset = 0,
             Children =
             [
-                // SLOT screens: the two backgrounds
-                new Box { Inset = 0, Color = Palette.Blue },
+                header.bgMain,
+                header.bgImage,
 
                 new ParticleSystemManager(),
                 new ParticlesManager(),
@@ -27,11 +27,15 @@ public sealed partial class GameManager
             Inset = 0,
             Children =
             [
-                // SLOT screens: main screen, level map, puzzle select, daily screens
+                mainMenu,
+                levelSelect,
+                puzzleSelect,
+                dailyLevelSelect,
+                dailyChestScene,
 
                 // SLOT board: the board
 
-                // SLOT screens: header
+                header,
 
                 new LevelCompleteScreen(),
 
@@ -53,7 +57,7 @@ public sealed partial class GameManager
             [
                 dialog.BGPanel,
 
-                // SLOT screens: side menu
+                new MenuPanel(),
 
                 // SLOT lead: language, rating
 

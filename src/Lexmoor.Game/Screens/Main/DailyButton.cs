@@ -1,0 +1,13 @@
+namespace Lexmoor.Game;
+
+/// <summary>The main screen's way to the daily puzzle, with today's date on it.</summary>
+public sealed class DailyButton : PillButton
+{
+    public DailyButton(Action onTap) : base("", Palette.Blue, onTap)
+    {
+        Size = new(600, 144);
+        Face.Add(Leaf, new Caption(Style.Heading.Light.Wrapping, Texts.DailyPuzzle) { Left = 184, Right = 36, Top = 8, Bottom = 8 });
+    }
+
+    public CalendarLeaf Leaf { get; } = new() { Left = 48 };
+}

@@ -1,0 +1,114 @@
+namespace Lexmoor.Game;
+
+public sealed partial class MainMenuScript
+{
+    const float PlayLine = 720;
+    const float DailyLine = 510;
+
+    readonly Node logo1, logo2, stars, bottomButtons;
+    readonly Node dailyButtonTutorialPanel;
+    readonly Image tutorialArrow;
+
+    public MainMenuScript()
+    {
+        instance = this;
+        (Inset, Active) = (0, false);
+        var logo = new Logo { FromTop = 480 };
+        (logo1, logo2) = (logo.FirstWord, logo.SecondWord);
+        logo1.Opacity = logo2.Opacity = 0;
+
+        Add(
+            logo,
+            stars = new Node
+            {
+                FromTop = 480,
+                Active = false,
+                Children = [Sparkle(-430, 120, 54), Sparkle(-350, 170, 30), Sparkle(440, -120, 46), Sparkle(120, 130, 34)],
+            },
+            playButton = new PillButton("", Palette.Green, () => GameManager.instance.OnPlayButtonClicked())
+            {
+                Name = "Play",
+                Size = new(600, 170),
+                FromBottom = PlayLine,
+                FontSize = 76,
+                Scale = 0,
+            },
+            dailyPuzzleButton = new DailyButton(() => GameManager.instance.OnDailyPuzzleButtonClicked())
+            {
+                Name = "Daily",
+                FromBottom = DailyLine,
+                Scale = 0,
+            },
+            bottomButtons = new Row
+            {
+                FromBottom = 230,
+                Spacing = 64,
+                Scale = 0,
+                Children =
+                [
+                    Shortcut("Shop", Pictures.Shop, () => MenuPanel.instance.StoreButtonClicked("MAIN")),
+                    leaderBoardButton = Shortcut("Leaderboard", Pictures.Trophy, OpenLeaderBoard),
+                    dailySpin = Shortcut("DailySpin", Pictures.SpinWheel, OpenDailySpin),
+                ],
+            },
+            dailyGoalButton = Timed("DailyGoal", Pictures.Goal, OpenDailyGoal, fromTop: 720, out var goalTimer),
+            missionButton = Timed("Mission", Pictures.Target, OpenMission, fromTop: 920, out var missionTimer),
+            dailyButtonTutorialPanel = new Node
+            {
+                Name = "DailyIntroduction",
+                Inset = 0,
+                Layer = Layers.Tutorial,
+                Active = false,
+                Children =
+                [
+                    new Scrim { Opacity = Scrim.Normal },
+                    new Box
+                    {
+                        Size = new(860, 220),
+                        FromBottom = PlayLine + 30,
+                        Radius = 48,
+                        Color = Palette.Paper,
+                        Children = [new Caption(Style.Body, Texts.DailyButtonIntroduction) { Sides = 48, Top = 16, Bottom = 16 }],
+                    },
+                    tutorialArrow = new Image(Glyphs.Forward) { Size = new(130), FromBottom = DailyLine, X = -400 },
+                ],
+            });
+
+        (dailyGoalTimerText, missionTimerText) = (goalTimer, missionTimer);
+        leaderBoardButton.Add(leaderBoardStar = new Image(Pictures.Sparkle) { Size = new(80), Anchor = new(0.8f), Scale = 0 });
+    }
+
+    public PillButton playButton { get; }
+
+    public DailyButton dailyPuzzleButton { get; }
+
+    public RoundButton leaderBoardButton { get; }
+
+    public Node leaderBoardStar { get; }
+
+    public RoundButton dailySpin { get; }
+
+    /// <summary>The main screen's coin counter.</summary>
+    public CoinCounter storebutton => Header.instance.menuCoins;
+
+    /// <summary>At scale 0 until there is a goal.</summary>
+    public RoundButton dailyGoalButton { get; }
+
+    /// <summary>At scale 0 until there is a mission.</summary>
+    public RoundButton missionButton { get; }
+
+    public Caption dailyGoalTimerText { get; }
+
+    public Caption missionTimerText { get; }
+
+    static Image Sparkle(float x, float y, float size) => new(Pictures.Sparkle) { Position = new(x, y), Size = new(size) };
+
+    static RoundButton Shortcut(string name, Picture picture, Action onTap) => new(picture, onTap, diameter: 156) { Name = name };
+
+    static RoundButton Timed(string name, Picture picture, Action onTap, float fromTop, out Caption timer)
+    {
+        var chip = new Chip(Style.Tag.Sized(30), Palette.Paper) { FromBottom = -10 };
+        timer = chip.Label;
+        return new RoundButton(picture, onTap) { Name = name, FromTop = fromTop, FromLeft = 110, Scale = 0, Children = [chip] };
+    }
+}
