@@ -4,8 +4,9 @@ namespace Lexmoor.Game;
 public static class LexmoorGame
 {
     /// <summary>Boots the game on the newest runtime.</summary>
-    public static void Start()
+    public static void Start(GameServices services)
     {
+        Services.Use(services);
         ResetStatics();
         Localization.Init();
         Stage.Load(() => new GameManager());

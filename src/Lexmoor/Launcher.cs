@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Lexmoor.Game;
+using Lexmoor.StandIns;
 using SkiaSharp;
 
 namespace Lexmoor;
@@ -64,6 +65,7 @@ static class Launcher
 
         // A redirect would carry our keys to an address that nobody configured.
         using var network = new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false };
+        using var standIns = new StandInHub(files, resources, settings, TimeProvider.System, network);
         using var runtime = new Runtime(new Platform
         {
             Files = files,
@@ -71,12 +73,12 @@ static class Launcher
             Settings = settings,
             Device = new DesktopDevice(window),
             Audio = audio,
-            Http = network,
+            Http = standIns.Http,
             Time = TimeProvider.System,
             Seed = Random.Shared.Next(),
         });
         runtime.MainThread.Posted += FrameLoop.Wake;
-        LexmoorGame.Start();
+        LexmoorGame.Start(standIns.Services);
 
         var loop = new FrameLoop(window, audio, runtime);
         loop.RunFrame();

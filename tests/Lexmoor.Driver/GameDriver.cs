@@ -81,27 +81,31 @@ public sealed partial class GameDriver : IDisposable
     {
         var files = new FileStore(Disk);
         var resources = new ResourceFolder(Repository.ResourcesPath);
+        var settings = Engine.Settings.Load(resources, files, Settings);
+        standIns = new(files, resources, settings, Calendar, Network.Outside);
+        StandInsCreated?.Invoke(standIns);
         Device.HasQuit = false;
         runtime = new Runtime(new Platform
         {
             Files = files,
             Resources = resources,
-            Settings = Engine.Settings.Load(resources, files, Settings),
+            Settings = settings,
             Device = Device,
             Audio = speaker,
-            Http = new SocketsHttpHandler(),
+            Http = Network.Before(standIns.Http),
             Time = Calendar,
             Seed = Seed + runs++,
             Screen = Screen,
             UsesThreads = false,
         });
         runtime.CallbackFailed += thrown => failure ??= thrown;
-        LexmoorGame.Start();
+        LexmoorGame.Start(standIns.Services);
     }
 
     public void Quit()
     {
         runtime?.Dispose();
+        standIns?.Dispose();
         runtime = null;
         ThrowIfFailed();
     }

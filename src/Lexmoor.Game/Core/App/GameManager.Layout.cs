@@ -89,7 +89,10 @@ public sealed partial class GameManager
 
         // SLOT core: sound, loading overlays, cover
 
-        // SLOT online: consent screen, clients, ad manager
+        Add(new OrvelDatabaseControl());
+        popups.Add(new ConsentManager());
+
+        // SLOT economy: ad manager
 
         Add(new AdsManager());
 

@@ -1,0 +1,23 @@
+namespace Lexmoor.Game;
+
+/// <summary>One of the servers that the game talks to, under its name in the settings.</summary>
+public sealed record Server(string Name)
+{
+    /// <summary>Under a top-level domain that is reserved never to exist, so that nothing sent there can leave the machine.</summary>
+    const string StandInDomain = "stand-in.invalid";
+
+    public static readonly Server Game = new("game");
+    public static readonly Server Product = new("product");
+    public static readonly Server Analytics = new("analytics");
+    public static readonly Server Leaderboard = new("leaderboard");
+
+    /// <summary>The host under which its stand-in answers while the settings give no address.</summary>
+    public string StandInHost => $"{Name}.{StandInDomain}";
+
+    /// <summary>The base address, which always ends in "/".</summary>
+    public string Url(bool development)
+    {
+        var address = Configuration.GetAddress($"{(development ? "developmentServers" : "servers")}:{Name}");
+        return address is null ? $"https://{StandInHost}/" : address.AbsoluteUri.TrimEnd('/') + "/";
+    }
+}

@@ -1,0 +1,21 @@
+namespace Lexmoor.Game;
+
+/// <summary>The outside services that one run of the game is given.</summary>
+public sealed record GameServices
+{
+    public required IAnalytics Analytics { get; init; }
+
+    public required IGameAnalytics GameAnalytics { get; init; }
+
+    public required IAppEvents AppEvents { get; init; }
+
+    public required ICrashReporter CrashReporter { get; init; }
+
+    // SLOT economy
+
+    public required IRemoteConfig RemoteConfig { get; init; }
+
+    // SLOT social
+
+    public required IPushMessages PushMessages { get; init; }
+}

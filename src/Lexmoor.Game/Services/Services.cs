@@ -1,0 +1,27 @@
+namespace Lexmoor.Game;
+
+/// <summary>The outside services of the running game.</summary>
+public static class Services
+{
+    static GameServices current = null!;
+
+    public static IAnalytics Analytics => current.Analytics;
+
+    /// <summary>Submits nothing while the player's consent is declined, whoever switches submission on.</summary>
+    public static IGameAnalytics GameAnalytics => current.GameAnalytics;
+
+    public static IAppEvents AppEvents => current.AppEvents;
+
+    public static ICrashReporter CrashReporter => current.CrashReporter;
+
+    // SLOT economy
+
+    public static IRemoteConfig RemoteConfig => current.RemoteConfig;
+
+    // SLOT social
+
+    public static IPushMessages PushMessages => current.PushMessages;
+
+    internal static void Use(GameServices services) =>
+        current = services with { GameAnalytics = new ConsentedGameAnalytics(services.GameAnalytics) };
+}

@@ -1,0 +1,55 @@
+namespace Lexmoor.StandIns;
+
+/// <summary>Everything that stands in for the outside world in one run of the game.</summary>
+public sealed class StandInHub : IDisposable
+{
+    /// <param name="files">The data folder, where the stand-ins keep their state.</param>
+    /// <param name="resources">Holds the word meanings.</param>
+    /// <param name="settings">Gives the keys that the servers accept, and the remote values.</param>
+    /// <param name="time">The servers' clock.</param>
+    /// <param name="network">Carries the requests that are not for a stand-in.</param>
+    public StandInHub(FileStore files, ResourceFolder resources, Settings settings, TimeProvider time, HttpMessageHandler network)
+    {
+        Analytics = new AnalyticsStandIn(new BoundedLog(files, "analytics-events.log"));
+
+        // SLOT economy
+
+        RemoteConfig = new RemoteConfigStandIn(settings);
+
+        // SLOT social
+
+        Http = new StandInRouter(network);
+    }
+
+    /// <summary>Answers for the servers that have no address, and passes all else on to the network.</summary>
+    public HttpMessageHandler Http { get; }
+
+    public AnalyticsStandIn Analytics { get; }
+
+    // SLOT economy
+
+    public RemoteConfigStandIn RemoteConfig { get; }
+
+    // SLOT social
+
+    public PushStandIn PushMessages { get; } = new();
+
+    public GameServices Services => new()
+    {
+        Analytics = Analytics,
+        GameAnalytics = Analytics,
+        AppEvents = Analytics,
+        CrashReporter = Analytics,
+
+        // SLOT economy
+
+        RemoteConfig = RemoteConfig,
+
+        // SLOT social
+
+        PushMessages = PushMessages,
+    };
+
+    /// <summary>Writes the logs to the data folder.</summary>
+    public void Dispose() => Analytics.Events.Save();
+}
