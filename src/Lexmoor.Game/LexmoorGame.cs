@@ -17,7 +17,8 @@ public static class LexmoorGame
     {
         Localization.Reset();
 
-        // SLOT core
+        User.Reset();
+        SplashLoadPuzzle.Reset();
 
         // SLOT board
 

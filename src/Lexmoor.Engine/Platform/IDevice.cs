@@ -15,6 +15,9 @@ public interface IDevice
     /// <summary>Whether servers are worth trying.</summary>
     bool IsReachable { get; }
 
+    /// <summary>Null on a device that cannot vibrate.</summary>
+    IHaptics? Haptics => null;
+
     /// <summary>Opens a link in the user's browser or mail program, and says whether that worked.</summary>
     bool OpenUrl(Uri url);
 

@@ -45,7 +45,8 @@ public sealed partial class GameManager
                 new FireworksBoosterTutorial(),
                 new TouchBoosterTutorial(),
 
-                // SLOT core: hand, coin flights
+                hand,
+                coinPos,
             ],
         };
 
@@ -87,7 +88,7 @@ public sealed partial class GameManager
             backdrop,
             safeArea = new Node { Inset = 0, Children = [holder, popups, dialog] });
 
-        // SLOT core: sound, loading overlays, cover
+        Add(new Sfx(), new HapticManager(), loadingScreen, languageLoading);
 
         Add(new OrvelDatabaseControl());
         popups.Add(new ConsentManager());

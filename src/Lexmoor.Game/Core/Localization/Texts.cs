@@ -20,6 +20,9 @@ public static class Texts
     public static readonly TextKey ConnectionProblem = new("CONNECTIONPROBLEM");
     public static readonly TextKey Contact = new("CONTACT");
     public static readonly TextKey Continue = new("CONTINUE");
+    public static readonly TextKey CountdownDays = new("COUNTDOWN_DAYS");
+    public static readonly TextKey CountdownHours = new("COUNTDOWN_HOURS");
+    public static readonly TextKey CountdownSeconds = new("COUNTDOWN_SECONDS");
     public static readonly TextKey DailyButtonIntroduction = new("DAILY_BUTTON_INTRODUCTION");
     public static readonly TextKey DailyGoalDaily = new("DailyGoalDailyText");
     public static readonly TextKey DailyGoalDescription = new("DailyGoalDescription");
@@ -31,10 +34,13 @@ public static class Texts
     public static readonly TextKey DoubleCoins = new("GET2XCOIN");
     public static readonly TextKey EmailShareBody = new("EMAIL_BODY_MOOR");
     public static readonly TextKey EndsIn = new("ENDSIN");
+    public static readonly TextKey ExitGame = new("EXITGAME");
+    public static readonly TextKey ExitGameTitle = new("EXITGAMETITLE");
     public static readonly TextKey Fb = new("FB");
     public static readonly TextKey FbLogin = new("FBLOGIN");
     public static readonly TextKey FbLoginError = new("FBLOGINERROR");
     public static readonly TextKey FbLogout = new("FBLOGOUT");
+    public static readonly TextKey Finished = new("FINISHED");
     public static readonly TextKey Great = new("GREAT");
     public static readonly TextKey InternetConnectionIsRequired = new("INTERNETCONNECTIONISREQUIRED");
     public static readonly TextKey KeysOpenChest = new("KEYS_OPEN_CHEST");
@@ -81,6 +87,7 @@ public static class Texts
     public static readonly TextKey SpecialTheme = new("SPECIAL_THEME");
     public static readonly TextKey Splendid = new("SPLENDID");
     public static readonly TextKey Sweet = new("SWEET");
+    public static readonly TextKey TapToCancel = new("TAP_TO_CANCEL");
     public static readonly TextKey ThemesTitle = new("THEMES_TITLE");
     public static readonly TextKey WellDone = new("WELL DONE");
     public static readonly TextKey WithdrawConsent = new("WITHDRAW_CONSENT");

@@ -1,0 +1,70 @@
+using System.Text.Json;
+
+namespace Lexmoor.Game;
+
+static partial class JsonSaveFormat
+{
+    /// <summary>Throws if the file is damaged, or was written by a newer version of the game.</summary>
+    public static SaveData Read(byte[] file)
+    {
+        using var document = JsonDocument.Parse(file);
+        var root = document.RootElement;
+        if (root.GetProperty(VersionName).GetInt32() is not Version and var version)
+            throw new InvalidDataException($"Its format is version {version}, which this game cannot read.");
+
+        var record = new SaveData
+        {
+            spin_wheel_slot_name = ReadList(root, nameof(SaveData.spin_wheel_slot_name), ReadText),
+            spin_wheel_slot_value = ReadList(root, nameof(SaveData.spin_wheel_slot_value), ReadNumber),
+            spin_wheel_slot_percentage = ReadList(root, nameof(SaveData.spin_wheel_slot_percentage), ReadNumber),
+        };
+        record.transactionData.AddRange(ReadList(root, nameof(record.transactionData), ReadText) ?? []);
+        ReadTable(root, nameof(record.dailyPuzzleStarHintsDicEnglish), record.dailyPuzzleStarHintsDicEnglish, DailyKey, ReadCounts);
+        foreach (var language in root.GetProperty(LanguagesName).EnumerateObject())
+            ReadLanguage(language.Value, record.Of(language.Name));
+        return record;
+    }
+
+    static void ReadLanguage(JsonElement json, LanguageSave save)
+    {
+        ReadTable(json, nameof(save.hintsDict), save.hintsDict, PuzzleIndex, ReadCounts);
+        ReadTable(json, nameof(save.extraWordsDict), save.extraWordsDict, PuzzleIndex, ReadFlags);
+        ReadTable(json, nameof(save.extraWordsHintsDict), save.extraWordsHintsDict, PuzzleIndex, ReadCounts);
+        ReadTable(json, nameof(save.dailyPuzzleHintsDict), save.dailyPuzzleHintsDict, DailyKey, ReadCounts);
+        ReadTable(json, nameof(save.dailyPuzzleExtraWordsDict), save.dailyPuzzleExtraWordsDict, DailyKey, ReadFlags);
+        ReadTable(json, nameof(save.dailyPuzzleExtraWordsHintsDict), save.dailyPuzzleExtraWordsHintsDict, DailyKey, ReadCounts);
+    }
+
+    static T[]? ReadList<T>(JsonElement parent, string name, Func<JsonElement, T> read) =>
+        parent.TryGetProperty(name, out var list) ? [.. list.EnumerateArray().Select(read)] : null;
+
+    static void ReadTable<TKey, T>(
+        JsonElement parent, string name, Dictionary<TKey, T> table, Func<string, TKey> readKey, Func<JsonElement, T> read)
+        where TKey : notnull
+    {
+        if (!parent.TryGetProperty(name, out var stored))
+            return;
+        foreach (var entry in stored.EnumerateObject())
+            table[readKey(entry.Name)] = read(entry.Value);
+    }
+
+    static int PuzzleIndex(string key) => Invariant.ParseInt(key) ?? throw new InvalidDataException("A puzzle has no number.");
+
+    static string DailyKey(string key) => key;
+
+    static string ReadText(JsonElement json) => json.GetString() ?? "";
+
+    static int ReadNumber(JsonElement json) => json.GetInt32();
+
+    static bool[] ReadFlags(JsonElement json) => Array.ConvertAll(ReadCounts(json), count => count != 0);
+
+    static int[] ReadCounts(JsonElement json)
+    {
+        if (json.ValueKind == JsonValueKind.Array)
+            return [.. json.EnumerateArray().Select(ReadNumber)];
+        var digits = ReadText(json);
+        if (digits.AsSpan().ContainsAnyExceptInRange('0', '9'))
+            throw new InvalidDataException("A puzzle's entries are not digits.");
+        return Array.ConvertAll(digits.ToCharArray(), digit => digit - '0');
+    }
+}

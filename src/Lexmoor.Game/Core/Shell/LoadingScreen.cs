@@ -1,0 +1,56 @@
+namespace Lexmoor.Game;
+
+/// <summary>Covers the screen while the game waits for something. After a while a tap dismisses it.</summary>
+public sealed class LoadingScreen : Button
+{
+    const float CancelDelay = 5;
+
+    readonly Scrim dimming = new() { IgnoresInput = true };
+    readonly Caption timeOutText = new(Style.Body.Light, Texts.TapToCancel) { Y = -260, Size = new(860, 200) };
+
+    public LoadingScreen()
+    {
+        (Inset, Layer, Active) = (0, Layers.Overlay, false);
+        Tapped += Cancel;
+        Add(dimming, new LoadingSign(), timeOutText);
+    }
+
+    public bool cancelActive { get; set; }
+
+    public void Cancel()
+    {
+        if (!cancelActive)
+            return;
+        GameManager.instance.userInteractionEnabled = true;
+        (cancelActive, Active) = (false, false);
+    }
+
+    /// <summary>Shows it, and starts the wait for <see cref="cancelActive"/> again if it was showing already.</summary>
+    public void Show()
+    {
+        Active = true;
+        RestartWait();
+    }
+
+    protected override void OnEnable()
+    {
+        dimming.Opacity = 0;
+        dimming.Show(Scrim.Heavy);
+        RestartWait();
+    }
+
+    protected override void OnDisable() => StopSequences();
+
+    void RestartWait()
+    {
+        StopSequences();
+        cancelActive = timeOutText.Active = false;
+        Run(EnableCancel());
+    }
+
+    IEnumerable<Wait> EnableCancel()
+    {
+        yield return Wait.Seconds(CancelDelay);
+        cancelActive = timeOutText.Active = true;
+    }
+}
