@@ -20,7 +20,7 @@ public static class LexmoorGame
         User.Reset();
         SplashLoadPuzzle.Reset();
 
-        // SLOT board
+        PuzzleDB.Reset();
 
         // SLOT online
 

@@ -33,7 +33,7 @@ public sealed partial class GameManager
                 dailyLevelSelect,
                 dailyChestScene,
 
-                // SLOT board: the board
+                new Board(),
 
                 header,
 

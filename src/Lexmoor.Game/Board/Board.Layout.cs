@@ -1,0 +1,141 @@
+namespace Lexmoor.Game;
+
+public sealed partial class Board
+{
+    public const float WheelRadius = 340;
+
+    const float HeaderLine = 96;
+    const float TitleOffset = -30;
+    const float WheelLine = 455;
+    const float TypedWordLine = 864;
+    const float UpperToolLine = 736;
+    const float LowerToolLine = 196;
+    const float ToolColumn = 100;
+
+    internal static readonly Vector2 TitleSize = new(380, 96);
+
+    public Board()
+    {
+        instance = this;
+        (Inset, BlocksInput, Active) = (0, true, false);
+        Add(
+            puzzleTextImage = new Glass
+            {
+                Size = TitleSize,
+                FromTop = HeaderLine,
+                X = TitleOffset,
+                Children = [puzzleText = new Caption(Style.Heading.Light) { Sides = 28, Top = 8, Bottom = 8 }],
+            },
+            keyProgress = new KeyProgress { FromTop = HeaderLine, X = TitleOffset, Scale = 0 },
+            blankWordPanel = new Node { Name = "Grid", Sides = 0, Top = 176, Bottom = 932 },
+            letterCirleObject = new Box
+            {
+                Size = new(2 * WheelRadius),
+                FromBottom = WheelLine,
+                Radius = Box.Round,
+                Color = Palette.ThinPaper,
+                Children =
+                [
+                    shuffleButton = new RoundButton(Glyphs.Shuffle, StartShufflingLetters, RoundButton.SmallDiameter)
+                    {
+                        Name = "Shuffle",
+                        Fill = Palette.Muted,
+                    },
+                ],
+            },
+            curvedLineRenderer = new CurvedLineRenderer(),
+            letterPanel = new Node { Name = "Wheel", Size = new(2 * WheelRadius), FromBottom = WheelLine },
+            typingLineBackground = new Chip(Style.Title.Light, Palette.Amber)
+            {
+                Name = "TypedWord",
+                FromBottom = TypedWordLine,
+                Padding = new(52, 0),
+                Active = false,
+            },
+            bottomButtons = new Node
+            {
+                Inset = 0,
+                Children =
+                [
+                    boosterTouchButton = new HintButton(Pictures.Target, GameManager.hintValueClick, () => HintLetter(TouchBooster))
+                    {
+                        Name = "Dart",
+                        FromLeft = ToolColumn,
+                        FromBottom = UpperToolLine,
+                    },
+                    letterHintButton = new HintButton(Pictures.Bulb, GameManager.hintValue, () => HintLetter(LetterHint))
+                    {
+                        Name = "Hint",
+                        FromRight = ToolColumn,
+                        FromBottom = UpperToolLine,
+                    },
+                    videoButton = new Node
+                    {
+                        Size = new(RoundButton.Diameter),
+                        FromLeft = ToolColumn,
+                        FromBottom = (UpperToolLine + LowerToolLine) / 2,
+                        Active = false,
+                        Children = [new VideoButtonScript()],
+                    },
+                    extraWordsButton = new ExtraWordsButton(ExtraWordsButtonClicked)
+                    {
+                        Name = "ExtraWords",
+                        FromLeft = ToolColumn,
+                        FromBottom = LowerToolLine,
+                    },
+                    boosterFireworksButton = new HintButton(Pictures.Rocket, GameManager.hintValueRandom3, () => HintLetter(FireworksBooster))
+                    {
+                        Name = "Fireworks",
+                        FromRight = ToolColumn,
+                        FromBottom = LowerToolLine,
+                    },
+                ],
+            },
+            letterAnimation = new Node { Layer = Layers.BoardEffects });
+
+        // SLOT board-extras: booster overlay, mission bar
+    }
+
+    /// <summary>The pill behind the title.</summary>
+    public Node puzzleTextImage { get; }
+
+    public Caption puzzleText { get; }
+
+    /// <summary>Takes the title's place on a daily puzzle.</summary>
+    public KeyProgress keyProgress { get; }
+
+    /// <summary>Holds the cells, centred.</summary>
+    public Node blankWordPanel { get; }
+
+    /// <summary>The wheel's disc.</summary>
+    public Node letterCirleObject { get; }
+
+    public RoundButton shuffleButton { get; }
+
+    public CurvedLineRenderer curvedLineRenderer { get; }
+
+    /// <summary>Holds the wheel's letters.</summary>
+    public Node letterPanel { get; }
+
+    /// <summary>The pill that shows the word being swiped.</summary>
+    public Chip typingLineBackground { get; }
+
+    public Caption userWordText => typingLineBackground.Label;
+
+    /// <summary>Holds the buttons around the wheel.</summary>
+    public Node bottomButtons { get; }
+
+    public HintButton letterHintButton { get; }
+
+    public HintButton boosterTouchButton { get; }
+
+    public HintButton boosterFireworksButton { get; }
+
+    /// <summary>Holds the button that offers coins for a video.</summary>
+    public Node videoButton { get; }
+
+    public ExtraWordsButton extraWordsButton { get; }
+
+    /// <summary>Holds the letters on their way to the grid.</summary>
+    public Node letterAnimation { get; }
+}

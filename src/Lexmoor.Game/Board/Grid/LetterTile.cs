@@ -1,0 +1,22 @@
+namespace Lexmoor.Game;
+
+/// <summary>A rounded square with a letter: the look of a cell, and of a letter on its way to one.</summary>
+public sealed class LetterTile : Box
+{
+    const float CornerShare = 0.16f;
+    const float ShadowShare = 0.045f;
+    const float LetterShare = 0.62f;
+
+    public LetterTile(string letter, float side)
+    {
+        (Size, Radius, Color) = (new(side), side * CornerShare, Palette.ThinPaper);
+        (Lip, LipColor) = (side * ShadowShare, Palette.Shadow);
+        (RimWidth, RimColor) = (2.5f, Palette.Ink.WithAlpha(0.2f));
+        Add(Label = new Caption(Style.Display.Sized(side * LetterShare), letter) { Inset = 0 });
+    }
+
+    public Caption Label { get; }
+
+    /// <summary>Gives it the look of a found letter.</summary>
+    public void Fill(Color color) => (Color, RimWidth, Label.Color) = (color, 0, Color.White);
+}

@@ -1,0 +1,63 @@
+namespace Lexmoor.Driver;
+
+public sealed partial class GameDriver
+{
+    /// <summary>The words of the grid, as soon as a puzzle is on the board.</summary>
+    public IReadOnlyList<string> GridWords => OpenBoard.currentPuzzleData.words;
+
+    public IReadOnlyList<string> ExtraWords => OpenBoard.currentPuzzleData.extraWords;
+
+    public int FoundCells => OpenBoard.tileslist.Count(cell => cell.isLetterGuessed);
+
+    Board OpenBoard
+    {
+        get
+        {
+            WaitUntil(() => Board.instance is { IsShown: true, tileslist.Count: > 0 }, Patience, "a puzzle on the board");
+            return Board.instance;
+        }
+    }
+
+    /// <summary>Waits until the wheel can be swiped, swipes a word, and waits until its letters have landed.</summary>
+    public void Swipe(string word)
+    {
+        WaitForWheel();
+        Drag(PathOf(word));
+        WaitUntil(() => !Board.instance.IsWordInFlight, Patience);
+    }
+
+    /// <summary>Swipes grid words until every cell is found.</summary>
+    public void SolvePuzzle()
+    {
+        var board = OpenBoard;
+        foreach (var word in GridWords)
+        {
+            if (board.noOfWordsFound < board.tileslist.Count)
+                Swipe(word);
+        }
+    }
+
+    public void WaitForWheel()
+    {
+        var board = OpenBoard;
+        WaitUntil(
+            () => board.TakesSwipes && Math.Abs(board.letterPanel.WorldScale / board.WorldScale - 1) < 0.05f
+                && board.letters.All(letter => Stage.HitTest(letter.WorldPosition) == board),
+            Patience, "the wheel to take a swipe");
+    }
+
+    /// <summary>Where the letters of a word are on the wheel.</summary>
+    public Vector2[] PathOf(string word)
+    {
+        var unused = OpenBoard.letters.ToList();
+        return [.. word.Select(Take)];
+
+        Vector2 Take(char character)
+        {
+            var letter = unused.Find(candidate => candidate.letter[0] == character)
+                ?? throw new ArgumentException($"The wheel cannot spell {word}.", nameof(word));
+            unused.Remove(letter);
+            return letter.WorldPosition;
+        }
+    }
+}
