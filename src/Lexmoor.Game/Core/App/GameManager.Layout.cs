@@ -80,7 +80,12 @@ public sealed partial class GameManager
                 new AnimatedCoin(),
                 new AnimatedNoAds(),
 
-                // SLOT social: leaderboard, profile, sign-in, invitations
+                new LeaderBoardScene(),
+                new LeaderBoardDB(),
+                new FacebookSignPanel(),
+                new FBInviteWindow(),
+                new AvatarSelectionWindow(),
+                new AccountPickWindow(),
             ],
         };
 
