@@ -66,9 +66,13 @@ public sealed partial class GameManager
                 new TutorialWord(),
 
                 new Dictionary(),
+                new AllPuzzleComplete(),
                 new ThemeScene(),
+                new InfoPopUp(),
+                new SpecialThemeOffer(),
                 new DailyQuest(),
                 new MissionManager(),
+                new MissionAwardPanel(),
 
                 new SpinWheel(),
                 new StoreWindow(),

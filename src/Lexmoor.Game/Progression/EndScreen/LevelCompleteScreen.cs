@@ -6,32 +6,172 @@ namespace Lexmoor.Game;
 /// </summary>
 public sealed partial class LevelCompleteScreen : Node
 {
-    public LevelCompleteScreen()
-    {
-        instance = this;
-        Add(storeButton = new Node());
-    }
+    const float OpeningPause = 0.5f;
+    const float ClosingTimePerCell = 0.013f;
+    const float FadeTime = 0.25f;
+
+    static readonly TextKey[] Congratulations =
+        [Texts.Awesome, Texts.Sweet, Texts.Great, Texts.WellDone, Texts.Yeah, Texts.Splendid, Texts.Congratulations];
+
+    string[] congArr = [];
+    bool firstTime;
+    bool awardComplete;
+
+    /// <summary>The stage of the road that is running. Coin flights run beside it, and outlast it.</summary>
+    Sequence? stage;
 
     public static LevelCompleteScreen instance { get; private set; } = null!;
 
     /// <summary>From the moment a puzzle is solved until the screen has been left.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>The road has come to a stop, and the player chooses how to go on.</summary>
+    public bool IsWaiting => IsOpen && homeButton.Active;
+
+    /// <summary>The puzzle that was solved last completed its level.</summary>
     public bool levelComplete { get; private set; }
 
-    /// <summary>The screen's own coin counter.</summary>
-    public Node storeButton { get; }
+    static GameManager Game => GameManager.instance;
 
-    public IEnumerable<Wait> ShowLevelComplete(bool firstTime, bool levelComplete, bool awardComplete) => []; // TODO(#4)
+    static int Caught => 0; // TODO(#5)
 
-    /// <summary>The bonus video has paid. Does all that follows: the text, the buttons, the coins and leaving.</summary>
-    public void AdsStartBonus() { } // TODO(#4)
+    static bool IsDaily => Game.dailyPuzzleModeActive;
 
-    /// <summary>Leaves for the next puzzle after a while.</summary>
-    public IEnumerable<Wait> ClickedDelay(float seconds) => []; // TODO(#4)
+    /// <summary>The solved puzzle's number across all levels, counted from 1.</summary>
+    static int PuzzleNumber => Board.instance.currentPuzzle + 1;
+
+    public IEnumerable<Wait> ShowLevelComplete(bool firstTime, bool levelComplete, bool awardComplete)
+    {
+        (this.firstTime, this.levelComplete, this.awardComplete) = (firstTime, levelComplete, awardComplete);
+        (IsOpen, Active, IgnoresInput) = (true, true, false);
+        ResetWidgets();
+        yield return Wait.For(Begin(Opening()));
+    }
+
+    public void CreateCompletedTextArray() => congArr = [.. Congratulations.Select(word => word.ToString())];
 
     /// <summary>The back key was pressed while the screen is open.</summary>
-    public void OnBackKey() { } // TODO(#4)
+    public void OnBackKey()
+    {
+        if (themeScene.IsWaiting)
+            ContinueLevelComplete();
+        else if (IsWaiting)
+            ClickForMainMenu();
+    }
 
-    public void CreateCompletedTextArray() { } // TODO(#4)
+    public void ClickForMainMenu()
+    {
+        Close();
+        Header.instance.Scale = 1;
+        Header.instance.ChangeState(Header.MenuState.Main);
+    }
+
+    Sequence Begin(IEnumerable<Wait> steps)
+    {
+        stage?.Stop();
+        // A stage may hand over in its very first step, so it must be on record before that step runs.
+        return stage = Run(steps.Prepend(Wait.Frame));
+    }
+
+    IEnumerable<Wait> Opening()
+    {
+        var board = Board.instance;
+        yield return Wait.Seconds(OpeningPause);
+        Header.instance.Scale = 0;
+        if (firstTime)
+            LogFirstSolve();
+        board.Run(board.BoardAnimation("Complete"));
+        yield return Wait.Seconds(OpeningPause);
+        Sfx.instance.levelCompletedMusic();
+        background.FadeIn(FadeTime);
+        yield return Wait.Seconds(ClosingTimePerCell * board.tileslist.Count);
+        board.ClearBoard();
+        AdsManager.instance.ShowInterstitial();
+        if (CaughtButterfliesForMission())
+            missionPanel.Show(Caught, then: () => Begin(Init()));
+        else
+            Begin(Init());
+    }
+
+    internal static void LogFirstSolve()
+    {
+        if (IsDaily)
+            AnalyticExtension.LogDailyPuzzleSolved();
+        else
+            AnalyticExtension.LogPuzzleSolved();
+    }
+
+    static bool CaughtButterfliesForMission() =>
+        MissionManager.instance.missionIsReady && !IsDaily && PuzzleNumber > 1 && PuzzleNumber == Game.Progress
+        && Caught > 0;
+
+    IEnumerable<Wait> Init()
+    {
+        Game.storeButtons[1].Active = false;
+        storeButton.Active = true;
+        CreateCompletedTextArray();
+        gzText.Text = Dice.Pick(congArr);
+        completedLevelText.Text = IsDaily
+            ? $"{Texts.DailyPuzzle} {Texts.Completed}"
+            : $"{Texts.Level} {PuzzleNumber.ToText()} {Texts.Completed}!";
+        TranslateScript.instance.PuzzleCompleteTextes(nextLevelButton: false);
+        Celebrate();
+        foreach (var step in IsDaily ? ShowKeys() : ShowPoints())
+            yield return step;
+        Begin(NewThemeOpen());
+    }
+
+    IEnumerable<Wait> NewThemeOpen()
+    {
+        ParticleSystemManager.instance.StopActiveParticle();
+        nextLevelButton.IgnoresInput = true;
+        if (ThemeTable.OpenedAt(PuzzleNumber + 1) is not { } theme)
+        {
+            NextLvL();
+            yield break;
+        }
+        results.FadeTo(0, FadeTime);
+        foreach (var step in themeScene.Reveal(theme))
+            yield return step;
+        background.Refresh();
+    }
+
+    void ContinueLevelComplete()
+    {
+        themeScene.Active = false;
+        if (IsDaily)
+            results.FadeTo(1, FadeTime);
+        NextLvL();
+    }
+
+    void NextLvL()
+    {
+        if (IsDaily)
+            EndDailyPass();
+        else if (PuzzleNumber == PuzzleDB.levels.Count * GameManager.PuzzlesPerLevel)
+            ShowAllPuzzlesComplete();
+        else
+            Begin(NextLevel());
+    }
+
+    void ShowAllPuzzlesComplete()
+    {
+        results.FadeTo(0, FadeTime);
+        storeButton.Active = false;
+        AllPuzzleComplete.instance.Show(onClosed: () =>
+        {
+            FBEventManager.evLevelUp(Board.instance.currentPuzzle);
+            ClickForMainMenu();
+        });
+    }
+
+    void Close()
+    {
+        stage?.Stop();
+        (IsOpen, IgnoresInput, homeButton.Active, storeButton.Active) = (false, true, false, false);
+        (firstTime, stopButtonAnim) = (false, false);
+        Game.storeButtons[1].Active = true;
+        Game.userInteractionEnabled = true;
+        this.FadeTo(0, FadeTime).Then(() => Active = IsOpen);
+    }
 }

@@ -1,0 +1,84 @@
+namespace Lexmoor.Game;
+
+// Coins: the award of every fifth puzzle, the bonus video, and their flight to the counter.
+public sealed partial class LevelCompleteScreen
+{
+    const int BonusCoins = 25;
+    const int CoinsInFlight = 3;
+    const float CoinFlightTime = 0.3f;
+
+    /// <summary>The player has asked for the bonus video, so its button is not offered again.</summary>
+    bool stopButtonAnim;
+
+    /// <summary>The bonus video has paid. Does all that follows: the buttons, the coins and leaving.</summary>
+    public void AdsStartBonus()
+    {
+        bonusGiftButton.StopTweens();
+        bonusGiftButton.Scale = 0;
+        Throb(nextLevelButton);
+        Run(BonusRewardCoinAnim(BonusCoins));
+    }
+
+    void PayAward(int reward)
+    {
+        progress.OpenGift();
+        AnnounceAward(reward);
+        Run(CoinAnimation(reward));
+    }
+
+    void AnnounceAward(int reward)
+    {
+        awardCoinText.Text = Localization.Shaped(Texts.YouWonCoins.With(reward));
+        sheet.ResizeTo(sheet.Size with { Y = SheetHeight + AwardHeight }, 0.3f, Ease.OutBack);
+        PopIn(award).Delay(0.1f);
+    }
+
+    IEnumerable<Wait> CoinAnimation(int reward)
+    {
+        yield return Wait.For(Run(FlyCoins(from: progress.Gift)));
+        bonusGiftButton.Text = Texts.DoubleCoins;
+        if (IsOpen && Game.isOnline && !stopButtonAnim)
+            bonusGiftButton.ScaleTo(1, 0.2f, Ease.OutBack).Then(() => Throb(bonusGiftButton));
+        User.AddTransactionData(User.TransactionType.LEVEL, User.Coin, reward);
+    }
+
+    void ClickedBonusRewardButton()
+    {
+        var ads = AdsManager.instance;
+        SpinWheel.instance.spinIsActive = false;
+        if (!ads.isRewardedLoaded)
+            bonusGiftButton.Text = Texts.Loading;
+        Game.AddLog($"Bonus video asked for, loaded: {ads.isRewardedLoaded}");
+        stopButtonAnim = true;
+        ads.isBounsReward = true;
+        ads.ShowRewardedAd();
+    }
+
+    IEnumerable<Wait> BonusRewardCoinAnim(int reward)
+    {
+        yield return Wait.Seconds(1);
+        yield return Wait.For(Run(FlyCoins(from: award)));
+        User.AddTransactionData(User.TransactionType.BONUSREWARD, User.Coin, reward);
+        Run(ClickedDelay(0.9f));
+    }
+
+    IEnumerable<Wait> FlyCoins(Node from)
+    {
+        for (var i = 0; i < CoinsInFlight; i++)
+        {
+            var coin = new Image(Pictures.Coin) { Size = new(96) };
+            Add(coin);
+            coin.WorldPosition = from.WorldCenter;
+            Sfx.instance.coin();
+            coin.FlyXTo(storeButton.WorldCenter.X, CoinFlightTime);
+            coin.FlyYTo(storeButton.WorldCenter.Y, CoinFlightTime, Ease.InSine).Then(() =>
+            {
+                storeButton.Pulse(1.1f, 0.2f);
+                coin.Destroy();
+            });
+            yield return Wait.Seconds(CoinFlightTime);
+        }
+    }
+
+    static void Throb(Node button) => button.ScaleTo(1.1f, 0.8f, Ease.InOutSine).BackAndForth();
+}

@@ -1,0 +1,72 @@
+namespace Lexmoor.Game;
+
+// The pass after a daily puzzle: a key, on every fifth key the chest, and the day's coins.
+public sealed partial class LevelCompleteScreen
+{
+    const int KeysPerChest = 5;
+    const float ChestOpeningTime = 2;
+
+    IEnumerable<Wait> ShowKeys()
+    {
+        yield return Wait.Seconds(0.3f);
+        PopIn(completedLevelText);
+        var keys = Math.Clamp(Prefs.GetInt(PrefKeys.KeyProgressNumber) + (firstTime ? 1 : 0), 0, KeysPerChest);
+        yield return Wait.Seconds(0.2f);
+        PopIn(dailyProgress);
+        PopIn(chestObject);
+        dailyProgress.DailyButtonFill(keys, KeysPerChest, earned: firstTime);
+        BookKeys(keys);
+        yield return Wait.Seconds(1);
+    }
+
+    void BookKeys(int keys)
+    {
+        var opens = firstTime && keys == KeysPerChest;
+        if (firstTime)
+            Prefs.SetInt(PrefKeys.KeyProgressNumber, opens ? 0 : keys);
+        if (opens)
+        {
+            Run(DailyChestAnimation());
+            FBEventManager.evDailyPuzzleRewarded();
+        }
+        else
+        {
+            FBEventManager.evDailyPuzzleFinishedEvent();
+        }
+    }
+
+    IEnumerable<Wait> DailyChestAnimation()
+    {
+        yield return Wait.For(Run(chestObject.Rattle(ChestOpeningTime)));
+        if (IsOpen)
+            confetti.Burst();
+        chestObject.SpringOpen();
+        Run(SetDPReward());
+    }
+
+    IEnumerable<Wait> SetDPReward()
+    {
+        foreach (var (slot, reward) in ChestReward.Draw(Game.Progress, Dice).Index())
+        {
+            reward.Pay();
+            chestObject.Release(reward, slot);
+            yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    void EndDailyPass()
+    {
+        var played = Board.instance.currentPuzzleData.Entry;
+        if (firstTime && PuzzleDB.levelsDaily.FirstOrDefault(day => day.Puzzles.Contains(played)) is { } today)
+            Run(DailyCoinAnimation(today.levelHint));
+        homeButton.Active = true;
+        PopIn(nextDailyButton);
+    }
+
+    IEnumerable<Wait> DailyCoinAnimation(int reward)
+    {
+        AnnounceAward(reward);
+        yield return Wait.For(Run(FlyCoins(from: award)));
+        User.AddTransactionData(User.TransactionType.DAILYLEVEL, User.Coin, reward);
+    }
+}

@@ -1,0 +1,148 @@
+namespace Lexmoor.Game;
+
+public sealed partial class LevelCompleteScreen
+{
+    const float SheetHeight = 830;
+    const float AwardHeight = 120;
+
+    readonly Wallpaper background;
+    readonly Node results, brilliance, award;
+    readonly Image rays, hand;
+    readonly Panel sheet;
+    readonly LevelCircle circle;
+    readonly AwardBar progress;
+    readonly KeyBar dailyProgress;
+    readonly Chest chestObject;
+    readonly Caption brilliancePointText, awardCoinText;
+    readonly PillButton bonusGiftButton, nextDailyButton;
+    readonly ParticleEmitter nextButtonParticle;
+    readonly RoundButton homeButton;
+    readonly ThemeReveal themeScene;
+    readonly MissionResults missionPanel;
+    readonly Confetti confetti;
+
+    public LevelCompleteScreen()
+    {
+        instance = this;
+        (Inset, Active, BlocksInput) = (0, false, true);
+        sheet = new Panel(title: null, onClose: null)
+        {
+            Height = SheetHeight,
+            Pivot = new(0.5f, 1),
+            Y = 560,
+            Children =
+            [
+                brilliance = new Node
+                {
+                    FromTop = 320,
+                    Children =
+                    [
+                        circle = new LevelCircle(GameManager.PuzzlesPerLevel),
+                        new Image(Pictures.Star) { Size = new(170), Y = 44 },
+                        brilliancePointText = new Caption(Style.Title.Sized(72)) { Size = new(220, 90), Y = -82 },
+                    ],
+                },
+                chestObject = new Chest { FromTop = 320 },
+                completedLevelText = new Caption(Style.Title.Sized(52)) { FromTop = 594, Size = new(780, 80) },
+                progress = new AwardBar { FromTop = 716 },
+                dailyProgress = new KeyBar { FromTop = 716 },
+                award = new Card
+                {
+                    FromTop = SheetHeight + 26,
+                    Size = new(780, 104),
+                    Color = Palette.Glow,
+                    Radius = Box.Round,
+                    Children = [awardCoinText = new Caption(Style.Heading) { Sides = 40, Top = 0, Bottom = 0 }],
+                },
+            ],
+        };
+        (sheet.Ribbon.Size, gzText.FontSize) = (new(760, 156), 76);
+        results = new Node
+        {
+            Inset = 0,
+            Children =
+            [
+                rays = new Image(Pictures.Rays) { Size = new(900), Y = 540 },
+                sheet,
+                nextButtonParticle = new ParticleEmitter(Glitter.Style) { Y = -530, Size = new(600, 150) },
+                nextLevelButton = MainButton("Next", OnNextTapped),
+                nextDailyButton = MainButton("Continue", LeaveForMainMenu),
+                bonusGiftButton = new PillButton("", Palette.Blue, ClickedBonusRewardButton)
+                {
+                    Name = "Bonus",
+                    Y = -720,
+                    Size = new(600, 124),
+                    FontSize = 44,
+                    Icon = Glyphs.Video,
+                },
+                hand = new Image(Pictures.Hand) { Size = new(180), Pivot = new(0.4f, 0.93f), Position = new(250, -530), Rotation = 25 },
+            ],
+        };
+        nextDailyButton.Label.Key = Texts.Continue;
+        Add(
+            background = new Wallpaper(),
+            results,
+            homeButton = new RoundButton(Glyphs.Home, LeaveForMainMenu, RoundButton.SmallDiameter)
+            {
+                Name = "Home",
+                FromTop = 96,
+                FromLeft = 90,
+            },
+            storeButton = new CoinCounter("GAME") { FromTop = 96, Right = 36 },
+            missionPanel = new MissionResults(),
+            themeScene = new ThemeReveal(ContinueLevelComplete),
+            confetti = new Confetti());
+    }
+
+    /// <summary>The congratulation.</summary>
+    public Caption gzText => sheet.Title;
+
+    public Caption completedLevelText { get; }
+
+    public PillButton nextLevelButton { get; }
+
+    /// <summary>The screen's own coin counter.</summary>
+    public CoinCounter storeButton { get; }
+
+    static PillButton MainButton(string name, Action onTap) =>
+        new("", Palette.Green, onTap) { Name = name, Y = -530, Size = new(600, 160), FontSize = 62 };
+
+    static Tween PopIn(Node node) => node.ScaleTo(1, 0.5f, Ease.OutBack);
+
+    static void PlayPop() => Sfx.instance.levelCompletePop();
+
+    void LeaveForMainMenu()
+    {
+        Sfx.instance.click();
+        ClickForMainMenu();
+    }
+
+    /// <summary>Leaves nothing of the last pass: the screen is clear, and only keeps presses from the board.</summary>
+    void ResetWidgets()
+    {
+        Node[] poppingIn =
+        [
+            rays, sheet, sheet.Ribbon, brilliance, chestObject, completedLevelText, progress, dailyProgress, award,
+            nextLevelButton, nextDailyButton, bonusGiftButton,
+        ];
+        foreach (var node in poppingIn.Concat([this, results, hand, nextLevelButton.Label]))
+        {
+            node.StopTweens();
+            (node.Scale, node.Opacity) = (poppingIn.Contains(node) ? 0 : 1, 1);
+        }
+        foreach (var node in (Node[])[background, hand, homeButton, storeButton, themeScene])
+            node.Active = false;
+        (sheet.Height, results.Scale) = (SheetHeight, Game.PopupScale);
+        nextButtonParticle.Stop();
+        chestObject.DisableChest();
+    }
+
+    void Celebrate()
+    {
+        sheet.ScaleTo(1, 0.3f, Ease.OutBack);
+        PopIn(sheet.Ribbon).Then(PlayPop);
+        rays.ScaleTo(1, 0.6f);
+        rays.RotateTo(rays.Rotation - 45, 4, Ease.OutSine);
+        confetti.Burst();
+    }
+}

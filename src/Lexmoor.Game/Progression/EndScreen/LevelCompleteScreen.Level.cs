@@ -1,0 +1,122 @@
+namespace Lexmoor.Game;
+
+// The pass after a level puzzle: points, the award bar, and the step to the next puzzle.
+public sealed partial class LevelCompleteScreen
+{
+    const int PuzzlesPerAward = 5;
+    const float CountTime = 0.3f;
+
+    bool handPrefs;
+
+    protected override void OnCreate() => handPrefs = Prefs.GetBool(PrefKeys.HandPrefs);
+
+    /// <summary>Leaves for the next puzzle after a while, unless the player has left by then.</summary>
+    public IEnumerable<Wait> ClickedDelay(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (IsWaiting)
+            ClickedNextLevelButton();
+    }
+
+    IEnumerable<Wait> ShowPoints() => CountPoints().Concat(FillAwardBar()).Concat(OfferNextPuzzle());
+
+    IEnumerable<Wait> CountPoints()
+    {
+        var total = Prefs.GetInt(PrefKeys.UserTotalPoint);
+        var before = total - Board.instance.currentPoint;
+        brilliancePointText.Text = before.ToText();
+        circle.Show(done: Game.selectedPuzzle);
+        yield return Wait.Seconds(0.1f);
+        PopIn(brilliance);
+        yield return Wait.Seconds(0.2f);
+        Sfx.instance.textCount();
+        brilliance.Animate(before, total, CountTime, points => brilliancePointText.Text = ((int)points).ToText());
+        yield return Wait.Seconds(CountTime);
+        circle.Light(Game.selectedPuzzle);
+    }
+
+    IEnumerable<Wait> FillAwardBar()
+    {
+        PopIn(completedLevelText).Then(PlayPop);
+        var place = Game.selectedPuzzle % PuzzlesPerAward + 1;
+        PopIn(progress);
+        progress.ProgressButtonFill(place, PuzzlesPerAward);
+        yield return Wait.Seconds(0.5f);
+    }
+
+    IEnumerable<Wait> OfferNextPuzzle()
+    {
+        var label = nextLevelButton.Label;
+        WriteNextButton(PuzzleNumber);
+        nextLevelButton.IgnoresInput = awardComplete;
+        nextLevelButton.ScaleTo(1, 0.3f, Ease.OutBack);
+        nextButtonParticle.Play();
+        yield return Wait.Seconds(0.1f);
+        label.ScaleTo(1.2f, 0.25f, Ease.OutBack);
+        yield return Wait.Seconds(0.5f);
+        label.ScaleTo(1, 0.25f, Ease.OutBack);
+        nextButtonParticle.Stop();
+        if (awardComplete)
+            label.Text = Texts.Continue;
+        else
+            WriteNextButton(PuzzleNumber + 1);
+        Sfx.instance.nextLevelButton();
+        yield return Wait.Seconds(0.8f);
+    }
+
+    void WriteNextButton(int puzzleNumber)
+    {
+        nextLevelButton.Text = $"{Texts.Level} {puzzleNumber.ToText()}";
+        TranslateScript.instance.PuzzleCompleteTextes(nextLevelButton: true);
+    }
+
+    void OnNextTapped()
+    {
+        Sfx.instance.click();
+        if (IsWaiting)
+            ClickedNextLevelButton();
+        else
+            Begin(NewThemeOpen()); // The screen is about to leave by itself, so the press only cuts the flourish short.
+    }
+
+    IEnumerable<Wait> NextLevel()
+    {
+        if (awardComplete && firstTime)
+        {
+            yield return Wait.Seconds(0.5f);
+            PayAward(PuzzleDB.levels[Game.selectedLevel].levelHint);
+        }
+        (Game.selectedLevel, Game.selectedPuzzle) =
+            levelComplete ? (Game.selectedLevel + 1, 0) : (Game.selectedLevel, Game.selectedPuzzle + 1);
+        ProgressRecords.Send();
+        if (awardComplete)
+            WaitForContinue();
+        else
+            ClickedNextLevelButton();
+    }
+
+    void WaitForContinue()
+    {
+        (nextLevelButton.IgnoresInput, homeButton.Active) = (false, true);
+        if (handPrefs)
+            return;
+        Prefs.SetBool(PrefKeys.HandPrefs, true);
+        (hand.Active, hand.Scale) = (true, 1);
+        hand.ScaleTo(0.85f, 0.45f, Ease.InOutSine).BackAndForth();
+    }
+
+    void ClickedNextLevelButton()
+    {
+        var solved = Board.instance.currentPuzzle;
+        Close();
+        DisablePuzzleCompleteScreen();
+        Board.instance.playerDuration = 0;
+        FBEventManager.evLevelUp(solved);
+    }
+
+    static void DisablePuzzleCompleteScreen()
+    {
+        Board.instance.ReadPuzzleData(Game.selectedLevel, Game.selectedPuzzle);
+        Header.instance.ChangeState(Header.MenuState.Game);
+    }
+}
