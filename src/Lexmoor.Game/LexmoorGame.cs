@@ -8,8 +8,7 @@ public static class LexmoorGame
     {
         Services.Use(services);
         ResetStatics();
-        Localization.Init();
-        Stage.Load(() => new GameManager());
+        Stage.Load(() => new SplashScreen());
     }
 
     /// <summary>Makes sure that nothing but files carries over from an earlier run in this process.</summary>

@@ -1,70 +1,105 @@
 namespace Lexmoor.Game;
 
-// TODO(#4): the rest of the boot.
+// What happens once, as the main scene comes up.
 public sealed partial class GameManager
 {
-    public Landscape[] bgFree { get; } = [.. Landscapes.Themes];
+    const int FullFrameRate = 60;
+    const float LanguageCheckDelay = 0.01f;
+    const float SignInButtonDelay = 0.8f;
+    const float SignInButtonPopTime = 0.5f;
+    const float UpdateOfferDelay = 10;
 
-    public Landscape[] bgFree_phone { get; } = [.. Landscapes.Themes];
+    readonly SplashScreenFadeOut cover = new();
 
-    public IReadOnlyList<Landscape> bgAB => Landscapes.DefaultVariants;
+    /// <summary>A developer's switch: start without any preferences.</summary>
+    static bool deletePlayerPrefs => Configuration.GetBool(nameof(deletePlayerPrefs));
 
-    public bool IsGDPRApplicable { get; private set; }
+    /// <summary>A developer's switch: start without the save file.</summary>
+    static bool removeGameState => Configuration.GetBool(nameof(removeGameState));
 
-    public bool termWasAccepted { get; private set; }
-
-    public bool isOnline { get; set; } = Device.IsReachable;
-
-    public bool isSyncing { get; set; }
-
-    public bool interstitial_ready { get; private set; }
-
-    public void AddLog(string text) => Log.Debug(text);
-
-    public void LoadPlayerProgress(string langCode) => LoadPlayerProgressStart();
-
-    public void CreatePlayerPrefs()
+    /// <summary>Hands the remote tables of the login streak and the spin wheel to the player record.</summary>
+    public void UserAuthenticate()
     {
-        if (!Prefs.HasKey(PrefKeys.FirstRun))
-        {
-            Prefs.SetInt(PrefKeys.FirstRun, 1);
-            User.AddTransactionData(User.TransactionType.FIRSTLOGIN, "coin", 200);
-        }
-        User.RefreshData();
+        RemoteConfigManage.SplitLoginStreak();
+        RemoteConfigManage.SplitSpinWheelPer();
     }
 
-    public void UserAuthenticate() { }
+    /// <summary>Offers an optional update a little later.</summary>
+    public void MessageTry() => After(UpdateOfferDelay, () => MessageDialog.instance.Show(
+        MessageDialog.MessageDialogType.OptionalUpdate, Texts.UpdateAvailable, Texts.UpdateGameOptional, Texts.GoToStore, Texts.Cancel));
 
-    public void GAStartingProgressEvent() { }
-
-    public void FBLogLevelCompleted() { }
-
-    public void GetDailyGoal() { }
-
-    public void GetMission() { }
-
-    public void LoginWhenConnected() { }
-
-    public void StartFirstSessionTimer() { }
-
-    public void UpdateServerTimeWithDelayStart() { }
-
-    public void HideDevPanel() { }
-
-    public void ScreenShoot() { }
-
-    public void ShowCoinAnimation(int reward, User.TransactionType reason, int id) { }
-
-    public void ShowJustTheCoinAnimation(int reward) { }
-
-    public void ShowNoAdsAnimation(int reward, int id) { }
-
-    protected override void OnCreate() => LoadPlayerProgressStart();
-
-    void LoadPlayerProgressStart()
+    // This runs before any other node is created, so all of them find the player's stored state in place.
+    protected override void OnCreate()
     {
-        progressStr = PrefKeys.Progress(Localization.currentLanguageCode);
-        SaveLoad.loadGameState();
-        CreatePlayerPrefs();
+        Log.Verbose = debugMode;
+        TargetFrameRate = FullFrameRate;
+        After(LanguageCheckDelay, LoadLocalizations);
+        GameServerScript.SetVariables(debugMode);
+        StartAnalytics();
+        DeleteUnwantedState();
+        User.user_id = Prefs.GetInt(PrefKeys.UserId);
+        vibration = Prefs.GetBool(PrefKeys.Vibration);
+        LoadStoredState();
+        MarkPassedMilestones();
+        isOnline = Device.IsReachable;
+    }
+
+    protected override void OnStart()
+    {
+        Run(HideSplash());
+        LoadPlayerProgressStart();
+        Sfx.instance.playMus(Sfx.instance.musics[0], 0, Sfx.MusicVolume);
+        Every(SyncInterval, Sync);
+        Sync();
+        ChangeTheme(User.theme);
+        GameServerScript.UpdateServerTime();
+        IsTutorialActive &= !Prefs.GetBool(PrefKeys.TutorialPlay);
+        ChooseBackground();
+        RemoteConfigManage.remoteConfigDelegate = RestoreNoAds;
+        spinButton.Active = isOnline && RemoteConfigManage.DailySpinCap() < Progress && !Prefs.GetBool(PrefKeys.DailySpin(Clock.Today));
+        GAEevent();
+        Run(SendUserData());
+        Run(WaitForPuzzles());
+        PushMessageManage.Init();
+        ProbeConsent();
+        UserAuthenticate();
+    }
+
+    static void DeleteUnwantedState()
+    {
+        if (deletePlayerPrefs)
+            Prefs.DeleteAll();
+        if (removeGameState || !Prefs.HasKey(PrefKeys.OldSaveDeleted))
+            SaveLoad.removeGameState();
+        SetIfAbsent(PrefKeys.OldSaveDeleted, 1);
+    }
+
+    static void LoadLocalizations()
+    {
+        if (!Languages.All.Contains(Localization.currentLanguageCode))
+            Localization.LanguageCode = Languages.English;
+    }
+
+    static void RestoreNoAds()
+    {
+        if (Prefs.GetBool(PrefKeys.NoAdsUser))
+            User.noAds_user = User.paid_user = true;
+    }
+
+    /// <summary>Spares a player who is already past them the introductions that came with a later version.</summary>
+    void MarkPassedMilestones()
+    {
+        (string Key, int After)[] milestones =
+            [(PrefKeys.Tutorial2(Localization.currentLanguageCode), 0), (PrefKeys.Level1Completed, 10), (PrefKeys.Level4Completed, 24)];
+        foreach (var milestone in milestones.Where(milestone => Progress > milestone.After))
+            SetIfAbsent(milestone.Key, 1);
+    }
+
+    IEnumerable<Wait> HideSplash()
+    {
+        header.ChangeState(Header.MenuState.Main);
+        FBButton.Scale = 0;
+        yield return Wait.Seconds(SignInButtonDelay);
+        FBButton.ScaleTo(1, SignInButtonPopTime, Ease.OutBack);
     }
 }

@@ -97,7 +97,8 @@ public sealed partial class GameManager
             backdrop,
             safeArea = new Node { Inset = 0, Children = [holder, popups, dialog] });
 
-        Add(new Sfx(), new HapticManager(), loadingScreen, languageLoading);
+        Add(new Sfx(), new HapticManager(), new AudioManager(), new PlayerState());
+        Add(loadingScreen, languageLoading, cover, DBBG);
 
         Add(new OrvelDatabaseControl());
         popups.Add(new ConsentManager());

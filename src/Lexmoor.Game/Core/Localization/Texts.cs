@@ -41,6 +41,7 @@ public static class Texts
     public static readonly TextKey FbLoginError = new("FBLOGINERROR");
     public static readonly TextKey FbLogout = new("FBLOGOUT");
     public static readonly TextKey Finished = new("FINISHED");
+    public static readonly TextKey GoToStore = new("GO_TO_STORE");
     public static readonly TextKey Great = new("GREAT");
     public static readonly TextKey InternetConnectionIsRequired = new("INTERNETCONNECTIONISREQUIRED");
     public static readonly TextKey KeysOpenChest = new("KEYS_OPEN_CHEST");
@@ -89,6 +90,8 @@ public static class Texts
     public static readonly TextKey Sweet = new("SWEET");
     public static readonly TextKey TapToCancel = new("TAP_TO_CANCEL");
     public static readonly TextKey ThemesTitle = new("THEMES_TITLE");
+    public static readonly TextKey UpdateAvailable = new("UPDATE_AVAILABLE");
+    public static readonly TextKey UpdateGameOptional = new("UPDATE_GAME_OPTIONAL");
     public static readonly TextKey WellDone = new("WELL DONE");
     public static readonly TextKey WithdrawConsent = new("WITHDRAW_CONSENT");
     public static readonly TextKey Yeah = new("YEAH");

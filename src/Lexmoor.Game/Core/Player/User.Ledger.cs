@@ -31,27 +31,41 @@ public static partial class User
     public static void AddTransactionData(TransactionType reason, string name, int amount)
     {
         SetBalance((long)coins + amount);
-        Enqueue(Describe(reason, name, amount));
+        AnalyticExtension.LogTransaction(reason.ToString(), amount);
+        var transaction = Enqueue(Describe(reason, name, amount));
         SyncTransactionData();
+        ReportResourceFlow(reason, amount);
+        Log.Debug($"-----*****NEWRESOURCEEEVNT : : {reason}    Name : {name}Amount :{Magnitude(amount)}");
+        if (!GameManager.instance.isOnline)
+            return;
+        ReportCurrencyEvent(reason, amount);
+        ReportToServer(transaction);
     }
 
     /// <summary>Books coins that the game server granted. The transaction waits for the next sync.</summary>
     public static void AddTransactionData(TransactionType reason, string name, int amount, int id)
     {
         SetBalance((long)coins + amount);
-        Enqueue(new TransactionWithIDJson(id, Describe(reason, name, amount)));
+        Log.Debug($"-----000*** --Amounttt : {amount} Reason : {reason}");
+        var transaction = Enqueue(new TransactionWithIDJson(id, Describe(reason, name, amount)));
+        Services.GameAnalytics.LogResourceEvent(ResourceFlow.Source, reason.ToString(), amount, Coin, name);
+        ReportToServer(transaction);
+        KeepOfflineAward(reason);
     }
 
     /// <summary>Sets the balance to <paramref name="amount"/>.</summary>
     public static void RemoveTransactionData(TransactionType reason, string name, int amount)
     {
         SetBalance(amount);
+        AnalyticExtension.LogTransaction(reason.ToString(), amount);
         Enqueue(Describe(reason, name, amount));
+        KeepOfflineAward(reason);
     }
 
     /// <summary>Records a daily reward without changing the balance.</summary>
     public static void AddTransactionDataDaily(string name, int amount)
     {
+        AnalyticExtension.LogTransaction(nameof(TransactionType.DAILY), amount);
         Enqueue(Describe(TransactionType.DAILY, name, amount));
         if (HasCredentials)
             SyncTransactionData();
@@ -63,6 +77,16 @@ public static partial class User
         Log.Debug($"--------Transaction Data: {{\"transactions\": [{string.Join(',', Queue)}]}}");
         Queue.Clear();
         SaveLoad.saveGameState();
+
+        // The day of a login reward is stored together with its coins.
+        if (GameManager.instance.dailyRewardIsBeingGiven)
+            Prefs.SetInt(PrefKeys.LastLoginStreak, DailyHintWindow.instance.currentDay);
+    }
+
+    static void KeepOfflineAward(TransactionType reason)
+    {
+        if (reason == TransactionType.LEVEL && !GameManager.instance.isOnline)
+            SaveLoad.saveGameState();
     }
 
     static void SetBalance(long balance) => Prefs.SetInt(PrefKeys.Coins, coins = int.CreateSaturating(balance));
@@ -75,6 +99,9 @@ public static partial class User
             Localization.currentLanguageCode);
     }
 
-    static void Enqueue(TransactionJson transaction) =>
+    static TransactionJson Enqueue(TransactionJson transaction)
+    {
         Queue.Add(JsonSerializer.Serialize(transaction, transaction.GetType(), TransactionJsonContext.Default));
+        return transaction;
+    }
 }

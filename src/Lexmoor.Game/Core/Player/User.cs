@@ -48,6 +48,12 @@ public static partial class User
     public static bool noAds_user { get; set; }
     public static int noAds_epoch_end { get; set; }
 
+    public static List<LoginResources>? resources { get; set; }
+    public static List<LoginProduct>? products { get; set; }
+    public static List<LoginConfiguration>? configuration { get; set; }
+    public static DailyPuzzleDay[]? calendar { get; set; }
+    public static DailyPuzzleDayJSON? dailyPuzzleJSON { get; set; }
+
     public static string[]? login_streak_name { get; set; }
     public static int[]? login_streak_value { get; set; }
     public static string? login_streak_group { get; set; }
@@ -62,6 +68,8 @@ public static partial class User
     public static int campaign_id { get; set; }
     public static int campaign_amount { get; set; }
     public static int campaign_epoch_end { get; set; }
+    public static LoginProduct? campaign_product_android { get; set; }
+    public static LoginProduct? campaign_product_ios { get; set; }
     public static string? campaign_label { get; set; }
     public static string? campaign_discount_percent { get; set; }
     public static string? campaign_image_popup { get; set; }

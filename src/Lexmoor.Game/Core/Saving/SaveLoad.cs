@@ -18,5 +18,6 @@ public static class SaveLoad
 
     public static bool removeGameState() => Files.Delete(FileName);
 
-    internal static SaveData Parse(byte[] file) => JsonSaveFormat.Read(file);
+    static SaveData Parse(byte[] file) =>
+        BinarySaveReader.Recognises(file) ? BinarySaveReader.Read(file) : JsonSaveFormat.Read(file);
 }

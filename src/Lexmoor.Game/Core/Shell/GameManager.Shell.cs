@@ -1,8 +1,9 @@
 namespace Lexmoor.Game;
 
-// Services for every screen: coins in flight, the loading overlays and the pause of input.
+// Services for every screen: rewards, the loading overlays, the pause of input and a few errands.
 public sealed partial class GameManager
 {
+    const int AlreadyBooked = -2;
     const int CoinsPerFlight = 3;
     const float CoinFlightTime = 0.3f;
     const float CoinGrowthTime = 0.5f;
@@ -40,11 +41,19 @@ public sealed partial class GameManager
         User.AddTransactionData(type, User.Coin, reward);
     }
 
-    public void ShowLoadingScreen()
+    /// <summary>Opens the reward screen. With an <paramref name="id"/> of -1, collecting there books the coins.</summary>
+    public void ShowCoinAnimation(int reward, User.TransactionType reason, int id)
     {
-        userInteractionEnabled = false;
-        loadingScreen.Show();
+        Log.Debug($"ShowAnimwithRewarded : {reward}");
+        AnimatedCoin.instance.Init(reward, reason, id);
     }
+
+    /// <summary>Opens the reward screen for coins that are booked already.</summary>
+    public void ShowJustTheCoinAnimation(int reward) => AnimatedCoin.instance.Init(reward, User.TransactionType.GIFT, AlreadyBooked);
+
+    public void ShowNoAdsAnimation(int reward, int id) => AnimatedNoAds.instance.Init(reward, id);
+
+    public void ShowLoadingScreen() => loadingScreen.Show();
 
     public void HideLoadingScreen()
     {
@@ -58,6 +67,21 @@ public sealed partial class GameManager
         yield return Wait.Seconds(time);
         userInteractionEnabled = true;
     }
+
+    /// <summary>Uploads a picture of the next frame, for a friend who is asked for help.</summary>
+    public void ScreenShoot() => After(0, () => OnScreenShootDone(CaptureScreen()));
+
+    public void ResetProgress(int puzzle)
+    {
+        Progress = puzzle;
+        header.ChangeState(Header.MenuState.Main);
+    }
+
+    public void OpenAccountPickWindow(FacebookLogin account) => AccountPickWindow.instance.ShowAccountPick(account);
+
+    void OnScreenShootDone(byte[] picture) => GameServerScript.PostRequestUploadScreenshoot(
+        picture,
+        new LoginState { level = selectedLevel.ToText(), puzzle = selectedPuzzle.ToText(), lang = Localization.currentLanguageCode });
 
     void FlyCoin(Node target)
     {

@@ -10,7 +10,7 @@ public sealed partial class GameManager
     public string ConvertEpochToString(int seconds)
     {
         if (seconds <= 0)
-            Prefs.SetInt("BundleFetch", 0);
+            Prefs.SetInt(PrefKeys.BundleFetch, 0);
         var left = TimeSpan.FromSeconds(seconds);
         return seconds switch
         {

@@ -8,6 +8,8 @@ public sealed class LoadingScreen : Button
     readonly Scrim dimming = new() { IgnoresInput = true };
     readonly Caption timeOutText = new(Style.Body.Light, Texts.TapToCancel) { Y = -260, Size = new(860, 200) };
 
+    bool closedTheGate;
+
     public LoadingScreen()
     {
         (Inset, Layer, Active) = (0, Layers.Overlay, false);
@@ -25,10 +27,10 @@ public sealed class LoadingScreen : Button
         (cancelActive, Active) = (false, false);
     }
 
-    /// <summary>Shows it, and starts the wait for <see cref="cancelActive"/> again if it was showing already.</summary>
+    /// <summary>Shows it and closes the input gate. If it was showing already, the wait for a tap begins again.</summary>
     public void Show()
     {
-        Active = true;
+        (Active, closedTheGate, GameManager.instance.userInteractionEnabled) = (true, true, false);
         RestartWait();
     }
 
@@ -39,7 +41,13 @@ public sealed class LoadingScreen : Button
         RestartWait();
     }
 
-    protected override void OnDisable() => StopSequences();
+    // An advert may take the overlay down, and with it the player's only way to open the gate again.
+    protected override void OnDisable()
+    {
+        StopSequences();
+        GameManager.instance.userInteractionEnabled |= closedTheGate;
+        closedTheGate = false;
+    }
 
     void RestartWait()
     {

@@ -1,12 +1,15 @@
 namespace Lexmoor.Game;
 
-/// <summary>Carries word of the level catalogue from the start-up scene into the main scene.</summary>
+/// <summary>What the start-up scene hands on to the main scene.</summary>
 public sealed class SplashLoadPuzzle
 {
     public static SplashLoadPuzzle instance { get; private set; } = new();
 
     /// <summary>A level catalogue has been read.</summary>
     public bool isloaded { get; set; }
+
+    /// <summary>How far the start-up bar had filled.</summary>
+    public float BarFill { get; set; }
 
     internal static void Reset() => instance = new SplashLoadPuzzle();
 }

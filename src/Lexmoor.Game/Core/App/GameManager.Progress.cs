@@ -1,0 +1,95 @@
+namespace Lexmoor.Game;
+
+// Loading what is stored for the current language, at the start and after each change of language.
+public sealed partial class GameManager
+{
+    const float AutoStartDelay = 0.01f;
+    const float CatalogueDelay = 1;
+    const float ProgressLoadDelay = 0.5f;
+
+    static readonly (string Key, int Value, string Note)[] FirstRunDefaults =
+    [
+        (PrefKeys.Coins, 0, "Coins reset"),
+        (PrefKeys.Language, 0, "Language reset"),
+        (PrefKeys.BlankWordsViewType, 0, "blankWordsViewType reset"),
+        (PrefKeys.Notification, 1, "notification reset"),
+        (PrefKeys.Sound, 1, "sound reset"),
+        (PrefKeys.InviteCount, 0, "fb_invite_count reset"),
+        (PrefKeys.IsRated, 0, "is_rated reset"),
+        (PrefKeys.LastRateProgress, -1, "last_rate_progress reset"),
+    ];
+
+    /// <summary>Takes up the progress, the save file and the puzzles of the language that has become the current one.</summary>
+    public void LoadPlayerProgress(string langCode)
+    {
+        LoadStoredState();
+        if (RemoteConfigManage.easyStart || IsTutorialActive)
+        {
+            PuzzleDB.Load(langCode);
+            Run(EasyStart());
+        }
+        else
+        {
+            After(CatalogueDelay, () => PuzzleDB.LoadLocalJson(langCode));
+        }
+        Run(WaitForPuzzles());
+    }
+
+    public void StartLoadProgress(string langCode) => After(ProgressLoadDelay, () => LoadPlayerProgress(langCode));
+
+    /// <summary>Gives every absent preference its default, and a new player the first coins.</summary>
+    public void CreatePlayerPrefs()
+    {
+        foreach (var (key, value, note) in FirstRunDefaults)
+        {
+            if (SetIfAbsent(key, value))
+                DBText.Text += note;
+        }
+        if (!Prefs.HasKey(PrefKeys.LoginState))
+        {
+            Prefs.SetString(PrefKeys.LoginState, "{}");
+            DBText.Text += "login_state reset";
+        }
+        User.RefreshData();
+        if (SetIfAbsent(PrefKeys.FirstRun, 1))
+        {
+            User.AddTransactionData(User.TransactionType.FIRSTLOGIN, User.Coin, User.WelcomeCoins);
+            DBText.Text += "login_state first_run";
+        }
+    }
+
+    static bool SetIfAbsent(string key, int value)
+    {
+        if (Prefs.HasKey(key))
+            return false;
+        Prefs.SetInt(key, value);
+        return true;
+    }
+
+    void LoadStoredState()
+    {
+        progressStr = PrefKeys.Progress(Localization.currentLanguageCode);
+        // The file comes first, because booking the first coins writes it.
+        SaveLoad.loadGameState();
+        CreatePlayerPrefs();
+    }
+
+    void LoadPlayerProgressStart()
+    {
+        if (RemoteConfigManage.easyStart || Progress == 0)
+            Run(EasyStart());
+    }
+
+    /// <summary>Takes the player straight to the current puzzle.</summary>
+    IEnumerable<Wait> EasyStart()
+    {
+        Log.Debug($"Starting by itself. Catalogue loaded: {SplashLoadPuzzle.instance.isloaded}");
+        if (!SplashLoadPuzzle.instance.isloaded)
+        {
+            PuzzleDB.Load(Localization.currentLanguageCode);
+            yield break;
+        }
+        yield return Wait.Seconds(AutoStartDelay);
+        PlayButton();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Lexmoor.Game;
+
+/// <summary>The start-up scene: it gets a picture on the screen, and then readies what the main scene needs.</summary>
+public sealed class SplashScreen : SplashArt
+{
+    const float FirstPause = 0.1f;
+    const float FillTime = 1.3f;
+
+    /// <summary>Tells the analytics service how the player signed up.</summary>
+    public static void ReportSignUpMethod()
+    {
+        Services.Analytics.EnableCollection();
+        Services.Analytics.SetUserProperty("sign_up_method", "Google");
+    }
+
+    protected override void OnStart()
+    {
+        User.theme = Prefs.GetInt(PrefKeys.ColorTheme);
+        Localization.Init();
+        TranslateScript.instance.LoadingText(this);
+        Run(LoadLevel());
+    }
+
+    protected override void OnDestroy() => SplashLoadPuzzle.instance.BarFill = progressBar.FillAmount;
+
+    static void WarmUp()
+    {
+        var resources = Resources;
+        Warm(Fonts.Warm);
+        Warm(() =>
+        {
+            foreach (var member in typeof(Glyphs).GetFields().Concat(typeof(Pictures).GetFields()))
+                (member.GetValue(null) as SvgPicture)?.Warm(resources);
+        });
+        Sfx.WarmClips();
+    }
+
+    IEnumerable<Wait> LoadLevel()
+    {
+        progressBar.FillTo(1, FillTime);
+        yield return Wait.Frame;
+        WarmUp();
+        PuzzleDB.Load(Localization.currentLanguageCode);
+        yield return Wait.Seconds(FirstPause);
+        Stage.Load(() => new GameManager());
+    }
+}

@@ -1,0 +1,30 @@
+namespace Lexmoor.Game;
+
+/// <summary>Covers the main scene while it boots, and then fades away.</summary>
+public sealed class SplashScreenFadeOut : SplashArt
+{
+    const float HoldTime = 1;
+    const float fadeOutTime = 1.5f;
+
+    public SplashScreenFadeOut()
+    {
+        Layer = Layers.Cover;
+        loader.Attach(new ProgressContinue(progressBar));
+    }
+
+    public void HideSplash() => Active = false;
+
+    protected override void OnStart()
+    {
+        TranslateScript.instance.LoadingText(this);
+        Run(FadeOut());
+    }
+
+    IEnumerable<Wait> FadeOut()
+    {
+        yield return Wait.Seconds(HoldTime);
+        BlocksInput = false;
+        yield return Wait.For(this.FadeTo(0, fadeOutTime));
+        HideSplash();
+    }
+}
