@@ -12,20 +12,13 @@ public sealed partial class Board
     const float LowerToolLine = 196;
     const float ToolColumn = 100;
 
-    internal static readonly Vector2 TitleSize = new(380, 96);
+    readonly ComboPopUp foundWordPopUp;
 
     public Board()
     {
         instance = this;
         (Inset, BlocksInput, Active) = (0, true, false);
         Add(
-            puzzleTextImage = new Glass
-            {
-                Size = TitleSize,
-                FromTop = HeaderLine,
-                X = TitleOffset,
-                Children = [puzzleText = new Caption(Style.Heading.Light) { Sides = 28, Top = 8, Bottom = 8 }],
-            },
             keyProgress = new KeyProgress { FromTop = HeaderLine, X = TitleOffset, Scale = 0 },
             blankWordPanel = new Node { Name = "Grid", Sides = 0, Top = 176, Bottom = 932 },
             letterCirleObject = new Box
@@ -91,15 +84,16 @@ public sealed partial class Board
                     },
                 ],
             },
+            foundWordPopUp = new ComboPopUp { FromBottom = TypedWordLine },
             letterAnimation = new Node { Layer = Layers.BoardEffects });
 
         // SLOT board-extras: booster overlay, mission bar
     }
 
-    /// <summary>The pill behind the title.</summary>
-    public Node puzzleTextImage { get; }
+    /// <summary>The header's pill behind the title.</summary>
+    public Node puzzleTextImage => puzzleText.Parent!;
 
-    public Caption puzzleText { get; }
+    public Caption puzzleText => Header.instance.gamePuzzleText;
 
     /// <summary>Takes the title's place on a daily puzzle.</summary>
     public KeyProgress keyProgress { get; }

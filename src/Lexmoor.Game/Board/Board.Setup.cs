@@ -2,23 +2,130 @@ namespace Lexmoor.Game;
 
 public sealed partial class Board
 {
+    const int VideoButtonFrom = 21;
+
     /// <summary>Opens a puzzle of a level. Both are counted from 0.</summary>
     public void ReadPuzzleData(int levelNo, int puzzleNo)
     {
-        // TODO(#4)
+        Log.Debug($"****00000000000 : {levelNo}/{puzzleNo}");
+        var puzzle = PuzzleDB.levels.ElementAtOrDefault(levelNo)?.Puzzles.ElementAtOrDefault(puzzleNo);
+        Open(puzzle, plainOrder: (levelNo, puzzleNo) == (0, 0));
     }
 
     /// <summary>Opens an entry of the daily catalogue.</summary>
-    public void ReadDailyPuzzleData(int levelNo)
-    {
-        // TODO(#4)
-    }
-
-    /// <summary>Brings the board's parts in ("Start") or puts them away ("Complete").</summary>
-    public IEnumerable<Wait> BoardAnimation(string id) => []; // TODO(#4)
+    public void ReadDailyPuzzleData(int levelNo) =>
+        Open(PuzzleDB.levelsDaily.ElementAtOrDefault(levelNo)?.Puzzles.ElementAtOrDefault(0), plainOrder: false);
 
     public void ClearBoard()
     {
-        // TODO(#4)
+        StopFlight();
+        CancelSwipe();
+        foundWordPopUp.Dismiss();
+        (noOfWordsFound, noOfExtraWordsFound) = (0, 0);
+        collectLetters.Clear();
+        tileslist.Clear();
+        letters.Clear();
+        extraWords.Clear();
+        blankWordPanel.DestroyChildren();
+        letterPanel.DestroyChildren();
+    }
+
+    void Open(Puzzle? puzzle, bool plainOrder)
+    {
+        if (puzzle is null)
+        {
+            Log.Error("The catalogue does not hold the selected puzzle.");
+            return;
+        }
+        currentPuzzleData = new PuzzleData(puzzle, plainOrder);
+        PrepareBoard();
+        ResizeButtons();
+    }
+
+    void PrepareBoard()
+    {
+        ClearBoard();
+        ResetForNewPuzzle();
+        PrepareSurroundings();
+        PrepareTools();
+
+        DrawGameTile();
+        CreateLetters();
+        Run(BoardAnimation("Start"));
+
+        CreateSaveDict();
+        PrepareExtraWords();
+        RestoreProgress();
+        Random3();
+
+        ShowTutorials();
+        StartClocks();
+        if (noOfWordsFound == tileslist.Count)
+            CompletePuzzle();
+        ShowOffers();
+    }
+
+    void ResetForNewPuzzle()
+    {
+        IsDaily = Game.dailyPuzzleModeActive;
+        currentPuzzle = Game.selectedLevel * GameManager.PuzzlesPerLevel + Game.selectedPuzzle;
+        currentDailyPuzzle =
+            $"{Game.selectedDailyPuzzleDate}-{Localization.currentLanguageCode}-{Game.selectedDailyPuzzleNo.ToText()}";
+        (comboCount, shakeDuration, isCompleted) = (0, 0, false);
+        bgFoundColor = ThemeScene.instance.Accent;
+        if (!Game.IsTutorialActive)
+            Game.userInteractionEnabled = true;
+    }
+
+    void PrepareSurroundings()
+    {
+        if (RemoteConfigManage.easyStart)
+            UndoEasyStart();
+        Header.instance.Scale = 1;
+        (Header.instance.hintsButton.Active, Header.instance.dictionaryButton.Active) = (true, false);
+        Game.spinButton.Active = false;
+        Dictionary.instance.holdWord.Clear();
+        Dictionary.instance.ClearLists();
+        if (IsDaily)
+            puzzleText.Text = Clock.Today.ToDateKey();
+        else
+            TranslateScript.instance.PuzzleText();
+        ParticleSystemManager.instance.CallParticles();
+        ParticleSystemManager.instance.PlayActiveParticle();
+    }
+
+    /// <summary>A start straight into the first puzzle has left the main screen shrunk and the landscape unchosen.</summary>
+    static void UndoEasyStart()
+    {
+        MainMenuScript.instance.Scale = 1;
+        if (ThemeScene.instance.selectedThemeNo == 0 && Game.bgAB.ElementAtOrDefault(RemoteConfigManage.backgroundAB) is { } variant)
+            Header.instance.bgImage.Picture = variant;
+    }
+
+    void PrepareTools()
+    {
+        Run(PrepareBoosterButtons());
+        letterHintButton.Interactable = true;
+        videoButton.Active = RemoteConfigManage.videoButton_active && Game.Progress >= VideoButtonFrom;
+    }
+
+    void PrepareExtraWords()
+    {
+        CreateExtraWords();
+        extraWordsButton.Active = extraWords.Count > 0;
+        RefreshExtraWordsButton();
+        RestoreExtraWordsStars();
+        foreach (var found in extraWords.Where(extra => extra.IsGuessed))
+        {
+            noOfExtraWordsFound++;
+            RegisterMeaning(found.Word);
+        }
+        ShowExtraWordCount();
+    }
+
+    void ResizeButtons()
+    {
+        foreach (var button in (Node[])[videoButton, extraWordsButton, shuffleButton, letterHintButton])
+            button.Scale = Game.PopupScale;
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class Board : Node
     /// <summary>The key of the selected daily puzzle: its date, its language and its number.</summary>
     public string currentDailyPuzzle { get; private set; } = "";
 
+    /// <summary>The puzzle on the board is a daily one.</summary>
+    public bool IsDaily { get; private set; }
+
     /// <summary>The theme's colour, for found cells, the swipe line and the selection.</summary>
     public Color bgFoundColor { get; private set; } = Palette.Amber;
 
@@ -31,4 +34,6 @@ public sealed partial class Board : Node
 
     /// <summary>Rewarded videos watched on this screen.</summary>
     public int rewardedVideoCount { get; set; }
+
+    static GameManager Game => GameManager.instance;
 }

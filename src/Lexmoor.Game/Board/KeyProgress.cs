@@ -10,7 +10,7 @@ public sealed class KeyProgress : Glass
 
     public KeyProgress()
     {
-        Size = Board.TitleSize;
+        Size = new(380, 96);
         Add(
             new Image(Pictures.Key) { Size = new(64), FromLeft = 56 },
             keyProgressBar = new ProgressBar

@@ -12,6 +12,9 @@ public static partial class PrefKeys
     public const string LastPuzzleNo = "last_puzzle_no";
     public const string LastDailyPuzzleNo = "last_daily_puzzle_no";
 
+    /// <summary>Set once the language's built-in puzzles have been read.</summary>
+    public static string FirstTimeForJson => "FirstTimeForJSON_" + Localization.currentLanguageCode;
+
     /// <summary>The level puzzle to which the stored found words and cells belong.</summary>
     public static string ShowCompletedPuzzles => "ShowCompletedPuzzles" + Localization.currentLanguageCode;
 
@@ -26,8 +29,8 @@ public static partial class PrefKeys
     public static string FoundCurrentWord(bool daily, int number) =>
         (daily ? "FoundDailyCurrentWords_" : "FoundCurrentWords_") + Localization.currentLanguageCode + number.ToText();
 
-    public static string FoundCurrentWordsCount(bool daily, string language) =>
-        (daily ? "FoundDailyCurrentWordsCount_" : "FoundCurrentWordsCount_") + language;
+    public static string FoundCurrentWordsCount(bool daily) =>
+        (daily ? "FoundDailyCurrentWordsCount_" : "FoundCurrentWordsCount_") + Localization.currentLanguageCode;
 
     public static string FoundWord(int wordIndex) => "FoundWord" + wordIndex.ToText();
 

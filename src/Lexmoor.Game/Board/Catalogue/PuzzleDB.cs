@@ -16,14 +16,17 @@ public static class PuzzleDB
     public static void Load(string lang)
     {
         levels = ReadBuiltIn($"puzzles_{lang}", CatalogueReader.Levels);
-        // TODO(#4): tell the start-up scene.
+        if (levels.Count == 0)
+            return;
+        SplashLoadPuzzle.instance.isloaded = true;
+        Prefs.SetBool(PrefKeys.FirstTimeForJson, true);
     }
 
     public static void LoadDailyPuzzles(string lang)
     {
         Log.Debug($"langg : {lang}");
         levelsDaily = ReadBuiltIn($"Dailypuzzles_{lang}", CatalogueReader.Days);
-        // TODO(#4): set loadedDailyPuzzle.
+        GameManager.instance.loadedDailyPuzzle |= levelsDaily.Count > 0;
     }
 
     /// <summary>Reads the levels from the data folder, or the built-in ones if it has none that can be played.</summary>
@@ -32,7 +35,7 @@ public static class PuzzleDB
         var path = $"puzzles_{lang}.json";
         Log.Debug($"---------Currenttttttpattt . :{path}");
         if (Files.ReadText(path) is { } json && Read(path, json, PlayableLevels) is { Count: > 0 } local)
-            levels = local;
+            (levels, SplashLoadPuzzle.instance.isloaded) = (local, true);
         else
             Load(lang);
     }

@@ -14,7 +14,7 @@ public sealed partial class Board
     public BlankLetter CellOf(int wordIndex, int letterIndex) =>
         tileslist[Prefs.GetInt(PrefKeys.CellOfLetter(wordIndex, letterIndex))];
 
-    public void DrawGameTile()
+    void DrawGameTile()
     {
         var metrics = CellMetrics.Fit(currentPuzzleData.sizeCol, currentPuzzleData.sizeRow, blankWordPanel.Size);
         blankLetterWidth = metrics.Side;

@@ -1,24 +1,124 @@
 namespace Lexmoor.Game;
 
-public sealed partial class Board
+public sealed partial class Board : IUpdatable
 {
+    /// <summary>The pointer's path is searched for letters in steps of this length.</summary>
+    const float SweepStep = 8;
+
+    const float HeldWheelScale = 1.02f;
+    const float WheelSwellTime = 0.5f;
+
+    /// <summary>The pointer went down on the board itself, not on a button or a panel, and is still down.</summary>
+    bool pressBeganOnBoard;
+
+    /// <summary>The player holds the selected letters, as opposed to a tutorial's hand.</summary>
+    bool letterIsSelected;
+
     /// <summary>The letters of the swipe, in order.</summary>
     public List<Letter> userLettersList { get; } = [];
 
-    public bool TakesSwipes => true; // TODO(#4)
+    public bool TakesSwipes => IsAttentive && MessageDialog.activePanel is null;
+
+    bool IsAttentive => Game.userInteractionEnabled && !MessageDialog.instance.isShown && !IsWordInFlight && !isCompleted;
+
+    /// <summary>Where the swipe line ends.</summary>
+    Vector2? touchCurvedLinePoint =>
+        letterIsSelected ? (TakesSwipes ? Input.Pointer : null)
+        : isTutorial1Active && Game.hand.IsShown ? Game.hand.WorldPosition
+        : null;
+
+    public void Update()
+    {
+        if (Game.debugMode && Input.IsHeld(Key.W) && tileslist.Count > 0)
+            CompletePuzzle();
+
+        if (Input.PointerPressed)
+            pressBeganOnBoard = Stage.HitTest(Input.Pointer) == this;
+        if (!Input.PointerHeld)
+            LiftFinger();
+        else if (pressBeganOnBoard && TakesSwipes && letterPanel.IsShown)
+            Sweep(Input.PointerPath);
+        curvedLineRenderer.SetPointsToLine(userLettersList, touchCurvedLinePoint);
+    }
 
     /// <summary>Ends the swipe: lets go of its letters, hides the line, and plays the result on the typed word.</summary>
     public void HideCurvedLineRenderer(WordCheckResult wordType)
     {
-        // TODO(#4)
+        ReleaseLetters();
+        ShowResult(wordType);
+        ShakeDurationCount();
     }
 
     /// <summary>Drops the swipe, its line and the typed word at once, without checking it.</summary>
     public void CancelSwipe()
     {
-        // TODO(#4)
+        pressBeganOnBoard = false;
+        ReleaseLetters();
+        wordTrainHide();
     }
 
-    /// <summary>Rocks the extra-words button.</summary>
-    public void ShakeExtraWordsButton() => extraWordsButton.ShakeRotation(50 / 60f, 10, vibrato: 16);
+    public void DestroyLineRendererPositions() => curvedLineRenderer.SetPoints([]);
+
+    /// <summary>A letter has joined the swipe.</summary>
+    internal void AddCurvedLinePoint()
+    {
+        if (userLettersList.Count > 1)
+            return;
+        curvedLineRenderer.Color = bgFoundColor;
+        ScaleWheel(HeldWheelScale, WheelSwellTime, Ease.OutBack);
+    }
+
+    protected override void OnDisable() => CancelSwipe();
+
+    /// <summary>Presses every letter that the path crosses, in order, however far the pointer went in one frame.</summary>
+    void Sweep(ReadOnlySpan<Vector2> path)
+    {
+        var from = letterPanel.ToLocal(path[0]);
+        foreach (var point in path)
+        {
+            var to = letterPanel.ToLocal(point);
+            var steps = 1 + (int)(Vector2.Distance(from, to) / SweepStep);
+            for (var step = 1; step <= steps; step++)
+                PressLetterAt(Vector2.Lerp(from, to, (float)step / steps));
+            from = to;
+        }
+    }
+
+    void PressLetterAt(Vector2 place)
+    {
+        var reach = Letter.Reach(letters.Count);
+        foreach (var letter in letters)
+        {
+            if (Vector2.Distance(letter.Position, place) > reach)
+                continue;
+            letterIsSelected = true;
+            letter.OnLetterPressed();
+            // Letters overlap as they pass each other in a shuffle.
+            return;
+        }
+    }
+
+    void LiftFinger()
+    {
+        pressBeganOnBoard = false;
+        if (!letterIsSelected)
+            return;
+        if (IsAttentive)
+            ValidateWord();
+        else
+            CancelSwipe();
+    }
+
+    void ReleaseLetters()
+    {
+        if (userLettersList.Count == 0)
+            return;
+        foreach (var letter in userLettersList)
+            letter.isSelected = false;
+        userLettersList.Clear();
+        letterIsSelected = false;
+        DestroyLineRendererPositions();
+        ScaleWheel(1, WheelSwellTime, Ease.OutBack);
+        Sfx.instance.audioSfx.Pitch = 1;
+    }
 }

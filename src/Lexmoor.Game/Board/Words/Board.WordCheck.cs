@@ -1,0 +1,98 @@
+namespace Lexmoor.Game;
+
+public sealed partial class Board
+{
+    const int MissesBeforeShuffleNudge = 3;
+    const int MissesBeforeHintNudge = 6;
+
+    /// <summary>Grid words found since the last miss.</summary>
+    int comboCount;
+
+    /// <summary>Misses since the last new grid word.</summary>
+    int shakeDuration;
+
+    int noOfExtraWordsFound;
+
+    void ValidateWord()
+    {
+        var word = userWordText.Text;
+        Log.Debug($"Swiped {word}; tutorial: {isTutorial1Active}");
+        if (isTutorial1Active)
+            OldStyleTutorial.instance.WordSwiped(word);
+
+        if (collectLetters.IndexOf(word) is >= 0 and var wordIndex)
+            CheckGridWord(word, wordIndex);
+        else if (extraWords.Find(candidate => candidate.Word == word) is { } extra)
+            CheckExtraWord(extra);
+        else
+            CountMiss();
+    }
+
+    void CheckGridWord(string word, int wordIndex)
+    {
+        if (!Localization.IsArabic)
+            Prefs.SetString(PrefKeys.FoundWord(wordIndex), word);
+        // A hinted cell shows its letter but is not found: the word still has to be swiped.
+        if (Enumerable.Range(0, word.Length).All(letter => CellOf(wordIndex, letter).isLetterGuessed))
+        {
+            HideCurvedLineRenderer(WordCheckResult.AlreadyFound);
+            return;
+        }
+        shakeDuration = 0;
+        RecordFoundWord(word);
+        HideCurvedLineRenderer(WordCheckResult.NewWord);
+        Services.CrashReporter.SetCustomKey("found_words_count", noOfWordsFound.ToText());
+        flight = Run(FlyWordIntoGrid(wordIndex));
+        HapticManager.instance.HapticSelection();
+    }
+
+    void CheckExtraWord(ExtraWord extra)
+    {
+        HideCurvedLineRenderer(extra.IsGuessed ? WordCheckResult.AlreadyFound : WordCheckResult.NewExtraWord);
+        if (extra.IsGuessed)
+            return;
+        extra.IsGuessed = true;
+        noOfExtraWordsFound++;
+        RegisterMeaning(extra.Word);
+        StoreExtraWord(extra);
+        DailyQuest.instance.Count(DailyQuest.dailyQuests.FindExtraWord);
+
+        ShowExtraWordCount();
+        RefreshExtraWordsButton();
+        ExtraWordsScaleUp();
+        Run(ExtraWordsStarAnimation());
+    }
+
+    void StoreExtraWord(ExtraWord extra)
+    {
+        SavedExtraWords.Edit(extraWords.Count)[extra.wordIndex] = true;
+        if (IsDaily && noOfExtraWordsFound == extraWords.Count)
+            AddCrown(Game.selectedDailyPuzzleDate);
+        Prefs.SetInt(PrefKeys.CurrentExtraWords, ++User.currentExtraWords);
+        SaveLoad.saveGameState();
+    }
+
+    void ShowExtraWordCount() =>
+        extraWordsButton.Counter.Text = extraWords.Count > 0 ? $"{noOfExtraWordsFound.ToText()}/{extraWords.Count.ToText()}" : "";
+
+    void CountMiss()
+    {
+        IncreaseComboCount(false);
+        if (!isTutorial1Active)
+            shakeDuration++;
+        HideCurvedLineRenderer(WordCheckResult.Miss);
+    }
+
+    void IncreaseComboCount(bool count)
+    {
+        comboCount = count ? comboCount + 1 : 0;
+        Log.Debug($"Combo: {comboCount}");
+    }
+
+    /// <summary>Draws the eye of a player who is stuck to the shuffle button, and later to the hint.</summary>
+    void ShakeDurationCount()
+    {
+        if (currentPuzzle != 0 && shakeDuration is MissesBeforeShuffleNudge or MissesBeforeHintNudge)
+            ShakeSideways(shakeDuration == MissesBeforeShuffleNudge ? shuffleButton : letterHintButton);
+    }
+}

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Lexmoor.Game;
+
+/// <summary>A word of praise on an arched ribbon, for grid words found in a row.</summary>
+public sealed class ComboPopUp : Node
+{
+    const int ShortestCombo = 2;
+    const float ArchRadius = 900;
+    const float LongestArch = 34;
+    const float FullScale = 1.2f;
+    const float ShowTime = 1;
+    const float FadeTime = 0.4f;
+
+    static readonly (TextKey Text, Color Ribbon, int Sparks)[] Tiers =
+    [
+        (Texts.Sweet, Palette.Green, 10),
+        (Texts.Splendid, Palette.Blue, 18),
+        (Texts.Awesome, Palette.Amber, 28),
+    ];
+
+    static readonly ParticleStyle Sparks = new()
+    {
+        Picture = Pictures.Sparkle,
+        Colors = [Color.White, Palette.Gold],
+        Life = new(0.6f, 1),
+        Size = new(28, 56),
+        Speed = new(300, 700),
+        Drag = 3.5f,
+    };
+
+    readonly Arch ribbon;
+    readonly CurvedText label;
+    readonly ParticleEmitter foundWordParticle;
+    Sequence? showing;
+
+    public ComboPopUp()
+    {
+        Active = false;
+        label = new CurvedText(Style.Title.Sized(50).Light, ArchRadius, LongestArch) { Height = 80 };
+        Add(foundWordParticle = new ParticleEmitter(Sparks) { Size = new(320, 40) }, ribbon = new Arch { Children = [label] });
+    }
+
+    /// <summary>A single word earns no praise.</summary>
+    public void Praise(int comboCount)
+    {
+        Dismiss();
+        if (comboCount >= ShortestCombo)
+            showing = Run(FoundLetterEnum(Math.Min(comboCount - ShortestCombo, Tiers.Length - 1)));
+    }
+
+    public void Dismiss()
+    {
+        showing?.Stop();
+        StopTweens();
+        Active = false;
+    }
+
+    IEnumerable<Wait> FoundLetterEnum(int tier)
+    {
+        var (text, color, sparks) = Tiers[tier];
+        label.Text = Localization.Shaped(text);
+        (ribbon.Color, ribbon.Width) = (color, label.TextLayout.Size.X + Arch.Thickness / 3);
+        (Active, Opacity, ribbon.Scale) = (true, 1, 0);
+        ribbon.ScaleTo(FullScale, ShowTime, Ease.OutElastic);
+        foundWordParticle.Emit(sparks);
+        yield return Wait.Seconds(ShowTime);
+        yield return Wait.For(this.FadeTo(0, FadeTime));
+        Active = false;
+    }
+
+    /// <summary>A band with round ends, as long as the node is wide, whose highest point is the node's middle.</summary>
+    sealed class Arch : Drawable
+    {
+        public const float Thickness = 84;
+
+        protected override SKRect InkBounds => new(-Thickness, -Thickness, Width + Thickness, 2 * Thickness);
+
+        protected override void Draw(Painter painter)
+        {
+            var sweep = float.RadiansToDegrees(Width / ArchRadius);
+            var circle = SKRect.Create(Width / 2 - ArchRadius, 0, 2 * ArchRadius, 2 * ArchRadius);
+            painter.Canvas.DrawArc(circle, -90 - sweep / 2, sweep, useCenter: false, painter.Stroke(Color, Thickness));
+        }
+    }
+}
