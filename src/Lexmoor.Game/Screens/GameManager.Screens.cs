@@ -1,19 +1,22 @@
 namespace Lexmoor.Game;
 
-// The screens. Header.ChangeState switches them.
+// The screens. Header.ChangeState switches them, and each fills itself when it is shown.
 public sealed partial class GameManager
 {
     public MainMenuScript mainMenu { get; } = new();
 
-    public Node levelSelect { get; } = new() { Active = false };
+    public LevelMap levelSelect { get; } = new();
 
-    public Node puzzleSelect { get; } = new() { Active = false };
+    public PuzzleScreenControl puzzleSelect { get; } = new();
 
-    public Node dailyLevelSelect { get; } = new() { Active = false };
+    public DailyCalendar dailyLevelSelect { get; } = new();
 
-    public Node dailyChestScene { get; } = new() { Active = false };
+    public DailyPuzzleProgressScene dailyChestScene { get; } = new();
 
     public Header header { get; } = new();
+
+    /// <summary>Exactly one of these is active.</summary>
+    public IReadOnlyList<Node> Screens => field ??= [mainMenu, levelSelect, puzzleSelect, dailyLevelSelect, dailyChestScene, board];
 
     public PillButton playButton => mainMenu.playButton;
 
@@ -29,21 +32,10 @@ public sealed partial class GameManager
     /// <summary>The coin counter of the screen that is up.</summary>
     public CoinCounter CurrentStoreButton => header.menuState == Header.MenuState.Main ? header.menuCoins : header.hintsButton;
 
-    /// <summary>Set once the daily catalogue has been read.</summary>
-    public bool loadedDailyPuzzle { get; set; }
-
-    /// <summary>The block of the level map that was last opened.</summary>
-    public int levelItemCategoryNo { get; set; }
-
-    // TODO(#4): the operations below.
-    public void OnPlayButtonClicked() { }
-    public void PlayButton() { }
-    public void LoadPuzzle() { }
-    public IEnumerable<Wait> WaitForPuzzles() { yield break; }
-    public void PopulateLevelSelectScreen() { }
-    public void OnDailyPuzzleButtonClicked() { }
-    public void LoadDailyPuzzle(int levelNo) { }
-    public void PopulateDailyPuzzleLevelScreen() { }
-    public void PopulateDailyPuzzleSelectScreen(string file_name) { }
-    public string GetMonthText(string? month, bool acronym) => "-";
+    /// <summary>Destroys the items of a grid.</summary>
+    public static void RemovePuzzleItems(Node grid)
+    {
+        Log.Debug("Grid is zero ? : " + grid.Children.Count.ToText());
+        grid.DestroyChildren();
+    }
 }

@@ -1,19 +1,22 @@
+using System.Numerics;
+
 namespace Lexmoor.Game;
 
 /// <summary>A leaf of a tear-off calendar: the month on an amber band, and the day below it.</summary>
 public sealed class CalendarLeaf : Box
 {
-    public static readonly System.Numerics.Vector2 SmallSize = new(124, 108);
+    public static readonly Vector2 SmallSize = new(124, 108);
 
-    public CalendarLeaf()
+    /// <param name="zoom">How many times larger than the leaf on a button.</param>
+    public CalendarLeaf(float zoom = 1)
     {
-        const float Band = 44;
-        (Size, Radius, Color) = (SmallSize, 20, Palette.Paper);
+        var band = 44 * zoom;
+        (Size, Radius, Color) = (SmallSize * zoom, 20 * zoom, Palette.Paper);
         Add(
-            new Box { Sides = 0, Top = 0, Height = Band, Radius = Radius, Color = Palette.Amber },
-            new Box { Sides = 0, Top = Band / 2, Height = Band / 2, Color = Palette.Amber },
-            Month = new Caption(Style.Tag.Sized(30).Light) { Sides = 2, Top = 0, Height = Band },
-            Day = new Caption(Style.Heading.Sized(44)) { Sides = 6, Top = Band, Bottom = 2 });
+            new Box { Sides = 0, Top = 0, Height = band, Radius = Radius, Color = Palette.Amber },
+            new Box { Sides = 0, Top = band / 2, Height = band / 2, Color = Palette.Amber },
+            Month = new Caption(Style.Tag.Sized(MathF.Max(Style.SmallestText, 22 * zoom)).Light) { Sides = 2, Top = 0, Height = band },
+            Day = new Caption(Style.Heading.Sized(44 * zoom)) { Sides = 6, Top = band, Bottom = 2 });
     }
 
     public Caption Month { get; }

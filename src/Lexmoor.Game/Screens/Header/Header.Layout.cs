@@ -16,7 +16,6 @@ public sealed partial class Header
 
     readonly RoundButton homeButton;
     readonly Node gameTitlePlate;
-    readonly Caption missionText;
 
     public Header()
     {
@@ -52,15 +51,14 @@ public sealed partial class Header
             saleCoinButton = Offer("CoinOffer", Pictures.Coins3, CoinOfferButtonClicked, new Node { FromBottom = BoardButtonLine }),
             saleButton = Offer("Sale", Pictures.SaleTag, SaleButtonClicked, new Node { FromTop = 720 }),
             noAdsImage = Offer("NoAds", Pictures.NoAds, NoAdsButtonClicked, new Node { FromTop = 240 }),
-            missionTab = new Ribbon { Name = "MissionTab", Width = 900, FromTop = CentreLine, Layer = Layers.Star, Active = false });
-        missionText = missionTab.Title;
+            missionTab = new Ribbon { Width = 900, FromTop = CentreLine, Layer = Layers.Star, Active = false });
     }
 
     /// <summary>The landscape behind the board.</summary>
     public Image bgImage { get; } = new() { Name = nameof(bgImage), Inset = 0, Fit = ImageFit.Cover, Active = false };
 
     /// <summary>The landscape behind all other screens.</summary>
-    public Image bgMain { get; } = new() { Name = nameof(bgMain), Inset = 0, Fit = ImageFit.Cover };
+    public Image bgMain { get; } = new() { Name = nameof(bgMain), Picture = Landscapes.Main, Inset = 0, Fit = ImageFit.Cover };
 
     public RoundButton backButton { get; }
 

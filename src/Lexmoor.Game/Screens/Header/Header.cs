@@ -5,6 +5,10 @@ public sealed partial class Header : Node
 {
     public enum MenuState { Main, Level, Puzzle, Game, DailyLevel, DailyPuzzle, DailyGame }
 
+    /// <summary>The parts of the header that come and go with the state.</summary>
+    [Flags]
+    enum Shown { Menu = 1, Back = 2, Home = 4, Title = 8, Subtitle = 16, Play = 32 }
+
     public static Header instance { get; private set; } = null!;
 
     public MenuState menuState { get; private set; }
@@ -14,30 +18,93 @@ public sealed partial class Header : Node
     /// <summary>A level puzzle or a daily puzzle is being played.</summary>
     public bool IsOnBoard => menuState is MenuState.Game or MenuState.DailyGame;
 
-    /// <summary>
-    /// Shows the state's screen, filled afresh, and hides every other. Leaving the board clears it. Callers need not switch
-    /// any screen themselves.
-    /// </summary>
-    public void ChangeState(MenuState state) => menuState = state; // TODO(#4)
+    static GameManager Game => GameManager.instance;
 
-    // TODO(#4): the handlers below.
-    public void BackButtonClicked() { }
-    public void GameMenuButtonClicked() { }
-    public void DailyChestScene() { }
-    public void LevelSelectBackButtonClicked() { }
-    public void PuzzleSelectBackButtonClicked() { }
-    public void DailyLevelSelectBackButtonClicked() { }
-    public void DailyPuzzleSelectBackButtonClicked() { }
-    public void BoardBackButtonClicked() { }
-    public void MiniDailyButtonClicked() { }
-    public void MenuButtonClicked() { }
-    public void ThemeButtonClicked() { }
-    public void ClickedButtonDictionary() { }
-    public void AwardLevelCoins() { }
-    public void AwardDailyLevelCoins() { }
-    public IEnumerable<Wait> ShowMissionTab() { missionText.Text = ""; yield break; }
-    void SignInButtonClicked() { }
-    void CoinOfferButtonClicked() { }
-    void SaleButtonClicked() { }
-    void NoAdsButtonClicked() { }
+    /// <summary>
+    /// Shows the state's screen and hides every other, so callers switch no screen themselves. Leaving the board clears it.
+    /// All that this calls still sees the old state.
+    /// </summary>
+    public void ChangeState(MenuState state)
+    {
+        Log.Debug($"Changing state from {menuState} to {state}");
+        User.RefreshLoginState();
+        var (screen, shown) = ViewOf(state);
+        if (screen != Game.board)
+            LeavePlay();
+        ShowScreen(screen);
+        ShowParts(shown);
+        Enter(state);
+        Dictionary.instance.ClearLists();
+        menuState = state;
+    }
+
+    static (Node Screen, Shown Parts) ViewOf(MenuState state) => state switch
+    {
+        MenuState.Main => (Game.mainMenu, Shown.Menu),
+        MenuState.Level => (Game.levelSelect, Shown.Back | Shown.Title),
+        MenuState.Puzzle => (Game.puzzleSelect, Shown.Back | Shown.Home | Shown.Title),
+        MenuState.DailyLevel => (Game.dailyLevelSelect, Shown.Back | Shown.Title | Shown.Subtitle),
+        MenuState.DailyPuzzle => (Game.dailyChestScene, Shown.Back | Shown.Home),
+        MenuState.Game or MenuState.DailyGame => (Game.board, Shown.Back | Shown.Home | Shown.Play),
+        _ => throw new ArgumentOutOfRangeException(nameof(state)),
+    };
+
+    void LeavePlay()
+    {
+        if (IsOnBoard)
+            Board.instance.ClearBoard();
+        ParticleSystemManager.instance.StopActiveParticle();
+        Dictionary.instance.holdWord.Clear();
+        dictionaryButton.Active = false;
+        Game.userInteractionEnabled = true;
+    }
+
+    void ShowScreen(Node screen)
+    {
+        foreach (var other in Game.Screens.Where(other => other != screen))
+            other.Active = false;
+        (bgImage.Active, bgMain.Active) = (screen == Game.board, screen != Game.board);
+        screen.Active = Active = true;
+    }
+
+    void ShowParts(Shown shown)
+    {
+        foreach (var part in (Node[])[backtoMenuButton, btnTheme, menuCoins, saleButton, noAdsImage])
+            part.Active = shown.HasFlag(Shown.Menu);
+        fbConnectButton.Active = shown.HasFlag(Shown.Menu) && RemoteConfigManage.facebookButtonActive;
+        hintsButton.Active = !shown.HasFlag(Shown.Menu);
+        backButton.Active = shown.HasFlag(Shown.Back);
+        homeButton.Active = shown.HasFlag(Shown.Home);
+        headerTextBackground.Active = shown.HasFlag(Shown.Title);
+        headerSubText.Active = shown.HasFlag(Shown.Subtitle);
+        gameTitlePlate.Active = shown.HasFlag(Shown.Play);
+        miniDailyButton.Active &= shown.HasFlag(Shown.Play);
+        saleCoinButton.Active = (shown & (Shown.Menu | Shown.Play)) != 0;
+        saleCoinButton.Scale = MessageDialog.instance.isCoinActive ? 1 : 0;
+        noAdsImage.Scale = User.noAds_user ? 0 : 1;
+    }
+
+    void Enter(MenuState state)
+    {
+        switch (state)
+        {
+            case MenuState.Main:
+                EnterMain();
+                break;
+            case MenuState.Level or MenuState.Puzzle:
+                TranslateScript.instance.HeaderToArabic(selectPuzzle: state == MenuState.Puzzle, Game.selectedLevel);
+                break;
+            case MenuState.DailyLevel or MenuState.DailyPuzzle:
+                TranslateScript.instance.HeaderDailyPuzzle(selectPuzzle: state == MenuState.DailyPuzzle);
+                break;
+            case MenuState.Game:
+                Game.dailyPuzzleModeActive = false;
+                gamePuzzleText.Text = $"{Texts.Puzzle} {(Game.Selection.Index + 1).ToText()}";
+                break;
+            case MenuState.DailyGame:
+                Game.dailyPuzzleModeActive = true;
+                gamePuzzleText.Text = Game.selectedDailyPuzzleDate;
+                break;
+        }
+    }
 }

@@ -7,7 +7,6 @@ public sealed partial class MainMenuScript
 
     readonly Node logo1, logo2, stars, bottomButtons;
     readonly Node dailyButtonTutorialPanel;
-    readonly Image tutorialArrow;
 
     public MainMenuScript()
     {
@@ -48,7 +47,7 @@ public sealed partial class MainMenuScript
                 [
                     Shortcut("Shop", Pictures.Shop, () => MenuPanel.instance.StoreButtonClicked("MAIN")),
                     leaderBoardButton = Shortcut("Leaderboard", Pictures.Trophy, OpenLeaderBoard),
-                    dailySpin = Shortcut("DailySpin", Pictures.SpinWheel, OpenDailySpin),
+                    dailySpin = Shortcut("DailySpin", Pictures.SpinWheel, () => MenuPanel.instance.SpinWheelButtonClicked()),
                 ],
             },
             dailyGoalButton = Timed("DailyGoal", Pictures.Goal, OpenDailyGoal, fromTop: 720, out var goalTimer),
@@ -70,7 +69,7 @@ public sealed partial class MainMenuScript
                         Color = Palette.Paper,
                         Children = [new Caption(Style.Body, Texts.DailyButtonIntroduction) { Sides = 48, Top = 16, Bottom = 16 }],
                     },
-                    tutorialArrow = new Image(Glyphs.Forward) { Size = new(130), FromBottom = DailyLine, X = -400 },
+                    new Image(Glyphs.Forward) { Size = new(130), FromBottom = DailyLine, X = -400 },
                 ],
             });
 

@@ -1,13 +1,104 @@
 namespace Lexmoor.Game;
 
-/// <summary>The main screen. It plays its entrance each time it is shown.</summary>
+/// <summary>The main screen. It plays its entrance each time it is shown, and introduces the daily button once.</summary>
 public sealed partial class MainMenuScript : Node
 {
+    const float Beat = 0.1f;
+    const float GrowTime = 0.5f;
+    const float QuickTime = 0.2f;
+    const int DailyGoalFromProgress = 33;
+
     public static MainMenuScript instance { get; private set; } = null!;
 
-    // TODO(#4)
-    static void OpenLeaderBoard() { }
-    static void OpenDailySpin() { }
+    static GameManager Game => GameManager.instance;
+
+    public void HideDailyButtonTutorial()
+    {
+        Prefs.SetBool(PrefKeys.DailyButtonFinished, true);
+        if (IsLive)
+            playButton.ScaleTo(1, 0.3f);
+        ShowIntroduction(false);
+    }
+
+    /// <summary>From now on, brings in the mission and daily-goal buttons when there is something behind them.</summary>
+    public void MissionButtonsActive()
+    {
+        MissionManager.onMissionReady += () => BringIn(missionButton);
+        DailyQuest.onDailyQuest += () => BringIn(dailyGoalButton);
+
+        static void BringIn(Node button)
+        {
+            if (!Game.IsTutorialActive)
+                button.ScaleTo(1, GrowTime);
+        }
+    }
+
+    public void CompleteMethod() => logo2.FadeTo(1, 0.05f);
+
+    protected override void OnEnable()
+    {
+        Run(Entrance());
+        Run(SetDailyPuzzle());
+    }
+
+    protected override void OnDisable()
+    {
+        StopSequences();
+        ShowIntroduction(false);
+        foreach (var button in (Node[])[playButton, dailyPuzzleButton])
+        {
+            button.StopTweens();
+            button.Scale = 0;
+        }
+    }
+
+    IEnumerable<Wait> Entrance()
+    {
+        yield return Wait.Seconds(Beat);
+        playButton.ScaleTo(1, GrowTime);
+        stars.Active = true;
+        logo1.FadeTo(1, 0.7f);
+        yield return Wait.Seconds(Beat);
+        CompleteMethod();
+        yield return Wait.Seconds(Beat);
+        Header.instance.ScaleTo(1, QuickTime);
+        bottomButtons.ScaleTo(1, QuickTime);
+    }
+
+    IEnumerable<Wait> SetDailyPuzzle()
+    {
+        if (Game.Progress >= DailyGoalFromProgress)
+            Run(Game.GetDailyGoal());
+        yield return Wait.Seconds(Beat);
+
+        var cap = RemoteConfigManage.DailyPuzzleCap();
+        var isKnown = Prefs.HasKey(PrefKeys.DailyButtonFinished);
+        Log.Debug($"Daily button: progress {Game.Progress}, cap {cap}, online {Game.isOnline}, introduced {isKnown}");
+        if (Game.Progress < cap)
+            yield break;
+        dailyPuzzleButton.ScaleTo(1, GrowTime);
+        if (Game.isOnline && !isKnown)
+            Run(DailyButtonTutorial());
+    }
+
+    IEnumerable<Wait> DailyButtonTutorial()
+    {
+        Prefs.SetBool(PrefKeys.DailyButtonFinished, true);
+        yield return Wait.Seconds(1);
+
+        // A player who has pressed a button by now is already on the way out.
+        if (!Game.userInteractionEnabled)
+            yield break;
+        playButton.ScaleTo(0, QuickTime);
+        ShowIntroduction(true);
+    }
+
+    void ShowIntroduction(bool shown) =>
+        (dailyButtonTutorialPanel.Active, dailyPuzzleButton.Layer) = (shown, shown ? Layers.Spotlight : null);
+
+    static void OpenLeaderBoard() { } // TODO(#4)
+
     static void OpenDailyGoal() { }
+
     static void OpenMission() { }
 }

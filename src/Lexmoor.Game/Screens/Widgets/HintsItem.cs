@@ -19,7 +19,7 @@ public sealed class HintsItem : CoinPlate, IUpdatable
 
     public void Update()
     {
-        var coins = 0; // TODO(#4)
+        var coins = User.coins;
         if (!autoUpdate || lastHints == coins)
             return;
         lastHints = coins;

@@ -1,0 +1,63 @@
+namespace Lexmoor.Game;
+
+// The ways back from each screen.
+public sealed partial class Header
+{
+    const float PressDelay = 0.01f;
+
+    /// <summary>The first two puzzles hold the player while their tutorial runs.</summary>
+    public bool IsInBoardTutorial => menuState == MenuState.Game
+        && Board.instance is { currentPuzzle: 0, isTutorial1Active: true } or { currentPuzzle: 1, isTutorial2Active: true };
+
+    // Input is off while a word is in flight or a solved puzzle is wound up, which must not go on under another screen.
+    bool MayLeave => Game.userInteractionEnabled && !IsInBoardTutorial;
+
+    public void BackButtonClicked()
+    {
+        ButtonClickSound();
+        After(PressDelay, () => BackActionOf(menuState)());
+    }
+
+    /// <summary>The home button.</summary>
+    public void GameMenuButtonClicked()
+    {
+        ButtonClickSound();
+        if (!MayLeave)
+            return;
+        if (menuState == MenuState.Main)
+            BoardBacktoMenuButtonClicked();
+        else if (menuState == MenuState.DailyGame)
+            DailyChestScene();
+        else
+            ChangeState(MenuState.Main);
+    }
+
+    public void DailyChestScene() => ChangeState(MenuState.DailyPuzzle);
+
+    public void LevelSelectBackButtonClicked() => ChangeState(MenuState.Main);
+
+    public void PuzzleSelectBackButtonClicked()
+    {
+        Log.Debug("PuzzleSelectClicked ");
+        Game.PopulateLevelSelectScreen();
+    }
+
+    public void DailyLevelSelectBackButtonClicked() => ChangeState(MenuState.Main);
+
+    public void DailyPuzzleSelectBackButtonClicked() => Game.PopulateDailyPuzzleLevelScreen();
+
+    public void BoardBackButtonClicked()
+    {
+        if (MayLeave)
+            Game.PopulateLevelSelectScreen();
+    }
+
+    Action BackActionOf(MenuState state) => state switch
+    {
+        MenuState.Level => LevelSelectBackButtonClicked,
+        MenuState.Puzzle => PuzzleSelectBackButtonClicked,
+        MenuState.DailyLevel => DailyLevelSelectBackButtonClicked,
+        MenuState.DailyPuzzle => DailyPuzzleSelectBackButtonClicked,
+        _ => BoardBackButtonClicked,
+    };
+}

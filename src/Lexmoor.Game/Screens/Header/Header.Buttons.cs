@@ -1,0 +1,67 @@
+using static Lexmoor.Game.MessageDialog;
+
+namespace Lexmoor.Game;
+
+// The buttons that open something over the screen, and the header's announcements.
+public sealed partial class Header
+{
+    const float MissionTabTime = 2;
+
+    public void BoardBacktoMenuButtonClicked() => AskToLeave(MessageDialogType.GoToLevelScene, Texts.ReturnToMenu);
+
+    public void MiniDailyButtonClicked() => AskToLeave(MessageDialogType.DirectToDaily, Texts.DirectToDaily);
+
+    public void MenuButtonClicked()
+    {
+        if (!Game.userInteractionEnabled || Game.IsTutorialActive)
+            return;
+        ButtonClickSound();
+        MenuPanel.instance.ShowMenuPanel();
+    }
+
+    public void ThemeButtonClicked()
+    {
+        ButtonClickSound();
+        FBEventManager.evSetThemeButtonClicked();
+        After(PressDelay, ThemeScene.instance.ShowPanel);
+    }
+
+    public void ClickedButtonDictionary()
+    {
+        ButtonClickSound();
+        Dictionary.instance.ShowDictionary();
+    }
+
+    /// <summary>Announces that the daily goal is reached.</summary>
+    public IEnumerable<Wait> ShowMissionTab()
+    {
+        missionTab.Title.Text = Localization.Shaped(Texts.CompletedDailyGoal.With(DailyQuest.instance.questAmount));
+        missionTab.Active = true;
+        yield return Wait.Seconds(MissionTabTime);
+        missionTab.Active = false;
+    }
+
+    public void AwardLevelCoins() =>
+        Game.ShowCoinAnimation(PuzzleDB.levels[Game.selectedLevel].levelHint, User.TransactionType.LEVEL, -1);
+
+    public void AwardDailyLevelCoins() =>
+        Game.ShowCoinAnimation(User.dailyPuzzleJSON.reward_amount, User.TransactionType.DAILYLEVEL, -1);
+
+    static void ButtonClickSound() => Sfx.click();
+
+    static void AskToLeave(MessageDialogType type, TextKey question)
+    {
+        if (!Game.userInteractionEnabled)
+            return;
+        ButtonClickSound();
+        MessageDialog.instance.Show(type, Texts.ReturnToMenuTitle, question, Texts.Yes, Texts.No);
+    }
+
+    static void SignInButtonClicked() { } // TODO(#4)
+
+    static void CoinOfferButtonClicked() => MenuPanel.instance.StoreButtonClicked("COIN OFFER");
+
+    static void SaleButtonClicked() => CampaignSaleButton.instance.SaleButtonClicked();
+
+    static void NoAdsButtonClicked() => MenuPanel.instance.StoreButtonClicked("NO ADS");
+}

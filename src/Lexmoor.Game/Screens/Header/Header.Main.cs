@@ -1,0 +1,59 @@
+namespace Lexmoor.Game;
+
+// What each return to the main screen brings up to date or offers.
+public sealed partial class Header
+{
+    const int LeaderBoardFromProgress = 10;
+
+    /// <summary>Shows the leaderboard button once the remote switch allows it; to others only in debug mode.</summary>
+    public IEnumerable<Wait> LeaderBoardButton()
+    {
+        var isEligible = Game.Progress >= LeaderBoardFromProgress && Localization.currentLanguageCode != Languages.Russian;
+        if (isEligible)
+            yield return Wait.Until(static () => RemoteConfigManage.isLeaderBoardButtonActive);
+        btnLeaderBoard.Active = isEligible || Game.debugMode;
+    }
+
+    public IEnumerable<Wait> LeaderBoardStarAnimation()
+    {
+        var star = Game.mainMenu.leaderBoardStar;
+        yield return Wait.Seconds(1);
+        yield return Wait.For(star.ScaleTo(0.8f, 1, Ease.InBack));
+        star.ScaleTo(0.1f, 0.6f);
+    }
+
+    protected override void OnStart() => fbConnectButton.Active = menuState == MenuState.Main && RemoteConfigManage.facebookButtonActive;
+
+    void EnterMain()
+    {
+        Game.SelectNextPuzzle();
+        Game.ShowDailyPuzzleDate(Clock.Today);
+        TranslateScript.instance.PlayButtonText();
+        ThemeScene.instance.proThemeisActive = Prefs.GetBool(PrefKeys.ProThemeIsActive);
+        PointNewcomerToPlay();
+        OfferDailySpin();
+        OfferLeaderBoard();
+    }
+
+    void PointNewcomerToPlay()
+    {
+        if (Game.Progress == 0 && !Prefs.HasKey(PrefKeys.SecondTutorial) && !Prefs.HasKey(PrefKeys.TutorialPlay))
+            Run(Game.ShowHandIcon(0));
+    }
+
+    void OfferDailySpin()
+    {
+        var isUnlocked = RemoteConfigManage.DailySpinCap() < Game.Progress;
+        var wasIntroduced = Prefs.GetBool(PrefKeys.FirstDailySpinShown);
+        Game.spinButton.Active = isUnlocked && wasIntroduced && Game.isOnline && !Prefs.GetBool(PrefKeys.DailySpin(Clock.Today));
+        if (isUnlocked && !wasIntroduced)
+            Run(DailySpinWindow.instance.SpinDaily());
+    }
+
+    void OfferLeaderBoard()
+    {
+        btnLeaderBoard.Active = Prefs.GetBool(PrefKeys.TutorialPlay);
+        if (btnLeaderBoard.Active)
+            Run(LeaderBoardStarAnimation());
+    }
+}

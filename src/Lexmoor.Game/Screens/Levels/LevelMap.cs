@@ -1,0 +1,61 @@
+namespace Lexmoor.Game;
+
+/// <summary>Every level of the catalogue, ten to a coloured block.</summary>
+public sealed class LevelMap : Node
+{
+    public const int LevelsPerBlock = 10;
+
+    const int Columns = 5;
+    const float GrowTime = 0.6f;
+
+    readonly ScrollList list = new(new Column { Spacing = 40, Padding = new(0, 20) }) { Sides = 0, Top = Header.BarHeight, Bottom = 100 };
+    readonly List<LevelItem> cells = [];
+
+    public LevelMap()
+    {
+        (Inset, Active) = (0, false);
+        Add(list);
+    }
+
+    public IReadOnlyList<LevelItem> Cells => cells;
+
+    /// <summary>Drops the cells of the previous catalogue. The new ones are made when they are first seen.</summary>
+    public void LineUpLevelList()
+    {
+        cells.Clear();
+        list.Content.DestroyChildren();
+        if (IsLive)
+            ShowProgress();
+    }
+
+    protected override void OnEnable()
+    {
+        ShowProgress();
+        (list.Offset, Scale) = (0, 0);
+        this.ScaleTo(1, GrowTime, Ease.OutExpo);
+    }
+
+    void ShowProgress()
+    {
+        if (cells.Count == 0)
+            SpawnCategoryBlocks();
+        var progress = GameManager.instance.debugMode ? GameManager.LevelPuzzleCount : GameManager.instance.Progress;
+        foreach (var (levelNo, cell) in cells.Index())
+            cell.Show(levelNo, progress);
+    }
+
+    void SpawnCategoryBlocks()
+    {
+        for (var block = 0; block < PuzzleDB.levels.Count / LevelsPerBlock; block++)
+        {
+            var levels = Enumerable.Range(0, LevelsPerBlock).Select(_ => new LevelItem()).ToArray();
+            cells.AddRange(levels);
+            list.Content.Add(new Grid(Columns)
+            {
+                Name = block.ToText(),
+                Padding = new(16, 28),
+                Children = [new Box { Inset = 0, Radius = 48, Color = BlockColors.Of(block).Background }, .. levels],
+            });
+        }
+    }
+}
