@@ -82,9 +82,7 @@ public static class Texts
     public static readonly TextKey ReturnToMenu = new("RETURNTOMENU");
     public static readonly TextKey ReturnToMenuTitle = new("RETURNTOMENUTITLE");
     public static readonly TextKey SelectADay = new("SELECTADAY");
-    public static readonly TextKey SignApple = new("SIGNAPPLE");
     public static readonly TextKey SignIn = new("SINGIN");
-    public static readonly TextKey SignOut = new("SINGOUT");
     public static readonly TextKey SpecialTheme = new("SPECIAL_THEME");
     public static readonly TextKey Splendid = new("SPLENDID");
     public static readonly TextKey Sweet = new("SWEET");

@@ -1,26 +1,79 @@
 namespace Lexmoor.Game;
 
-/// <summary>The side menu: settings, the player's account, and the ways to the store and out of the game.</summary>
+/// <summary>The side menu: the settings, the player's account, and the ways to the store and out of the game.</summary>
 public sealed partial class MenuPanel : Popup
 {
-    // TODO(#7): layout and handlers.
-    public MenuPanel()
-    {
-        instance = this;
-        Window = new Panel(Texts.Menu, HideMenuPanel);
-    }
+    const float SlideTime = 0.2f;
 
     public static MenuPanel instance { get; private set; } = null!;
 
-    public ComboBox soundSwitch { get; } = new();
-    public ComboBox musicSwitch { get; } = new();
-    public ComboBox vibrationSwitch { get; } = new();
-    public ComboBox notificationSwitch { get; } = new();
-    public Caption languageText { get; } = new(Style.Heading);
+    static GameManager Game => GameManager.instance;
 
-    public void ShowMenuPanel() => Open();
-    public void HideMenuPanel() => Close();
-    public void StoreButtonClicked(string caller) { }
-    public void UpdateUI() { }
-    public void FBLoginButtonClicked() { }
+    public void ShowMenuPanel()
+    {
+        Open(seconds: SlideTime);
+        privacyButtonText.Key = Game.IsGDPRApplicable ? Texts.WithdrawConsent : Texts.PrivacyPolicy;
+        OnAvatarChanged();
+        PrepareScreenBehind(showsWheel: false);
+        UpdateUI();
+    }
+
+    /// <summary>Closes the menu if it is open.</summary>
+    public void HideMenuPanel()
+    {
+        if (!IsOpen)
+            return;
+        ButtonClickSound();
+        Close(SlideTime);
+        PrepareScreenBehind(showsWheel: true);
+    }
+
+    public override void OnBackKey() => HideMenuPanel();
+
+    /// <summary>Refreshes the labels that depend on the sign-in and on the screen.</summary>
+    public void UpdateUI()
+    {
+        TranslateScript.instance.FacebookLoginButtonText(FacebookManager.IsLoggedIn ? "logOut" : "logIn");
+        TranslateScript.instance.ContactButtonText(Game.header.IsOnBoard ? "returnMain" : "contact");
+    }
+
+    /// <summary>The one way into the store.</summary>
+    /// <param name="caller">Where the player came from, for the analytics.</param>
+    public void StoreButtonClicked(string caller)
+    {
+        if (Game.header.IsInBoardTutorial)
+            return;
+        ButtonClickSound();
+        if (!Game.isOnline)
+        {
+            MessageDialog.instance.ShowNotice(Texts.ConnectionProblem, Texts.InternetConnectionIsRequired);
+            return;
+        }
+        StoreWindow.instance.storeButtonClicked = true;
+        StoreWindow.instance.ShowStore();
+        AnalyticExtension.LogCustomEvent("store_opened", caller, 1);
+    }
+
+    public void LanguageButtonClicked()
+    {
+        ButtonClickSound();
+        // TODO(#5): open the language window.
+    }
+
+    public void SpinWheelButtonClicked()
+    {
+        if (Game.isOnline)
+            AnalyticExtension.LogCustomEvent("spin_wheel", "open", 1);
+        ButtonClickSound();
+        SpinWheel.instance.ShowWheel();
+    }
+
+    static void ButtonClickSound() => Sfx.instance.click();
+
+    static void PrepareScreenBehind(bool showsWheel)
+    {
+        Game.CurrentStoreButton.Active = true;
+        if (Game.header.IsOnBoard)
+            Board.instance.letterPanel.Active = showsWheel;
+    }
 }
