@@ -13,6 +13,8 @@ public sealed partial class GameManager
 
     public DailyPuzzleProgressScene dailyChestScene { get; } = new();
 
+    public Board board => Board.instance;
+
     public Header header { get; } = new();
 
     /// <summary>Exactly one of these is active.</summary>

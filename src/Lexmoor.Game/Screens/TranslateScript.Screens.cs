@@ -23,7 +23,7 @@ public sealed partial class TranslateScript
         var game = GameManager.instance;
         var month = Localization.Shaped(game.GetMonthText(date.Month.ToText(), acronym: true));
         foreach (var leaf in (CalendarLeaf[])[game.dailyPuzzleButton.Leaf, game.header.miniDailyButton.Leaf])
-            (leaf.Day.Text, leaf.Month.Text) = (Localization.Shaped(GameManager.AddOrdinal(date.Day)), month);
+            (leaf.Day.Text, leaf.Month.Text) = (Localization.Shaped(game.AddOrdinal(date.Day)), month);
     }
 
     /// <summary>Numbers item <paramref name="i"/> of the puzzle select.</summary>

@@ -26,7 +26,7 @@ public sealed class DailyLevelItem : Button
                 Sides = 48,
                 Bottom = 52,
                 Color = Palette.PaperEdge,
-                Puzzle = isSolved ? PuzzlePlace.PuzzlesPerLevel : (int)(share * PuzzlePlace.PuzzlesPerLevel),
+                Puzzle = isSolved ? GameManager.PuzzlesPerLevel : (int)(share * GameManager.PuzzlesPerLevel),
             },
             checkIcon = new CheckBadge(76) { FromBottom = 74, FromRight = 70, Active = isSolved },
             key = new Medallion(Pictures.Key, diameter: 112) { FromTop = 170, FromRight = 70, Active = day == Clock.Today });
@@ -46,7 +46,7 @@ public sealed class DailyLevelItem : Button
     /// <summary>Whether a stored daily set has puzzles, each with words.</summary>
     public static bool ValidateCachedPuzzle(DailyPuzzleDayJSON _dp)
     {
-        if (_dp.size == 0 || _dp.puzzles is not { Count: > 0 })
+        if (_dp.size == 0 || _dp.puzzles is not { Length: > 0 })
         {
             Log.Debug("Size = 0");
             return false;
@@ -59,7 +59,7 @@ public sealed class DailyLevelItem : Button
 
     public void OnDailyLevelButtonClicked()
     {
-        Sfx.click();
+        Sfx.instance.click();
         GameManager.instance.selectedDailyPuzzleDate = date;
         Log.Debug("Dateee : " + date);
     }

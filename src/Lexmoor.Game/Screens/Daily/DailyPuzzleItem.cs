@@ -12,7 +12,7 @@ public sealed class DailyPuzzleItem : PuzzleTile
 
     public void OnDailyPuzzleButtonClicked()
     {
-        Sfx.click();
+        Sfx.instance.click();
         GameManager.instance.OpenDailyPuzzle(entry: puzzleNo, puzzleNo);
     }
 }

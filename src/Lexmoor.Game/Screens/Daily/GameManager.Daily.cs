@@ -32,7 +32,7 @@ public sealed partial class GameManager
     /// <summary>Reads a stored daily set for its reward, and opens the first entry of the daily catalogue.</summary>
     public void PopulateDailyPuzzleSelectScreen(string file_name)
     {
-        User.dailyPuzzleJSON = GameServerScript.instance.LoadBinary(file_name);
+        User.dailyPuzzleJSON = GameServerScript.LoadBinary(file_name);
         Log.Debug("DailyPuzzlejson : " + Clock.Now.ToText());
         PuzzleDB.LoadDailyPuzzles(Localization.currentLanguageCode);
         OpenDailyPuzzle(entry: 0);
@@ -57,7 +57,7 @@ public sealed partial class GameManager
         if (!userInteractionEnabled)
             return;
         userInteractionEnabled = false;
-        Sfx.click();
+        Sfx.instance.click();
         selectedDailyPuzzleDate = Clock.Today.ToDateKey();
         mainMenu.HideDailyButtonTutorial();
         HoldThen(pressed, () => Run(DailyButton()));
@@ -89,11 +89,11 @@ public sealed partial class GameManager
     static int TakeTodaysEntry(int entries)
     {
         var today = Clock.UtcNow.ToDateKey();
-        var next = Prefs.GetInt(PrefKeys.CurrentDailyPuzzleIndex);
-        if (Prefs.GetString(PrefKeys.CurrentDailyPuzzle) == today)
+        var next = Prefs.GetInt(PlayerPrefsKey.currentDailyPuzzleIndex);
+        if (Prefs.GetString(PlayerPrefsKey.currentDailyPuzzle) == today)
             return Within(next - 1);
-        Prefs.SetInt(PrefKeys.CurrentDailyPuzzleIndex, Within(next) + 1);
-        Prefs.SetString(PrefKeys.CurrentDailyPuzzle, today);
+        Prefs.SetInt(PlayerPrefsKey.currentDailyPuzzleIndex, Within(next) + 1);
+        Prefs.SetString(PlayerPrefsKey.currentDailyPuzzle, today);
         return Within(next);
 
         int Within(int entry) => entry >= 0 && entry < entries ? entry : 0;

@@ -47,7 +47,7 @@ public sealed partial class Header
     public void AwardDailyLevelCoins() =>
         Game.ShowCoinAnimation(User.dailyPuzzleJSON.reward_amount, User.TransactionType.DAILYLEVEL, -1);
 
-    static void ButtonClickSound() => Sfx.click();
+    static void ButtonClickSound() => Sfx.instance.click();
 
     static void AskToLeave(MessageDialogType type, TextKey question)
     {
@@ -57,11 +57,7 @@ public sealed partial class Header
         MessageDialog.instance.Show(type, Texts.ReturnToMenuTitle, question, Texts.Yes, Texts.No);
     }
 
-    static void SignInButtonClicked() { } // TODO(#4)
+    static void SignInButtonClicked() => FacebookSignPanel.instance.SingInFacebook();
 
-    static void CoinOfferButtonClicked() => MenuPanel.instance.StoreButtonClicked("COIN OFFER");
-
-    static void SaleButtonClicked() => CampaignSaleButton.instance.SaleButtonClicked();
-
-    static void NoAdsButtonClicked() => MenuPanel.instance.StoreButtonClicked("NO ADS");
+    static void OpenStore(string caller) => MenuPanel.instance.StoreButtonClicked(caller);
 }

@@ -9,13 +9,14 @@ public sealed partial class Header
     const float FirstSlot = 90;
     const float SecondSlot = 216;
     const float Margin = 36;
-    const float TitleWidth = 380;
+    const float TitleOffset = -30;
+    const float SideColumn = 100;
 
-    // Beside the typed word, where the board has no buttons of its own.
-    const float BoardButtonLine = 880;
+    // Where the board has no buttons of its own.
+    const float MeaningsLine = 876;
+    const float CoinOfferLine = 450;
 
     readonly RoundButton homeButton;
-    readonly Node gameTitlePlate;
 
     public Header()
     {
@@ -26,8 +27,14 @@ public sealed partial class Header
             btnTheme = BarButton("Themes", Glyphs.Picture, ThemeButtonClicked, SecondSlot),
             backButton = BarButton("Back", Glyphs.Back, BackButtonClicked, FirstSlot),
             homeButton = BarButton("Home", Glyphs.Home, GameMenuButtonClicked, SecondSlot),
-            headerTextBackground = TitlePlate(headerText = Title()),
-            gameTitlePlate = TitlePlate(gamePuzzleText = Title()),
+            headerTextBackground = new Glass
+            {
+                Size = Board.TitleSize,
+                FromTop = CentreLine,
+                X = TitleOffset,
+                Active = false,
+                Children = [headerText = new Caption(Style.Heading.Light.Wrapping) { Sides = 24, Top = 8, Bottom = 8 }],
+            },
             headerSubText = new Chip(Style.Tag.Light, Palette.Glass) { FromTop = BarHeight + 24, Active = false },
             menuCoins = new CoinCounter("MAIN") { FromTop = CentreLine, Right = Margin },
             hintsButton = new CoinCounter("GAME") { FromTop = CentreLine, Right = Margin, Active = false },
@@ -36,21 +43,39 @@ public sealed partial class Header
                 Name = "SignIn",
                 Size = new(340, 96),
                 FromTop = CentreLine - 4,
-                X = -30,
+                X = TitleOffset,
                 FontSize = 36,
                 Active = false,
             },
-            miniDailyButton = new DateButton(MiniDailyButtonClicked) { Name = "MiniDaily", FromTop = 240, FromLeft = FirstSlot, Active = false },
+            miniDailyButton = new DateButton(MiniDailyButtonClicked)
+            {
+                Name = "MiniDaily",
+                FromBottom = MeaningsLine,
+                FromRight = SideColumn,
+                Active = false,
+            },
             dictionaryButton = new RoundButton(Glyphs.Book, ClickedButtonDictionary, RoundButton.SmallDiameter)
             {
                 Name = "Meanings",
-                FromBottom = BoardButtonLine,
-                FromLeft = FirstSlot,
+                FromBottom = MeaningsLine,
+                FromLeft = SideColumn,
                 Active = false,
             },
-            saleCoinButton = Offer("CoinOffer", Pictures.Coins3, CoinOfferButtonClicked, new Node { FromBottom = BoardButtonLine }),
-            saleButton = Offer("Sale", Pictures.SaleTag, SaleButtonClicked, new Node { FromTop = 720 }),
-            noAdsImage = Offer("NoAds", Pictures.NoAds, NoAdsButtonClicked, new Node { FromTop = 240 }),
+            noAdsImage = new RoundButton(Pictures.NoAds, () => OpenStore("NO ADS"))
+            {
+                Name = "NoAds",
+                FromTop = 250,
+                FromRight = SideColumn,
+                Active = false,
+            },
+            saleButton = new CampaignSaleButton { Name = "Sale", FromTop = 720, FromRight = SideColumn, Active = false },
+            saleCoinButton = new RoundButton(Pictures.Coins3, () => OpenStore("COIN OFFER"), RoundButton.SmallDiameter)
+            {
+                Name = "CoinOffer",
+                FromBottom = CoinOfferLine,
+                FromRight = SideColumn,
+                Scale = 0,
+            },
             missionTab = new Ribbon { Width = 900, FromTop = CentreLine, Layer = Layers.Star, Active = false });
     }
 
@@ -77,7 +102,7 @@ public sealed partial class Header
     public Chip headerSubText { get; }
 
     /// <summary>The title over the board.</summary>
-    public Caption gamePuzzleText { get; }
+    public Caption gamePuzzleText => Board.instance.puzzleText;
 
     /// <summary>The coin counter of the main screen.</summary>
     public CoinCounter menuCoins { get; }
@@ -95,7 +120,7 @@ public sealed partial class Header
 
     public RoundButton saleCoinButton { get; }
 
-    public RoundButton saleButton { get; }
+    public CampaignSaleButton saleButton { get; }
 
     public RoundButton noAdsImage { get; }
 
@@ -105,12 +130,4 @@ public sealed partial class Header
 
     static RoundButton BarButton(string name, Picture glyph, Action onTap, float x) =>
         new(glyph, onTap, RoundButton.SmallDiameter) { Name = name, FromTop = CentreLine, FromLeft = x, Active = false };
-
-    static RoundButton Offer(string name, Picture picture, Action onTap, Node place) =>
-        new(picture, onTap, RoundButton.SmallDiameter) { Name = name, Anchor = place.Anchor, Y = place.Y, FromRight = FirstSlot, Scale = 0 };
-
-    static Caption Title() => new(Style.Heading.Light) { Sides = 24, Top = 8, Bottom = 8 };
-
-    static Glass TitlePlate(Caption title) =>
-        new() { Size = new(TitleWidth, 96), FromTop = CentreLine, X = -30, Active = false, Children = [title] };
 }

@@ -29,7 +29,7 @@ public sealed partial class Header
         Game.SelectNextPuzzle();
         Game.ShowDailyPuzzleDate(Clock.Today);
         TranslateScript.instance.PlayButtonText();
-        ThemeScene.instance.proThemeisActive = Prefs.GetBool(PrefKeys.ProThemeIsActive);
+        ThemeScene.instance.proThemeisActive = Prefs.GetBool(PrefKeys.ProThemeisActive);
         PointNewcomerToPlay();
         OfferDailySpin();
         OfferLeaderBoard();
@@ -37,16 +37,14 @@ public sealed partial class Header
 
     void PointNewcomerToPlay()
     {
-        if (Game.Progress == 0 && !Prefs.HasKey(PrefKeys.SecondTutorial) && !Prefs.HasKey(PrefKeys.TutorialPlay))
+        if (Game.Progress == 0 && !Prefs.HasKey(PrefKeys.Tutorial2(Localization.currentLanguageCode)) && !Prefs.HasKey(PrefKeys.TutorialPlay))
             Run(Game.ShowHandIcon(0));
     }
 
     void OfferDailySpin()
     {
-        var isUnlocked = RemoteConfigManage.DailySpinCap() < Game.Progress;
-        var wasIntroduced = Prefs.GetBool(PrefKeys.FirstDailySpinShown);
-        Game.spinButton.Active = isUnlocked && wasIntroduced && Game.isOnline && !Prefs.GetBool(PrefKeys.DailySpin(Clock.Today));
-        if (isUnlocked && !wasIntroduced)
+        Game.spinButton.Active = DailySpinWindow.IsSpinOffered;
+        if (RemoteConfigManage.DailySpinCap() < Game.Progress && !Prefs.GetBool(PrefKeys.FirstDailySpinShown))
             Run(DailySpinWindow.instance.SpinDaily());
     }
 

@@ -25,7 +25,7 @@ public sealed partial class GameManager : IItemListRecycleHandler
     public int getListItemCount(int listId) => header.menuState switch
     {
         Header.MenuState.Game => Board.instance.currentPuzzleData.words.Count,
-        Header.MenuState.Puzzle => PuzzlePlace.PuzzlesPerLevel,
+        Header.MenuState.Puzzle => PuzzlesPerLevel,
         Header.MenuState.Level => PuzzleDB.levels.Count,
         _ => 0,
     };

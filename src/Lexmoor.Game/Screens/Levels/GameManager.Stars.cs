@@ -14,8 +14,8 @@ public sealed partial class GameManager
         var number = new PuzzlePlace(selectedLevel, index).Index;
         if (number < FirstPuzzleWithEarnedStars && number < Progress)
             return AllStars;
-        return saveData.extraWordsDictEnglish.TryGetValue(number, out var found)
-            ? StarsFor(found, PuzzleDB.levels[selectedLevel].puzzles[index].ExtraWords.Count)
+        return saveData.Of(Localization.currentLanguageCode).extraWordsDict.TryGetValue(number, out var found)
+            ? StarsFor(found, PuzzleDB.levels[selectedLevel].Puzzles[index].ExtraWords.Count)
             : 0;
     }
 
@@ -25,8 +25,9 @@ public sealed partial class GameManager
         var extras = User.dailyPuzzleJSON.puzzles[index].words.Count(word => word.extra);
         if (extras == 0 && index < Prefs.GetInt(PrefKeys.DailyProgress(selectedDailyPuzzleDate)))
             return AllStars;
-        var key = $"{selectedDailyPuzzleDate}-{Localization.currentLanguageCode}-{index.ToText()}";
-        return saveData.dailyPuzzleExtraWordsDictEnglish.TryGetValue(key, out var found) ? StarsFor(found, extras) : 0;
+        var language = Localization.currentLanguageCode;
+        var key = $"{selectedDailyPuzzleDate}-{language}-{index.ToText()}";
+        return saveData.Of(language).dailyPuzzleExtraWordsDict.TryGetValue(key, out var found) ? StarsFor(found, extras) : 0;
     }
 
     static int StarsFor(IEnumerable<bool> found, int extras) => (found.Count(isFound => isFound) / (float)extras) switch

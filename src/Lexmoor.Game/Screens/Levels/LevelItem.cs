@@ -39,7 +39,7 @@ public sealed class LevelItem : Node
         var colors = BlockColors.Of(categoryNo);
         (face.Color, icon.Picture, icon.Color, progressBar.Puzzle) = Standing switch
         {
-            Standing.Solved => (BlockColors.Solved, Glyphs.Star, Color.White, PuzzlePlace.PuzzlesPerLevel),
+            Standing.Solved => (BlockColors.Solved, Glyphs.Star, Color.White, GameManager.PuzzlesPerLevel),
             Standing.Current => (BlockColors.Current, Glyphs.Play, Color.White, reached.Puzzle),
             _ => (colors.Face, Glyphs.Lock, colors.Accent, 0),
         };
@@ -54,7 +54,7 @@ public sealed class LevelItem : Node
     public void OnLevelButtonClicked()
     {
         var game = GameManager.instance;
-        Sfx.click();
+        Sfx.instance.click();
         (game.selectedLevel, game.levelItemCategoryNo) = (levelNo, categoryNo);
         game.PopulatePuzzleSelectScreen();
     }

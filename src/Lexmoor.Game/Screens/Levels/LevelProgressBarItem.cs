@@ -9,6 +9,6 @@ public sealed class LevelProgressBarItem : ProgressBar
     public int Puzzle
     {
         get;
-        set => (field, FillAmount) = (value, value / (float)PuzzlePlace.PuzzlesPerLevel);
+        set => (field, FillAmount) = (value, value / (float)GameManager.PuzzlesPerLevel);
     }
 }

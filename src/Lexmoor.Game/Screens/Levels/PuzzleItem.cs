@@ -12,14 +12,14 @@ public sealed class PuzzleItem : PuzzleTile
         var standing = isInCurrentLevel ? PuzzlePlace.StandingOf(place.Index, progress) : Standing.Solved;
         var showsLetters = !isInCurrentLevel || standing == Standing.Current;
         (puzzleNo, Name) = (place.Puzzle, "Puzzle" + (place.Puzzle + 1).ToText());
-        Dress(standing, showsLetters ? PuzzleDB.levels[place.Level].puzzles[place.Puzzle].TheShuffledWord : "");
+        Dress(standing, showsLetters ? PuzzleDB.levels[place.Level].Puzzles[place.Puzzle].TheShuffledWord : "");
         TranslateScript.instance.TranslateToArabic(this, puzzleNo);
         return this;
     }
 
     public void OnPuzzleButtonClicked()
     {
-        Sfx.click();
+        Sfx.instance.click();
         GameManager.instance.selectedPuzzle = puzzleNo;
         GameManager.instance.PlayButton();
     }

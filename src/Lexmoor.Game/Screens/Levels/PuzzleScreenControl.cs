@@ -32,7 +32,7 @@ public sealed class PuzzleScreenControl : Node
         var game = GameManager.instance;
         var side = (game.holder.Width - Reserved) / Columns / MathF.Max(game.aspectRatioModifier, 1);
         GameManager.RemovePuzzleItems(puzzleGrid);
-        for (var index = 0; index < PuzzlePlace.PuzzlesPerLevel; index++)
+        for (var index = 0; index < GameManager.PuzzlesPerLevel; index++)
         {
             if (index == FirstOfLastRow)
                 puzzleGrid.Add(new Node());

@@ -10,7 +10,7 @@ public sealed partial class GameManager
 
     public PuzzlePlace Selection => new(selectedLevel, selectedPuzzle);
 
-    internal static int LevelPuzzleCount => PuzzleDB.levels.Count * PuzzlePlace.PuzzlesPerLevel;
+    internal static int LevelPuzzleCount => PuzzleDB.levels.Count * PuzzlesPerLevel;
 
     public void OnPlayButtonClicked()
     {
@@ -21,7 +21,7 @@ public sealed partial class GameManager
             levelItemCategoryNo = Prefs.GetInt(PrefKeys.LevelItemCategoryNo);
         else
             Prefs.SetInt(PrefKeys.LevelItemCategoryNo, 0);
-        Sfx.click();
+        Sfx.instance.click();
         HoldThen(playButton, PlayButton);
     }
 

@@ -46,12 +46,12 @@ public sealed partial class MainMenuScript
                 Children =
                 [
                     Shortcut("Shop", Pictures.Shop, () => MenuPanel.instance.StoreButtonClicked("MAIN")),
-                    leaderBoardButton = Shortcut("Leaderboard", Pictures.Trophy, OpenLeaderBoard),
-                    dailySpin = Shortcut("DailySpin", Pictures.SpinWheel, () => MenuPanel.instance.SpinWheelButtonClicked()),
+                    leaderBoardButton = Shortcut("Leaderboard", Pictures.Trophy, () => LeaderBoardScene.instance.ShowLeaderBoard()),
+                    dailySpin = new DailySpinButton(() => MenuPanel.instance.SpinWheelButtonClicked()) { Name = "DailySpin" },
                 ],
             },
-            dailyGoalButton = Timed("DailyGoal", Pictures.Goal, OpenDailyGoal, fromTop: 720, out var goalTimer),
-            missionButton = Timed("Mission", Pictures.Target, OpenMission, fromTop: 920, out var missionTimer),
+            dailyGoalButton = Timed("DailyGoal", Pictures.Goal, () => DailyQuest.instance.ShowQuest(), 720, out var goalTimer),
+            missionButton = Timed("Mission", Pictures.Target, () => MissionManager.instance.CallMissionPanel(), 920, out var timer),
             dailyButtonTutorialPanel = new Node
             {
                 Name = "DailyIntroduction",
@@ -73,7 +73,7 @@ public sealed partial class MainMenuScript
                 ],
             });
 
-        (dailyGoalTimerText, missionTimerText) = (goalTimer, missionTimer);
+        (dailyGoalTimerText, missionTimerText) = (goalTimer, timer);
         leaderBoardButton.Add(leaderBoardStar = new Image(Pictures.Sparkle) { Size = new(80), Anchor = new(0.8f), Scale = 0 });
     }
 
@@ -102,12 +102,12 @@ public sealed partial class MainMenuScript
 
     static Image Sparkle(float x, float y, float size) => new(Pictures.Sparkle) { Position = new(x, y), Size = new(size) };
 
-    static RoundButton Shortcut(string name, Picture picture, Action onTap) => new(picture, onTap, diameter: 156) { Name = name };
+    static RoundButton Shortcut(string name, Picture picture, Action onTap) => new(picture, onTap) { Name = name };
 
     static RoundButton Timed(string name, Picture picture, Action onTap, float fromTop, out Caption timer)
     {
         var chip = new Chip(Style.Tag.Sized(30), Palette.Paper) { FromBottom = -10 };
         timer = chip.Label;
-        return new RoundButton(picture, onTap) { Name = name, FromTop = fromTop, FromLeft = 110, Scale = 0, Children = [chip] };
+        return new RoundButton(picture, onTap) { Name = name, FromTop = fromTop, FromLeft = 100, Scale = 0, Children = [chip] };
     }
 }

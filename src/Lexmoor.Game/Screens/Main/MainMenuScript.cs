@@ -23,8 +23,8 @@ public sealed partial class MainMenuScript : Node
     /// <summary>From now on, brings in the mission and daily-goal buttons when there is something behind them.</summary>
     public void MissionButtonsActive()
     {
-        MissionManager.onMissionReady += () => BringIn(missionButton);
-        DailyQuest.onDailyQuest += () => BringIn(dailyGoalButton);
+        MissionManager.instance.onMissionReady += () => BringIn(missionButton);
+        DailyQuest.instance.onDailyQuest += () => BringIn(dailyGoalButton);
 
         static void BringIn(Node button)
         {
@@ -68,7 +68,7 @@ public sealed partial class MainMenuScript : Node
     IEnumerable<Wait> SetDailyPuzzle()
     {
         if (Game.Progress >= DailyGoalFromProgress)
-            Run(Game.GetDailyGoal());
+            Game.GetDailyGoal();
         yield return Wait.Seconds(Beat);
 
         var cap = RemoteConfigManage.DailyPuzzleCap();
@@ -95,10 +95,4 @@ public sealed partial class MainMenuScript : Node
 
     void ShowIntroduction(bool shown) =>
         (dailyButtonTutorialPanel.Active, dailyPuzzleButton.Layer) = (shown, shown ? Layers.Spotlight : null);
-
-    static void OpenLeaderBoard() { } // TODO(#4)
-
-    static void OpenDailyGoal() { }
-
-    static void OpenMission() { }
 }
