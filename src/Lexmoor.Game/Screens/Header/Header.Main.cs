@@ -30,15 +30,8 @@ public sealed partial class Header
         Game.ShowDailyPuzzleDate(Clock.Today);
         TranslateScript.instance.PlayButtonText();
         ThemeScene.instance.proThemeisActive = Prefs.GetBool(PrefKeys.ProThemeisActive);
-        PointNewcomerToPlay();
         OfferDailySpin();
         OfferLeaderBoard();
-    }
-
-    void PointNewcomerToPlay()
-    {
-        if (Game.Progress == 0 && !Prefs.HasKey(PrefKeys.Tutorial2(Localization.currentLanguageCode)) && !Prefs.HasKey(PrefKeys.TutorialPlay))
-            Run(Game.ShowHandIcon(0));
     }
 
     void OfferDailySpin()

@@ -1,0 +1,53 @@
+namespace Lexmoor.Gallery;
+
+static class ScreenTours
+{
+    [Tour]
+    public static void MainScreen(Tour tour)
+    {
+        var game = tour.Start();
+        tour.Shoot("main");
+        game.Tap("Menu");
+        tour.Shoot("side-menu");
+    }
+
+    [Tour]
+    public static void DailyIntroduction(Tour tour)
+    {
+        tour.Start(progress: 5, prefs: stored => stored.DeleteKey(PrefKeys.DailyButtonFinished));
+        tour.Shoot("daily-introduction", after: 2);
+    }
+
+    [Tour]
+    public static void Levels(Tour tour)
+    {
+        var game = tour.Start(progress: 123);
+        game.Tap("Play");
+        game.Wait(3);
+        GameManager.instance.userInteractionEnabled = true; // TEMP
+        game.Tap("Back");
+        tour.Shoot("level-map");
+        game.Tap("Level13");
+        tour.Shoot("puzzle-select");
+        game.Tap("Back");
+        game.Tap("Level12");
+        tour.Shoot("puzzle-select-solved");
+    }
+
+    [Tour]
+    public static void Daily(Tour tour)
+    {
+        var game = tour.Start(prefs: stored =>
+        {
+            stored.SetInt(PrefKeys.KeyProgressNumber, 3);
+            stored.SetFloat($"2026-05-06-{tour.Language}-percentage", 1);
+            stored.SetFloat($"2026-05-05-{tour.Language}-percentage", 0.55f);
+        });
+        game.Tap("Daily");
+        game.Wait(3);
+        game.Tap("Home");
+        tour.Shoot("daily-chest");
+        game.Tap("Back");
+        tour.Shoot("daily-calendar");
+    }
+}
