@@ -45,7 +45,7 @@ public sealed partial class Header
         Game.ShowCoinAnimation(PuzzleDB.levels[Game.selectedLevel].levelHint, User.TransactionType.LEVEL, -1);
 
     public void AwardDailyLevelCoins() =>
-        Game.ShowCoinAnimation(User.dailyPuzzleJSON.reward_amount, User.TransactionType.DAILYLEVEL, -1);
+        Game.ShowCoinAnimation(User.dailyPuzzleJSON?.reward_amount ?? 0, User.TransactionType.DAILYLEVEL, -1);
 
     static void ButtonClickSound() => Sfx.instance.click();
 

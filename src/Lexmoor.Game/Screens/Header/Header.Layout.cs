@@ -17,6 +17,7 @@ public sealed partial class Header
     const float CoinOfferLine = 450;
 
     readonly RoundButton homeButton;
+    readonly Node gameTitlePlate;
 
     public Header()
     {
@@ -27,14 +28,8 @@ public sealed partial class Header
             btnTheme = BarButton("Themes", Glyphs.Picture, ThemeButtonClicked, SecondSlot),
             backButton = BarButton("Back", Glyphs.Back, BackButtonClicked, FirstSlot),
             homeButton = BarButton("Home", Glyphs.Home, GameMenuButtonClicked, SecondSlot),
-            headerTextBackground = new Glass
-            {
-                Size = Board.TitleSize,
-                FromTop = CentreLine,
-                X = TitleOffset,
-                Active = false,
-                Children = [headerText = new Caption(Style.Heading.Light.Wrapping) { Sides = 24, Top = 8, Bottom = 8 }],
-            },
+            headerTextBackground = TitlePlate(headerText = Title()),
+            gameTitlePlate = TitlePlate(gamePuzzleText = Title()),
             headerSubText = new Chip(Style.Tag.Light, Palette.Glass) { FromTop = BarHeight + 24, Active = false },
             menuCoins = new CoinCounter("MAIN") { FromTop = CentreLine, Right = Margin },
             hintsButton = new CoinCounter("GAME") { FromTop = CentreLine, Right = Margin, Active = false },
@@ -102,7 +97,7 @@ public sealed partial class Header
     public Chip headerSubText { get; }
 
     /// <summary>The title over the board.</summary>
-    public Caption gamePuzzleText => Board.instance.puzzleText;
+    public Caption gamePuzzleText { get; }
 
     /// <summary>The coin counter of the main screen.</summary>
     public CoinCounter menuCoins { get; }
@@ -130,4 +125,9 @@ public sealed partial class Header
 
     static RoundButton BarButton(string name, Picture glyph, Action onTap, float x) =>
         new(glyph, onTap, RoundButton.SmallDiameter) { Name = name, FromTop = CentreLine, FromLeft = x, Active = false };
+
+    static Caption Title() => new(Style.Heading.Light.Wrapping) { Sides = 24, Top = 8, Bottom = 8 };
+
+    static Glass TitlePlate(Caption title) =>
+        new() { Size = new(380, 96), FromTop = CentreLine, X = TitleOffset, Active = false, Children = [title] };
 }

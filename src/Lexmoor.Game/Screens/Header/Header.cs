@@ -77,6 +77,7 @@ public sealed partial class Header : Node
         homeButton.Active = shown.HasFlag(Shown.Home);
         headerTextBackground.Active = shown.HasFlag(Shown.Title);
         headerSubText.Active = shown.HasFlag(Shown.Subtitle);
+        gameTitlePlate.Active = shown.HasFlag(Shown.Play);
         miniDailyButton.Active &= shown.HasFlag(Shown.Play);
         saleCoinButton.Active = (shown & (Shown.Menu | Shown.Play)) != 0;
         saleCoinButton.Scale = MessageDialog.instance.isCoinActive ? 1 : 0;

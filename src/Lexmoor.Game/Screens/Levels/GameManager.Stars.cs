@@ -22,7 +22,7 @@ public sealed partial class GameManager
     /// <summary>For puzzle <paramref name="index"/> of the daily set that was last opened.</summary>
     public int CheckDailyPuzzleExtraWords(int index)
     {
-        var extras = User.dailyPuzzleJSON.puzzles?.ElementAtOrDefault(index)?.words?.Count(word => word.extra) ?? 0;
+        var extras = User.dailyPuzzleJSON?.puzzles?.ElementAtOrDefault(index)?.words?.Count(word => word.extra) ?? 0;
         if (extras == 0 && index < Prefs.GetInt(PrefKeys.DailyProgress(selectedDailyPuzzleDate)))
             return AllStars;
         var language = Localization.currentLanguageCode;

@@ -6,7 +6,6 @@ public sealed partial class MainMenuScript : Node
     const float Beat = 0.1f;
     const float GrowTime = 0.5f;
     const float QuickTime = 0.2f;
-    const int DailyGoalFromProgress = 33;
 
     public static MainMenuScript instance { get; private set; } = null!;
 
@@ -67,8 +66,6 @@ public sealed partial class MainMenuScript : Node
 
     IEnumerable<Wait> SetDailyPuzzle()
     {
-        if (Game.Progress >= DailyGoalFromProgress)
-            Game.GetDailyGoal();
         yield return Wait.Seconds(Beat);
 
         var cap = RemoteConfigManage.DailyPuzzleCap();
