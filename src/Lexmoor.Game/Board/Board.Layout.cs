@@ -85,9 +85,8 @@ public sealed partial class Board
                 ],
             },
             foundWordPopUp = new ComboPopUp { FromBottom = TypedWordLine },
+            butterFlyBar = new MissionBar { FromRight = ToolColumn, FromBottom = (UpperToolLine + LowerToolLine) / 2 },
             letterAnimation = new Node { Layer = Layers.BoardEffects });
-
-        // SLOT board-extras: booster overlay, mission bar
     }
 
     /// <summary>The header's pill behind the title.</summary>
@@ -129,6 +128,8 @@ public sealed partial class Board
     public Node videoButton { get; }
 
     public ExtraWordsButton extraWordsButton { get; }
+
+    public MissionBar butterFlyBar { get; }
 
     /// <summary>Holds the letters on their way to the grid.</summary>
     public Node letterAnimation { get; }

@@ -16,6 +16,9 @@ public static class Layers
 
     public const int Popups = 20;
 
+    /// <summary>What a window lifts out of its dimming.</summary>
+    public const int OverPopups = 25;
+
     /// <summary>Coins in flight, and the counter that they fly to.</summary>
     public const int Star = 30;
 

@@ -3,6 +3,7 @@ namespace Lexmoor.Game;
 /// <summary>The coloured drawings of things.</summary>
 public static class Pictures
 {
+    public static readonly Picture Arrow = Named("arrow");
     public static readonly Picture BirdDown = Named("bird-down");
     public static readonly Picture BirdUp = Named("bird-up");
     public static readonly Picture Bulb = Named("bulb");
@@ -11,6 +12,7 @@ public static class Pictures
     public static readonly Picture CalendarBlank = Named("calendar-blank");
     public static readonly Picture ChestClosed = Named("chest-closed");
     public static readonly Picture ChestOpen = Named("chest-open");
+    public static readonly Picture Cloud = Named("cloud");
     public static readonly Picture Coin = Named("coin");
     public static readonly Picture Coins1 = Named("coins-1");
     public static readonly Picture Coins2 = Named("coins-2");
@@ -34,6 +36,7 @@ public static class Pictures
     public static readonly Picture GiftPurpleBox = Named("gift-purple-box");
     public static readonly Picture GiftPurpleLid = Named("gift-purple-lid");
     public static readonly Picture Goal = Named("goal");
+    public static readonly Picture Gull = Named("gull");
     public static readonly Picture Hand = Named("hand");
     public static readonly Picture Heart = Named("heart");
     public static readonly Picture Key = Named("key");

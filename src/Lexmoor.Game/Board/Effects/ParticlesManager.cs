@@ -3,15 +3,33 @@ namespace Lexmoor.Game;
 /// <summary>The weather of special themes.</summary>
 public sealed class ParticlesManager : Node
 {
-    public ParticlesManager() => instance = this;
+    public ParticlesManager()
+    {
+        (instance, Inset) = (this, 0);
+        Add(leafParticle = Overhead(Weather.Leaves), snowParticle = Overhead(Weather.Snow), rainParticle = Overhead(Weather.Rain));
+    }
 
     public static ParticlesManager instance { get; private set; } = null!;
 
+    public ParticleEmitter leafParticle { get; }
+
+    public ParticleEmitter snowParticle { get; }
+
+    public ParticleEmitter rainParticle { get; }
+
     public ParticleEmitter? activeParticle { get; set; }
 
-    // TODO(#4): weather.
-    public void HideParticles() { }
+    public void HideParticles()
+    {
+        foreach (var weather in Children.OfType<ParticleEmitter>())
+        {
+            weather.Stop();
+            weather.Active = false;
+        }
+    }
 
     /// <summary>Called with the number of a chosen special theme. No theme starts its weather.</summary>
     public void PlayParticle(int number) { }
+
+    static ParticleEmitter Overhead(ParticleStyle style) => new(style) { Sides = 0, Top = 0, Active = false };
 }

@@ -1,26 +1,81 @@
 namespace Lexmoor.Game;
 
+// The words that the wheel can spell but the grid does not hold.
 public sealed partial class Board
 {
     /// <summary>The puzzle's extra words, in catalogue order.</summary>
     public List<ExtraWord> extraWords { get; } = [];
 
-    // TODO(#5): extra words and their rewards.
-    public void CreateExtraWords() { }
+    public void CreateExtraWords()
+    {
+        var found = StoredExtraWordFlags(currentPuzzleData.extraWords.Count);
+        extraWords.Clear();
+        extraWords.AddRange(currentPuzzleData.extraWords.Select((word, k) => new ExtraWord(k, word) { IsGuessed = found[k] }));
+    }
 
-    public float CheckExtraWords() => 0;
+    /// <summary>The share of the puzzle's extra words that are stored as found.</summary>
+    public float CheckExtraWords() =>
+        SavedExtraWords.Values is { Length: > 0 } flags ? (float)flags.Count(found => found) / flags.Length : 0;
 
-    public void RevealExtraWordLetter(int wordIndex, int letterIndex, bool isHintJustUsed) { }
+    /// <summary>Shows an extra word up to and including a letter, and charges for that if it is a new hint.</summary>
+    public void RevealExtraWordLetter(int wordIndex, int letterIndex, bool isHintJustUsed)
+    {
+        var word = extraWords[wordIndex];
+        word.hintCount = Math.Max(word.hintCount, letterIndex + 1);
+        if (!isHintJustUsed)
+            return;
+        Sfx.instance.hint();
+        var reason = GameManager.instance.dailyPuzzleModeActive
+            ? User.TransactionType.DAILYEXTRAWORDSHINT
+            : User.TransactionType.EXTRAWORDSHINT;
+        User.AddTransactionData(reason, User.Coin, -GameManager.extraHintValue);
+    }
 
-    public void ExtraWordsButtonClicked() { }
+    /// <summary>Sells one more letter of the open word of which least is known.</summary>
+    public void HintExtraWordLetter()
+    {
+        var game = GameManager.instance;
+        if (!game.userInteractionEnabled)
+            return;
+        if (User.coins < GameManager.extraHintValue)
+        {
+            MenuPanel.instance.StoreButtonClicked("EXTRAWORDHINT");
+            return;
+        }
+        if (extraWords.Where(word => word.CanBeHinted).MinBy(word => word.hintCount) is not { } chosen)
+            return;
+        RevealExtraWordLetter(chosen.wordIndex, chosen.hintCount, isHintJustUsed: true);
+        SavedExtraWordHints.Edit(extraWords.Count)[chosen.wordIndex]++;
+        SaveLoad.saveGameState();
+        ExtraWordsWindow.instance.DrawAttentionTo(chosen);
+        game.Run(game.DisableUserInteraction(HintPause));
+    }
 
-    /// <summary>At set-up: shows the stars that the stored extra words have earned.</summary>
-    public void RestoreExtraWordsStars() { }
+    public void ExtraWordsButtonClicked()
+    {
+        if (!GameManager.instance.userInteractionEnabled)
+            return;
+        if (IsExtraWordRewardReady)
+            ClaimExtraWordReward();
+        else
+            ExtraWordsWindow.instance.ShowExtraWords();
+    }
 
-    /// <summary>Gives the button the look of a reward that is waiting, or of one still being earned.</summary>
-    public void RefreshExtraWordsButton() { }
+    bool[] StoredExtraWordFlags(int count)
+    {
+        if (SavedExtraWords.Values is not { } stored)
+            return new bool[count];
+        if (stored.Length == count)
+            return stored;
 
-    public void ExtraWordsScaleUp() { }
-
-    public IEnumerable<Wait> ExtraWordsStarAnimation() => [];
+        // The puzzle has changed. How many words were found survives that; which ones does not.
+        var kept = Math.Min(stored.Count(found => found), count);
+        var flags = SavedExtraWords.Edit(count);
+        for (var k = 0; k < count; k++)
+            flags[k] = k < kept;
+        GameManager.instance.AddLog($"Old extra word array length was {stored.Length.ToText()}. Now it's {count.ToText()}.");
+        GameManager.instance.AddLog($"{kept.ToText()} extra words enabled.");
+        SaveLoad.saveGameState();
+        return flags;
+    }
 }

@@ -8,6 +8,7 @@ public sealed partial class BlankLetter : Button
         (letterIndex, Name, Size, BlocksInput) = (index, $"BlankLetter {index.ToText()}", new(side), false);
         Add(face = new LetterTile(letter, side));
         letterText.Active = false;
+        Tapped += ClickedButton;
     }
 
     /// <summary>Its place in <see cref="Board.tileslist"/>.</summary>

@@ -1,0 +1,57 @@
+namespace Lexmoor.Game;
+
+/// <summary>The kinds of burst. Low ones are small and frequent, high ones large and rare.</summary>
+public enum ParticleType { Low, High, Gravity, LowStar, HighStar, LowHeart, HighHeart, LowPumpkin, HighPumpkin, Snow }
+
+/// <summary>Bursts that are reused in turn. Those of a kind are made when the kind is first asked for.</summary>
+public sealed class ParticlePool(Node holder)
+{
+    const int LowCopies = 10;
+    const int HighCopies = 2;
+
+    readonly Dictionary<ParticleType, Queue<ParticleEmitter>> copies = [];
+
+    /// <summary>The burst that has rested longest, or null for a kind that has none.</summary>
+    public ParticleEmitter? GetParticle(ParticleType particleType)
+    {
+        if (!CopiesOf(particleType).TryPeek(out var first))
+            return null;
+        ShiftUp(particleType);
+        return first;
+    }
+
+    /// <summary>Sends the first burst of a kind to the back.</summary>
+    public void ShiftUp(ParticleType particleType)
+    {
+        var queue = CopiesOf(particleType);
+        if (queue.TryDequeue(out var first))
+            queue.Enqueue(first);
+    }
+
+    Queue<ParticleEmitter> CopiesOf(ParticleType type)
+    {
+        if (!copies.TryGetValue(type, out var queue))
+        {
+            copies[type] = queue = new(Create(type));
+            holder.Add([.. queue]);
+        }
+        return queue;
+    }
+
+    static IEnumerable<ParticleEmitter> Create(ParticleType type)
+    {
+        var look = type switch
+        {
+            ParticleType.Low or ParticleType.High => Bursts.Sparks,
+            ParticleType.LowStar or ParticleType.HighStar => Bursts.Sparks with { Picture = Pictures.Star },
+            ParticleType.LowHeart or ParticleType.HighHeart => Bursts.Sparks with { Picture = Pictures.Heart },
+            ParticleType.LowPumpkin or ParticleType.HighPumpkin => Bursts.Sparks with { Picture = null, Colors = [Palette.Amber] },
+            _ => null,
+        };
+        if (look is null)
+            return [];
+        var isHigh = type is ParticleType.High or ParticleType.HighStar or ParticleType.HighHeart or ParticleType.HighPumpkin;
+        return Enumerable.Range(0, isHigh ? HighCopies : LowCopies)
+            .Select(_ => new ParticleEmitter(look) { MostParticles = isHigh ? 30 : 8 });
+    }
+}

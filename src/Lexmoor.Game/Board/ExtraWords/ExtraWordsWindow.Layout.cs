@@ -1,0 +1,75 @@
+namespace Lexmoor.Game;
+
+public sealed partial class ExtraWordsWindow
+{
+    const float PanelWidth = 1000;
+    const float ListMargin = 30;
+    const float ListTop = 330;
+    const float ListBottom = 236;
+    const float RowGap = 10;
+    const float WidestRow = 400;
+    const float TallestList = 830;
+    const float BarWidth = 560;
+
+    readonly Panel ExtraWordsPanel;
+    readonly Grid extraWordsContent = new(columns: 1) { Spacing = RowGap };
+    readonly ScrollList list;
+    readonly Node emptyNote;
+    readonly PillButton hintButton;
+
+    public ExtraWordsWindow()
+    {
+        instance = this;
+        Window = ExtraWordsPanel = new Panel(title: null, HideExtraWords)
+        {
+            Name = nameof(ExtraWordsPanel),
+            Width = PanelWidth,
+            Children =
+            [
+                new Row
+                {
+                    FromTop = 160,
+                    Spacing = 24,
+                    Children =
+                    [
+                        ratioText = new Caption(Style.Heading) { Size = new(150, 70) },
+                        progressBar = new ProgressBarItem { Width = BarWidth, tickSize = BarWidth / Ticks },
+                        new Image(Pictures.Coins2) { Size = new(110) },
+                    ],
+                },
+                new Caption(Style.Note, Texts.ExtraWordsToReward) { Sides = 50, Top = 214, Height = 96 },
+                list = new ScrollList(extraWordsContent) { Sides = ListMargin, Top = ListTop, Bottom = ListBottom },
+                emptyNote = new Caption(Style.Body, Texts.ExtraWordsNone) { Sides = 80, Top = ListTop, Bottom = ListBottom },
+                hintButton = new PillButton(Texts.ExtraWordHint, Palette.Blue, () => Board.instance.HintExtraWordLetter())
+                {
+                    Name = "ExtraWordHint",
+                    Icon = Pictures.Bulb,
+                    Bottom = 66,
+                },
+            ],
+        };
+        var price = Chip.Price(GameManager.extraHintValue);
+        (price.Anchor, price.Background.Color) = (new(0.92f, 0.95f), Palette.Glow);
+        hintButton.Face.Add(price);
+    }
+
+    public Caption titleText => ExtraWordsPanel.Title;
+
+    public Caption ratioText { get; }
+
+    public ProgressBarItem progressBar { get; }
+
+    /// <summary>Builds a row for each word, and fits the paper around as many as it can show.</summary>
+    void ListWords(List<ExtraWord> words)
+    {
+        var (columns, rowHeight) = LayoutFor(words.Count);
+        var rowSize = new Vector2(MathF.Min(WidestRow, (list.Width + RowGap) / columns - RowGap), rowHeight);
+        extraWordsContent.DestroyChildren();
+        (extraWordsContent.Columns, extraWordsContent.RightToLeft) = (columns, Localization.IsArabic);
+        extraWordsContent.Add([.. words.Select(word => new ExtraWordRow(word, rowSize))]);
+        ExtraWordsPanel.Height = ListTop + Math.Clamp(extraWordsContent.Height, rowHeight, TallestList) + ListBottom;
+        list.Offset = 0;
+        emptyNote.Active = words.Count == 0;
+        OfferHint();
+    }
+}

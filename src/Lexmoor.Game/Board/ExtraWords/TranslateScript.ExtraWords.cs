@@ -1,0 +1,8 @@
+namespace Lexmoor.Game;
+
+public sealed partial class TranslateScript
+{
+    public void ExtraWordWindow() => ExtraWordsWindow.instance.titleText.Text = Localization.Shaped(Texts.ExtraWords);
+
+    public void ExtraWordText(Label label) => label.Text = Localization.Shaped(label.Text);
+}
