@@ -6,7 +6,7 @@ static class PlayerHistory
     static readonly string[] SeenByEveryVeteran =
     [
         "deleteData01", "TutorialPlay", "ShuffleTutorial", "DailyPuzzleKeyTutorial", "FireworksBoosterTutorial",
-        "TouchBoosterTutorial", "DailyButtonFinished", "FirstDailySpinShown", "is_rated",
+        "TouchBoosterTutorial", "DailyButtonFinished", "FirstDailySpinShown", "is_rated", "ExtraWordsTutorial",
     ];
 
     public static void Write(Preferences prefs, int progress, string language, int? coins)

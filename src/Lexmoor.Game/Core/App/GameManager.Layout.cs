@@ -19,6 +19,7 @@ public sealed partial class GameManager
 
                 new ParticleSystemManager(),
                 new ParticlesManager(),
+                new LivingSky(),
             ],
         };
 
@@ -40,10 +41,7 @@ public sealed partial class GameManager
                 new LevelCompleteScreen(),
 
                 new OldStyleTutorial(),
-                new ShuffleTutorial(),
-                new DPKeyTutorial(),
-                new FireworksBoosterTutorial(),
-                new TouchBoosterTutorial(),
+                new ParticleHolder(),
 
                 hand,
                 coinPos,
@@ -63,7 +61,14 @@ public sealed partial class GameManager
                 // SLOT lead: language, rating
 
                 new ExtraWordsWindow(),
+                new TouchHintPanel(),
                 new TutorialWord(),
+                new Tutorial2(),
+                new Tutorial3(),
+                new ShuffleTutorial(),
+                new DPKeyTutorial(),
+                new FireworksBoosterTutorial(),
+                new TouchBoosterTutorial(),
 
                 new Dictionary(),
                 new AllPuzzleComplete(),

@@ -5,7 +5,7 @@ public sealed partial class GameManager
     const float HandStrokeTime = 0.75f;
 
     /// <summary>The pointing hand of the tutorials.</summary>
-    public Image hand { get; } = new(Pictures.Hand) { Name = "Hand", Size = new(200), Layer = Layers.Hand, Active = false };
+    public Image hand { get; } = new TutorialHand { Name = "Hand", Layer = Layers.OverPopups, Active = false };
 
     /// <summary>Fades the hand in at a position, while it goes from <paramref name="scale"/> to its own size.</summary>
     public void StartHandAnimAppear(Vector2 position, float time, float scale)

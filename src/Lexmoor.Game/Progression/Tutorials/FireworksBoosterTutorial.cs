@@ -1,12 +1,12 @@
 namespace Lexmoor.Game;
 
 /// <summary>Points at the fireworks booster.</summary>
-public sealed partial class FireworksBoosterTutorial : Node
+public sealed class FireworksBoosterTutorial : BoosterTutorial
 {
-    public FireworksBoosterTutorial() => instance = this;
+    public FireworksBoosterTutorial() : base(Pictures.Rocket, Texts.TutorialFireworks) => instance = this;
 
     public static FireworksBoosterTutorial instance { get; private set; } = null!;
 
-    // TODO(#7): the tutorial.
-    public void SetFireworksTutorial() { }
+    public void SetFireworksTutorial() =>
+        Introduce(Board.instance.boosterFireworksButton, Board.FireworksUnlock, PrefKeys.FireworksBoosterTutorial);
 }

@@ -1,16 +1,99 @@
 namespace Lexmoor.Game;
 
-/// <summary>Asks for the first puzzle's two words.</summary>
-public sealed partial class OldStyleTutorial : Node
+/// <summary>Asks for the first puzzle's two words in turn, while a hand traces each over the real wheel.</summary>
+public sealed class OldStyleTutorial : Node
 {
-    public OldStyleTutorial() => instance = this;
+    const float FadeTime = 0.25f;
+    const float OpeningPause = 0.4f;
+
+    /// <summary>Long enough for the player to see what became of the last swipe.</summary>
+    const float VerdictPause = 1.2f;
+
+    static readonly Dictionary<string, (string First, string Second)> Words = new()
+    {
+        [Languages.English] = ("MUG", "GUM"),
+        [Languages.Turkish] = ("KAŞ", "AŞK"),
+        [Languages.Portuguese] = ("PAI", "PIA"),
+        [Languages.Russian] = ("ЛАЗ", "ЗАЛ"),
+        [Languages.Spanish] = ("IRA", "RIA"),
+    };
+
+    readonly SwipeGuide tutorialHand = new();
+    readonly TutorialText bannerText = new(size: 50) { Sides = 40, Top = 8, Bottom = 8 };
+    readonly Box tutorialBackground;
+    (string First, string Second) words;
+    bool firstWasFound, secondWasFound;
+
+    public OldStyleTutorial()
+    {
+        (instance, Inset, Layer, Active) = (this, 0, Layers.Tutorial, false);
+        bannerText.Format = bannerText.Format with { Wrap = false };
+        tutorialBackground = new Box
+        {
+            Name = "Banner",
+            Size = new(960, 108),
+            Radius = Box.Round,
+            Color = Palette.Paper,
+            RimWidth = 5,
+            RimColor = Palette.Amber,
+            Components = [new Follower(() => Board.instance.typingLineBackground)],
+            Children = [bannerText],
+        };
+        Add(tutorialBackground, tutorialHand);
+    }
 
     public static OldStyleTutorial instance { get; private set; } = null!;
 
-    // TODO(#7): the tutorial.
-    /// <summary>The word check reports each swipe of the tutorial here, before it judges the word.</summary>
-    public void WordSwiped(string word) { }
+    public void Begin()
+    {
+        Active = Board.instance.isTutorial1Active = Words.TryGetValue(Localization.currentLanguageCode, out words);
+        if (!Active)
+            return;
+        (firstWasFound, secondWasFound, tutorialBackground.Opacity) = (false, false, 0);
+        LivingSky.instance.Show();
+        After(OpeningPause, TutorialTransaction);
+    }
 
-    /// <summary>A wheel letter was pressed during the tutorial.</summary>
-    public void HideHand() { }
+    /// <summary>Both words are found, or the player has left the puzzle.</summary>
+    public void End()
+    {
+        if (!Active)
+            return;
+        HideHand();
+        Active = Board.instance.isTutorial1Active = GameManager.instance.IsTutorialActive = false;
+        LivingSky.instance.Hide();
+    }
+
+    public void TutorialTransaction() => AskFor(words.First);
+
+    public void CallSecondTutorials() => AskFor(words.Second);
+
+    /// <summary>The word check reports each swipe of the tutorial here, before it judges the word.</summary>
+    public void WordSwiped(string word)
+    {
+        if (!Active)
+            return;
+        firstWasFound |= word == words.First;
+        secondWasFound |= word == words.Second;
+        if (firstWasFound && secondWasFound)
+            End();
+        else
+            After(VerdictPause, firstWasFound ? CallSecondTutorials : TutorialTransaction);
+    }
+
+    /// <summary>The player has begun to swipe: the hand leaves the wheel, and the banner makes room for the typed word.</summary>
+    public void HideHand()
+    {
+        StopDelayedCalls();
+        tutorialHand.Hide();
+        tutorialBackground.StopTweens();
+        tutorialBackground.Opacity = 0;
+    }
+
+    void AskFor(string word)
+    {
+        bannerText.Say(Texts.TutorialAskWord.With(word));
+        tutorialBackground.FadeTo(1, FadeTime);
+        tutorialHand.Trace([.. word.SelectMany(wanted => Board.instance.letters.Where(letter => letter.letter[0] == wanted))]);
+    }
 }

@@ -1,14 +1,18 @@
 namespace Lexmoor.Game;
 
-/// <summary>Points at the shuffle and hint buttons.</summary>
-public sealed partial class ShuffleTutorial : Node
+/// <summary>Points at the shuffle and hint buttons, on the second puzzle.</summary>
+public sealed class ShuffleTutorial : FeaturePointer
 {
-    public ShuffleTutorial() => instance = this;
+    public ShuffleTutorial() : base(picture: null, Texts.TutorialStuck) => instance = this;
 
     public static ShuffleTutorial instance { get; private set; } = null!;
 
-    // TODO(#7): the tutorial.
-    public void Show() { }
+    public void Show()
+    {
+        Present();
+        PointAt(Board.instance.shuffleButton);
+        PointAt(Board.instance.letterHintButton);
+    }
 
-    public void Hide() { }
+    public override void GotIt() => Board.instance.HideShuffleTutorial();
 }

@@ -1,12 +1,11 @@
 namespace Lexmoor.Game;
 
 /// <summary>Points at the touch booster.</summary>
-public sealed partial class TouchBoosterTutorial : Node
+public sealed class TouchBoosterTutorial : BoosterTutorial
 {
-    public TouchBoosterTutorial() => instance = this;
+    public TouchBoosterTutorial() : base(Pictures.Dart, Texts.TutorialDart) => instance = this;
 
     public static TouchBoosterTutorial instance { get; private set; } = null!;
 
-    // TODO(#7): the tutorial.
-    public void SetTouchTutorial() { }
+    public void SetTouchTutorial() => Introduce(Board.instance.boosterTouchButton, Board.TouchUnlock, PrefKeys.TouchBoosterTutorial);
 }

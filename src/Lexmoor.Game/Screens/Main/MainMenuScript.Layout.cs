@@ -52,6 +52,7 @@ public sealed partial class MainMenuScript
             },
             dailyGoalButton = Timed("DailyGoal", Pictures.Goal, () => DailyQuest.instance.ShowQuest(), 720, out var goalTimer),
             missionButton = Timed("Mission", Pictures.Target, () => MissionManager.instance.CallMissionPanel(), 920, out var timer),
+            new Tutorial0(),
             dailyButtonTutorialPanel = new Node
             {
                 Name = "DailyIntroduction",

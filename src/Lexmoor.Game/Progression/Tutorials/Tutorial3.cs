@@ -1,0 +1,48 @@
+namespace Lexmoor.Game;
+
+/// <summary>After a player's first extra word, leads to the window of extra words and explains their reward.</summary>
+public sealed class Tutorial3 : FeaturePointer
+{
+    const float BelowRewardBar = -560;
+    const float MoveTime = 0.5f;
+
+    public Tutorial3() : base(picture: null, Texts.TutorialExtraWords) => (instance, banner.Layer) = (this, Layers.OverPopups);
+
+    public static Tutorial3 instance { get; private set; } = null!;
+
+    /// <summary>The window is open, and the banner can be closed.</summary>
+    public bool part2active { get; private set => banner.Button.Active = field = value; }
+
+    /// <summary>An extra word was found. Does nothing a second time, or while the word tutorial runs.</summary>
+    public void Introduce()
+    {
+        if (Prefs.HasKey(PrefKeys.ExtraWordsTutorial) || Board.instance.IsHeldByTutorial)
+            return;
+        Prefs.SetInt(PrefKeys.ExtraWordsTutorial, 1);
+        part2active = false;
+        Present();
+        var hand = new TutorialHand { Position = new(16, -20), Rotation = 50 };
+        Mark(Board.instance.extraWordsButton, new ExtraWordsButton(Tutorial3Part2) { Name = "ExtraWords", Counter = { Active = false } });
+        Mark(Board.instance.extraWordsButton, hand);
+        hand.KeepTapping();
+    }
+
+    public void Tutorial3Part2()
+    {
+        part2active = true;
+        RemoveMarks();
+        ExtraWordsWindow.instance.ShowExtraWords();
+        banner.Say(Texts.TutorialExtraWordsReward);
+        banner.MoveYTo(BelowRewardBar, MoveTime, Ease.OutExpo);
+    }
+
+    public override void GotIt() => CloseActivePanel.DeactivatePanel(CloseActivePanel.ExtraWordsBanner);
+
+    public override void OnBackKey()
+    {
+        if (part2active)
+            GotIt();
+        else
+            Tutorial3Part2();
+    }
+}

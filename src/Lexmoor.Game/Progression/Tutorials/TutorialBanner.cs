@@ -1,0 +1,21 @@
+namespace Lexmoor.Game;
+
+/// <summary>A sheet of paper with a tutorial's sentence, and if asked a picture above and a button below it.</summary>
+public sealed class TutorialBanner : Column
+{
+    readonly TutorialText text = new() { Width = 740 };
+
+    public TutorialBanner(Picture? picture, Action? onConfirm)
+    {
+        (Width, Padding, Spacing, BlocksInput) = (Panel.StandardWidth, new(0, 56), 40, true);
+        Add(
+            new Box { Inset = 0, Radius = 56, Color = Palette.Paper, Lip = 14, LipColor = Palette.PaperEdge },
+            new Medallion(picture, diameter: 240) { Active = picture is not null },
+            text,
+            Button = new PillButton(Texts.GotIt, Palette.Green, onConfirm) { Name = "GotIt", Width = 460, Active = onConfirm is not null });
+    }
+
+    public PillButton Button { get; }
+
+    public void Say(TextKey sentence) => text.Say(sentence);
+}
