@@ -21,6 +21,8 @@ public sealed partial class Board
         StopFlight();
         CancelSwipe();
         foundWordPopUp.Dismiss();
+        OldStyleTutorial.instance.End();
+        DeactiveTouchPanel();
         (noOfWordsFound, noOfExtraWordsFound) = (0, 0);
         collectLetters.Clear();
         tileslist.Clear();
@@ -104,7 +106,8 @@ public sealed partial class Board
 
     void PrepareTools()
     {
-        Run(PrepareBoosterButtons());
+        PrepareBoosterButtons();
+        butterFlyBar.Scale = 0;
         letterHintButton.Interactable = true;
         videoButton.Active = RemoteConfigManage.videoButton_active && Game.Progress >= VideoButtonFrom;
     }

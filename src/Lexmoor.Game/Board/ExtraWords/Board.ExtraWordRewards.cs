@@ -61,7 +61,7 @@ public sealed partial class Board
 
         yield return Wait.For(star.ScaleTo(0, StarShrinkTime, Ease.InSine));
         star.Destroy();
-        ShakeExtraWordsButton();
+        extraWordsButton.Wobble();
         extraWordsButton.ShowStars(extraWordsStarCount);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class Board
         if (!isHintJustUsed)
             return;
         Sfx.instance.hint();
-        var reason = GameManager.instance.dailyPuzzleModeActive
+        var reason = IsDaily
             ? User.TransactionType.DAILYEXTRAWORDSHINT
             : User.TransactionType.EXTRAWORDSHINT;
         User.AddTransactionData(reason, User.Coin, -GameManager.extraHintValue);
@@ -34,8 +34,7 @@ public sealed partial class Board
     /// <summary>Sells one more letter of the open word of which least is known.</summary>
     public void HintExtraWordLetter()
     {
-        var game = GameManager.instance;
-        if (!game.userInteractionEnabled)
+        if (!Game.userInteractionEnabled)
             return;
         if (User.coins < GameManager.extraHintValue)
         {
@@ -48,12 +47,12 @@ public sealed partial class Board
         SavedExtraWordHints.Edit(extraWords.Count)[chosen.wordIndex]++;
         SaveLoad.saveGameState();
         ExtraWordsWindow.instance.DrawAttentionTo(chosen);
-        game.Run(game.DisableUserInteraction(HintPause));
+        Game.Run(Game.DisableUserInteraction(HintPause));
     }
 
     public void ExtraWordsButtonClicked()
     {
-        if (!GameManager.instance.userInteractionEnabled)
+        if (!Game.userInteractionEnabled)
             return;
         if (IsExtraWordRewardReady)
             ClaimExtraWordReward();
@@ -73,8 +72,8 @@ public sealed partial class Board
         var flags = SavedExtraWords.Edit(count);
         for (var k = 0; k < count; k++)
             flags[k] = k < kept;
-        GameManager.instance.AddLog($"Old extra word array length was {stored.Length.ToText()}. Now it's {count.ToText()}.");
-        GameManager.instance.AddLog($"{kept.ToText()} extra words enabled.");
+        Game.AddLog($"Old extra word array length was {stored.Length.ToText()}. Now it's {count.ToText()}.");
+        Game.AddLog($"{kept.ToText()} extra words enabled.");
         SaveLoad.saveGameState();
         return flags;
     }

@@ -7,6 +7,7 @@ public sealed class ExtraWordsButton : RoundButton
     const float BumpTime = 0.2f;
     const float PulseTime = 1;
     const float StarTime = 0.5f;
+    const float WobbleTime = 50 / 60f;
 
     readonly Image[] stars = [Star(-46, 68, 24), Star(0, 84, 0), Star(46, 68, -24)];
     readonly Image sparkle = new(Pictures.Sparkle)
@@ -40,6 +41,8 @@ public sealed class ExtraWordsButton : RoundButton
     static float RestingScale => GameManager.instance.PopupScale;
 
     public void Bump() => this.ScaleTo(Swell * RestingScale, BumpTime, Ease.Linear).Then(Settle);
+
+    public void Wobble() => this.ShakeRotation(WobbleTime, degrees: 10, vibrato: 16);
 
     /// <summary>Stars that are new grow in; those no longer earned go at once.</summary>
     public void ShowStars(int count)

@@ -27,8 +27,8 @@ public sealed partial class Board
     public void PrepareBoosterButtons()
     {
         Bulb.ShowFreeUses();
-        Fireworks.Offer(GameManager.instance.Progress >= FireworksUnlock);
-        Dart.Offer(GameManager.instance.Progress >= TouchUnlock);
+        Fireworks.Offer(Game.Progress >= FireworksUnlock);
+        Dart.Offer(Game.Progress >= TouchUnlock);
     }
 
     public void Random3()

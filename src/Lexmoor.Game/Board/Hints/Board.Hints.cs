@@ -11,7 +11,7 @@ public sealed partial class Board
     const float HintPause = 0.5f;
 
     HintTool Bulb => new(letterHintButton, GameManager.hintValue, PrefKeys.HintLetterCount,
-        GameManager.instance.dailyPuzzleModeActive ? User.TransactionType.DAILYLETTER : User.TransactionType.LETTER);
+        IsDaily ? User.TransactionType.DAILYLETTER : User.TransactionType.LETTER);
 
     public static int CalculateLetterHintCoinSpent(int[]? arr) => GameManager.hintValue * (arr?.Sum() ?? 0);
 
@@ -20,8 +20,7 @@ public sealed partial class Board
     /// <summary>Uses a hint tool, or opens the store if the player cannot pay for it.</summary>
     public void HintLetter(string? select)
     {
-        var game = GameManager.instance;
-        if (IsHeldByTutorial || !game.userInteractionEnabled || IsRocketInFlight)
+        if (IsHeldByTutorial || !Game.userInteractionEnabled || IsRocketInFlight)
             return;
         (HintTool? Tool, Func<bool> Use) choice = select switch
         {
@@ -37,7 +36,7 @@ public sealed partial class Board
         else if (choice.Use())
         {
             SaveLoad.saveGameState();
-            game.Run(game.DisableUserInteraction(HintPause));
+            Game.Run(Game.DisableUserInteraction(HintPause));
         }
     }
 

@@ -12,7 +12,7 @@ public sealed partial class Board
     /// <summary>Stars the first cells of a large grid. The player must have a hint's price, but does not pay it.</summary>
     public void SetRandomStarOnLetter()
     {
-        if (!GameManager.instance.userInteractionEnabled)
+        if (!Game.userInteractionEnabled)
             return;
         if (User.coins < GameManager.hintValue)
         {

@@ -61,6 +61,7 @@ public sealed partial class Board
         RefreshExtraWordsButton();
         ExtraWordsScaleUp();
         Run(ExtraWordsStarAnimation());
+        Tutorial3.instance.Introduce();
     }
 
     void StoreExtraWord(ExtraWord extra)
