@@ -1,0 +1,63 @@
+namespace Lexmoor.Gallery;
+
+static class ToolTours
+{
+    [Tour]
+    public static void HintsAndBoosters(Tour tour)
+    {
+        var game = tour.Start(progress: 120);
+        game.Tap("Play");
+        game.Wait(1);
+        game.Tap("Hint");
+        tour.Shoot("tool-hint", after: 0.25f);
+        game.Wait(1);
+        game.Tap("Dart");
+        tour.Shoot("tool-dart-aim");
+        game.Tap(Board.instance.tileslist[4]);
+        tour.Shoot("tool-dart-hit", after: 0.4f);
+        game.Wait(1);
+        game.Tap("Fireworks");
+        tour.Shoot("tool-rocket", after: 0.4f);
+        tour.Shoot("tool-fireworks", after: 0.65f);
+    }
+
+    [Tour]
+    public static void FewExtraWords(Tour tour)
+    {
+        var game = tour.Start(prefs: prefs => prefs.SetInt(PrefKeys.CurrentExtraWords, 2));
+        game.Tap("Play");
+        game.Swipe(game.ExtraWords[0]);
+        game.Tap("ExtraWords");
+        game.Tap("ExtraWordHint");
+        tour.Shoot("extra-words-few");
+        game.Tap("Close");
+        game.Swipe(game.ExtraWords[1]);
+        game.Swipe(game.ExtraWords[2]);
+        tour.Shoot("extra-words-reward", after: 2);
+    }
+
+    [Tour]
+    public static void ManyExtraWords(Tour tour)
+    {
+        var game = tour.Start(progress: 885);
+        game.Tap("Play");
+        game.WaitForWheel();
+        foreach (var word in Board.instance.extraWords)
+            word.IsGuessed = word.Word.Length > 5 || word.wordIndex % 3 == 0;
+        game.Tap("ExtraWords");
+        tour.Shoot("extra-words-many");
+    }
+
+    [Tour]
+    public static void Marks(Tour tour)
+    {
+        var game = tour.Start(progress: 120);
+        game.Tap("Play");
+        game.WaitForWheel();
+        MissionManager.instance.missionIsReady = true;
+        Board.instance.SetRandomStarOnLetter();
+        Board.instance.Features();
+        Board.instance.tileslist[^1].hasLetterCoin = true;
+        tour.Shoot("board-marks", after: 8);
+    }
+}

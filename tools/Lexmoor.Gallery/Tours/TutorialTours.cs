@@ -1,0 +1,54 @@
+namespace Lexmoor.Gallery;
+
+static class TutorialTours
+{
+    [Tour]
+    public static void FirstMinute(Tour tour)
+    {
+        var game = tour.Start(progress: 0);
+        if (!TutorialWord.instance.IsOpen)
+            return;
+        // From the beginning, since the lesson began while the game was still starting.
+        TutorialWord.instance.Show();
+        tour.Shoot("tutorial-swipe", after: 3.5f);
+        tour.Shoot("tutorial-swiped", after: 3.3f);
+        game.Tap("NextPage");
+        tour.Shoot("tutorial-help");
+        game.Tap("LetsPlay");
+        tour.Shoot("tutorial-first-word", after: 1.85f);
+        game.Swipe(game.GridWords[0]);
+        tour.Shoot("tutorial-second-word", after: 2.1f);
+    }
+
+    [Tour]
+    public static void Pointers(Tour tour)
+    {
+        Meet(tour, progress: 1, PrefKeys.ShuffleTutorial).Tap("Play");
+        tour.Shoot("pointer-shuffle", after: 2);
+        Meet(tour, Board.FireworksUnlock, PrefKeys.FireworksBoosterTutorial).Tap("Play");
+        tour.Shoot("pointer-fireworks", after: 2);
+        Meet(tour, Board.TouchUnlock, PrefKeys.TouchBoosterTutorial).Tap("Play");
+        tour.Shoot("pointer-dart", after: 2);
+    }
+
+    [Tour]
+    public static void KeyPointer(Tour tour)
+    {
+        Meet(tour, progress: 23, PrefKeys.DailyPuzzleKeyTutorial);
+        GameManager.instance.LoadDailyPuzzle(0);
+        tour.Shoot("pointer-keys", after: 2.3f);
+    }
+
+    [Tour]
+    public static void FirstExtraWord(Tour tour)
+    {
+        var game = Meet(tour, progress: 23, PrefKeys.ExtraWordsTutorial);
+        game.Tap("Play");
+        game.Swipe(game.ExtraWords[0]);
+        tour.Shoot("pointer-extra-word", after: 2);
+        game.Tap("ExtraWords");
+        tour.Shoot("pointer-extra-reward");
+    }
+
+    static GameDriver Meet(Tour tour, int progress, string unseen) => tour.Start(progress, prefs: prefs => prefs.DeleteKey(unseen));
+}
