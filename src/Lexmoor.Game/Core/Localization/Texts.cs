@@ -4,10 +4,15 @@ namespace Lexmoor.Game;
 public static class Texts
 {
     public static readonly TextKey AddressNotSet = new("ADDRESS_NOT_SET");
+    public static readonly TextKey AfterRateText = new("AFTER_RATE_TEXT");
+    public static readonly TextKey AfterRateTitle = new("AFTER_RATE_TITLE");
     public static readonly TextKey AllPuzzlesSolved = new("ALL_PUZZLES_SOLVED");
     public static readonly TextKey Awesome = new("AWESOME");
     public static readonly TextKey Back = new("BACK");
+    public static readonly TextKey BillionSuffix = new("B");
     public static readonly TextKey Cancel = new("CANCEL");
+    public static readonly TextKey ChangeLanguage = new("CHANGELANGUAGE");
+    public static readonly TextKey ChangeLanguageTitle = new("CHANGELANGUAGETITLE");
     public static readonly TextKey ChatShareBody = new("WHATSAPP_BODY_MOOR");
     public static readonly TextKey ChatShareSubject = new("WHATSAPP_SUBJECT_MOOR");
     public static readonly TextKey ChestExplanation = new("CHEST_EXPLANATION");
@@ -65,6 +70,7 @@ public static class Texts
     public static readonly TextKey MenuSpin = new("MENU_SPIN");
     public static readonly TextKey MenuStore = new("MENU_STORE");
     public static readonly TextKey MenuVibration = new("MENU_VIBRATION");
+    public static readonly TextKey MillionSuffix = new("M");
     public static readonly TextKey MissionDescription = new("MISSONDESCRIPTION");
     public static readonly TextKey MissionGift = new("MISSION_GIFT");
     public static readonly TextKey MissionOwnRow = new("MISSION_OWN_ROW");
@@ -84,6 +90,9 @@ public static class Texts
     public static readonly TextKey PostShareSubject = new("TWITTER_SUBJECT_MOOR");
     public static readonly TextKey PrivacyPolicy = new("PRIVACY_POLICY");
     public static readonly TextKey Puzzle = new("PUZZLE");
+    public static readonly TextKey Rate = new("RATE");
+    public static readonly TextKey RateText = new("RATE_TEXT");
+    public static readonly TextKey RateTitle = new("RATE_TITLE");
     public static readonly TextKey ReturnToMenu = new("RETURNTOMENU");
     public static readonly TextKey ReturnToMenuTitle = new("RETURNTOMENUTITLE");
     public static readonly TextKey SelectADay = new("SELECTADAY");
@@ -93,8 +102,10 @@ public static class Texts
     public static readonly TextKey Sweet = new("SWEET");
     public static readonly TextKey TapToCancel = new("TAP_TO_CANCEL");
     public static readonly TextKey ThemesTitle = new("THEMES_TITLE");
+    public static readonly TextKey ThousandSuffix = new("K");
     public static readonly TextKey TouchBooster = new("TOUCH_BOOSTER");
     public static readonly TextKey TouchBoosterCaption = new("TOUCH_BOOSTER_CAPTION");
+    public static readonly TextKey TrillionSuffix = new("T");
     public static readonly TextKey TutorialAskWord = new("TUTORIAL_ASK_WORD");
     public static readonly TextKey TutorialDart = new("TUTORIAL_DART");
     public static readonly TextKey TutorialDemoWord = new("TUTORIAL_DEMO_WORD");
