@@ -25,6 +25,6 @@ public static class LexmoorGame
 
         // SLOT social
 
-        // SLOT others
+        Util.Reset();
     }
 }

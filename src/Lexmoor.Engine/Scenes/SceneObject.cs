@@ -11,6 +11,9 @@ public abstract class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Those that are running, oldest first.</summary>
+    public IEnumerable<Tween> Tweens => App.Scheduler.TweensOf(this);
+
     /// <summary>Runs the first step at once and each further one when its wait is over, active or not.</summary>
     public Sequence Run(IEnumerable<Wait> steps) => App.Scheduler.Start(new Sequence(this, steps.GetEnumerator()));
 

@@ -17,7 +17,6 @@ public sealed class Tween : Job
     readonly Node node;
     readonly Channel channel;
     readonly Vector4 to;
-    readonly float duration;
     readonly Ease ease;
     Vector4? from;
     double startsAt = App.Clock.Time;
@@ -32,9 +31,12 @@ public sealed class Tween : Job
         this.node = node;
         this.channel = channel;
         this.to = to;
-        this.duration = duration;
+        Duration = duration;
         this.ease = ease;
     }
+
+    /// <summary>Of one pass, in seconds.</summary>
+    public float Duration { get; }
 
     public bool Paused
     {
@@ -80,6 +82,13 @@ public sealed class Tween : Job
         return this;
     }
 
+    /// <summary>Goes back to the start of its first pass.</summary>
+    public Tween Restart()
+    {
+        startsAt = pausedAt ?? App.Clock.Time;
+        return this;
+    }
+
     public override void Stop()
     {
         if (channel.IsTransient && IsRunning)
@@ -111,9 +120,9 @@ public sealed class Tween : Job
             return false;
         }
 
-        var finished = elapsed >= (double)duration * passes - Tolerance;
+        var finished = elapsed >= (double)Duration * passes - Tolerance;
         if (!overtaken)
-            channel.Write(node, Vector4.Lerp(from.Value, to, ease.At(ProgressAt(finished ? passes : elapsed / duration))));
+            channel.Write(node, Vector4.Lerp(from.Value, to, ease.At(ProgressAt(finished ? passes : elapsed / Duration))));
         if (finished)
         {
             Stop();

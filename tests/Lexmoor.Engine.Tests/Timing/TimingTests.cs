@@ -2,8 +2,10 @@ namespace Lexmoor.Engine.Tests;
 
 public class TimingTests : EngineTest
 {
-    readonly Node node = Add(new Node());
+    readonly Node node;
     int steps;
+
+    public TimingTests() => node = Add(new Node());
 
     [Fact]
     public void A_sequence_steps_at_once_and_then_as_each_wait_ends()
