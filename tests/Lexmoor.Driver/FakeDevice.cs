@@ -28,5 +28,7 @@ public sealed class FakeDevice : IDevice
 
     public void Quit() => HasQuit = true;
 
+    public void HideCursor() { }
+
     public void SetTextInput(bool active) { }
 }

@@ -51,6 +51,8 @@ public abstract class EngineTest : IDisposable, IDevice
 
     void IDevice.Quit() { }
 
+    void IDevice.HideCursor() { }
+
     void IDevice.SetTextInput(bool active) { }
 
     protected static T Add<T>(T node) where T : Node

@@ -24,6 +24,9 @@ public interface IDevice
     /// <summary>Ends the program after the current frame.</summary>
     void Quit();
 
+    /// <summary>Hides the mouse pointer over the game, as for a recording.</summary>
+    void HideCursor();
+
     /// <summary>Turns typing on while a text field has the focus.</summary>
     void SetTextInput(bool active);
 }

@@ -37,7 +37,7 @@ public sealed partial class Board
         if (currentPuzzle == DailySpinPuzzle && !Prefs.GetBool(PrefKeys.FirstDailySpinShown) && Game.isOnline)
             DailySpinWindow.instance.ShowDailyHint();
         if (MayAskForRating && TakeTurn(PrefKeys.LastRateProgress, RemoteConfigManage.RatingCap()))
-            Log.Debug("Rating"); // TODO(#5): RatingWindow.instance.Show();
+            RatingWindow.instance.Show();
         if (!Prefs.HasKey(PrefKeys.StoreBundlePurchased) && TakeTurn(PrefKeys.LastBundleProgress, RemoteConfigManage.StoreBundleCap()))
             StoreBundle.instance.CallStoreBundle();
     }

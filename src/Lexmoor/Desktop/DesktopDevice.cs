@@ -41,5 +41,7 @@ sealed class DesktopDevice(GameWindow window) : IDevice
 
     public void Quit() => FrameLoop.Close();
 
+    public void HideCursor() => SDL_HideCursor();
+
     public void SetTextInput(bool active) => window.SetTextInput(active);
 }

@@ -24,7 +24,13 @@ public sealed partial class GameManager
             delegateHistory.Dequeue();
     }
 
-    public void HideDevPanel() { } // TODO(#5)
+    /// <summary>Hides the developer panel, or shows it if it is hidden.</summary>
+    public void HideDevPanel()
+    {
+        var panel = DeveloperPanel.instance;
+        Log.Debug(panel.userID.Text = RemoteConfigManage.iosSupportActive.ToString());
+        panel.devPanel.Active = !panel.devPanel.Active;
+    }
 
     static bool TouchesReach(int count) => Input.TouchBegan && Input.TouchCount == count;
 

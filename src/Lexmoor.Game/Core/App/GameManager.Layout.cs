@@ -2,6 +2,9 @@ namespace Lexmoor.Game;
 
 public sealed partial class GameManager
 {
+    /// <summary>Windows are centred in an area that is at most this wide for its height.</summary>
+    const float WidestShape = 0.75f;
+
     // Everything in the main scene, from back to front.
     public GameManager()
     {
@@ -58,7 +61,8 @@ public sealed partial class GameManager
 
                 new MenuPanel(),
 
-                // SLOT lead: language, rating
+                new LanguageWindow(),
+                new RatingWindow(),
 
                 new ExtraWordsWindow(),
                 new TouchHintPanel(),
@@ -98,9 +102,8 @@ public sealed partial class GameManager
             ],
         };
 
-        Add(
-            backdrop,
-            safeArea = new Node { Inset = 0, Children = [holder, popups, dialog] });
+        var windows = new Node { Children = [popups, dialog], Components = [new OrvelCanvasScaler(WidestShape)] };
+        Add(backdrop, new OrvelMainCanvasScaler(holder), windows);
 
         Add(new Sfx(), new HapticManager(), new AudioManager(), new PlayerState());
         Add(loadingScreen, languageLoading, cover, DBBG);
@@ -112,14 +115,13 @@ public sealed partial class GameManager
 
         Add(new AdsManager());
 
-        // SLOT tools: screen fit, developer tools
+        Attach(new FPSManager());
+        if (debugMode)
+            Add(new DeveloperPanel());
     }
 
     /// <summary>The landscape and its weather, out to the screen's edges.</summary>
     public Node backdrop { get; }
-
-    /// <summary>The part of the screen that is free of notches. All that can be pressed lies in it.</summary>
-    public Node safeArea { get; }
 
     /// <summary>The screens and the header.</summary>
     public Node holder { get; }

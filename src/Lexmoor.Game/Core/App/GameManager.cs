@@ -22,7 +22,7 @@ public sealed partial class GameManager : Node
     public static GameManager instance { get; private set; } = null!;
 
     /// <summary>Turns on the development servers, the detailed log and the developer's tools.</summary>
-    public bool debugMode { get; } = Configuration.GetBool("debug");
+    public bool debugMode { get; set; } = Configuration.GetBool("debug");
 
     /// <summary>The input gate: the board, the back key and most buttons act only while it is on.</summary>
     public bool userInteractionEnabled { get; set; } = true;

@@ -7,7 +7,7 @@ public sealed partial class DeveloperPanel
         instance = this;
         Inset = 0;
         Layer = Layers.Cover;
-        devPanel = new Panel(title: null, onClose: () => instance.devPanel.Active = false)
+        devPanel = new Panel(title: null, onClose: Hide)
         {
             Height = 1040,
             Title = { Text = "DEVELOPER" },
@@ -37,9 +37,11 @@ public sealed partial class DeveloperPanel
     static PillButton CommandButton(string name, Action onTap) =>
         new(name, Palette.Blue, onTap) { Name = name, Size = new(370, 108), FontSize = 38 };
 
+    void Hide() => devPanel.Active = false;
+
     void TakeScreenshots()
     {
-        devPanel.Active = false;
+        Hide();
         OrvelScreenCapture.instance.Run(OrvelScreenCapture.instance.ScreenShot());
     }
 }

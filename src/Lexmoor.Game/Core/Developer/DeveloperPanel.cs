@@ -32,7 +32,7 @@ public sealed partial class DeveloperPanel : Node
 
     static void CompletePuzzle()
     {
-        instance.devPanel.Active = false;
+        instance.Hide();
         if (Header.instance.menuState == Header.MenuState.DailyGame)
             Board.instance.DailyPuzzleComplete();
         else if (Header.instance.menuState == Header.MenuState.Game)

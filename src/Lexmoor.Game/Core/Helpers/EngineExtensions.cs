@@ -78,7 +78,7 @@ public static class EngineExtensions
         (string Name, object Value)[] properties =
         [
             ("deviceModel", Device.Model), ("deviceName", Device.Model), ("deviceType", "Desktop"),
-            ("deviceUniqueIdentifier", DeviceIdentity.UniqueIdentifier),
+            ("deviceUniqueIdentifier", Prefs.GetString(PrefKeys.UniqueDeviceIdentifier)),
             ("graphicsDeviceID", 0), ("graphicsDeviceName", "Software"), ("graphicsDeviceType", "Null"),
             ("graphicsDeviceVendor", ""), ("graphicsDeviceVendorID", 0), ("graphicsDeviceVersion", ""),
             ("graphicsMemorySize", 0), ("graphicsMultiThreaded", false), ("graphicsShaderLevel", 0),

@@ -11,7 +11,7 @@ public sealed class LocalizationImage(params LocalizationImage.TextureUpdaterArg
     {
         var entry = Array.Find(languageArgs, args => args.languageCode == Localization.currentLanguageCode);
         if (entry?.sprite is null)
-            Log.Error($"{Node} sprite is not found !");
+            Log.Error($"{Node.GetObjectPathInScene(maxDepth: 15)} sprite is not found !");
         if (entry is not null)
             ((Image)Node).Picture = entry.sprite ?? ownPicture;
     }

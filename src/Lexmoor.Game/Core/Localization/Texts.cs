@@ -55,6 +55,7 @@ public static class Texts
     public static readonly TextKey Great = new("GREAT");
     public static readonly TextKey InternetConnectionIsRequired = new("INTERNETCONNECTIONISREQUIRED");
     public static readonly TextKey KeysOpenChest = new("KEYS_OPEN_CHEST");
+    public static readonly TextKey Language = new("LANGUAGE");
     public static readonly TextKey Level = new("LEVEL");
     public static readonly TextKey LevelMap = new("LEVELMAP");
     public static readonly TextKey LevelSlider = new("LEVELSLIDER");

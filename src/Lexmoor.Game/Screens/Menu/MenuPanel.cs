@@ -57,7 +57,7 @@ public sealed partial class MenuPanel : Popup
     public void LanguageButtonClicked()
     {
         ButtonClickSound();
-        // TODO(#5): open the language window.
+        LanguageWindow.instance.ShowLanguage();
     }
 
     public void SpinWheelButtonClicked()

@@ -1,0 +1,123 @@
+using static Lexmoor.Game.Header;
+using static Lexmoor.Game.MessageDialog;
+
+namespace Lexmoor.Game.Tests;
+
+public class DialogTests
+{
+    const string StorePage = "https://store.example/lexmoor";
+
+    static MessageDialog Dialog => MessageDialog.instance;
+
+    [Theory]
+    [InlineData(MessageDialogType.Quit, MenuState.Level)]
+    [InlineData(MessageDialogType.GoToLevelScene, MenuState.Main)]
+    [InlineData(MessageDialogType.DirectToDaily, MenuState.DailyLevel)]
+    [InlineData(MessageDialogType.CoinBoost, MenuState.DailyLevel)]
+    [InlineData(MessageDialogType.UseHint, MenuState.Game)]
+    public void Confirming_on_the_board_leads_where_the_kind_says(MessageDialogType kind, MenuState expected)
+    {
+        using var game = GameDriver.Start(progress: 5);
+        game.Tap("Play");
+        game.WaitForWheel();
+
+        Dialog.Show(kind, "Title", "Message", "Yes", "No");
+        game.Tap("Confirm");
+        game.Wait(2);
+
+        Assert.False(Dialog.isShown);
+        Assert.Equal(expected, Header.instance.menuState);
+        Assert.Equal(expected == MenuState.Game, Board.instance.IsShown);
+    }
+
+    [Fact]
+    public void Leaving_a_daily_puzzle_by_the_exit_question_goes_to_the_chest()
+    {
+        using var game = GameDriver.Start(progress: 5);
+        game.Tap("Daily");
+        game.WaitForWheel();
+
+        game.Press(Key.Escape);
+        game.Tap("Confirm");
+
+        Assert.True(GameManager.instance.dailyChestScene.IsShown);
+        Assert.False(Board.instance.IsShown);
+    }
+
+    [Fact]
+    public void A_forced_update_cannot_be_dismissed()
+    {
+        using var game = StartWithStorePage();
+
+        Dialog.Show(MessageDialogType.ForceUpdate, "Title", "Message", "Update");
+        game.Tap("Dismiss");
+        game.Press(Key.Escape);
+
+        Assert.True(Dialog.isShown);
+        Assert.Equal([new Uri(StorePage), new Uri(StorePage)], game.Device.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData("Star3", 0)]
+    [InlineData("Star4", 1)]
+    public void A_rating_is_asked_for_once_and_only_a_good_one_opens_the_store(string star, int pagesOpened)
+    {
+        using var game = StartWithStorePage(prefs => prefs.SetInt("is_rated", 0));
+        game.Tap("Play");
+
+        game.Tap(star);
+        game.Press(Key.Escape);
+        game.Tap("Rate");
+        game.Tap("Dismiss");
+
+        Assert.Equal(pagesOpened, game.Device.OpenedUrls.Count);
+        Assert.Equal((1, null), (Prefs.GetInt("is_rated"), activePanel));
+    }
+
+    [Fact]
+    public void Each_language_keeps_its_own_progress_and_puzzles()
+    {
+        using var game = GameDriver.Start(progress: 5, prefs: prefs => prefs.SetInt("puzzleProgressRussian", 2));
+
+        Choose(game, Languages.Russian);
+        game.Tap("Play");
+        game.WaitForWheel();
+        Assert.Matches("^[А-Я]+$", game.GridWords[0]);
+        game.SolvePuzzle();
+        game.WaitAtEndScreen();
+        game.Restart();
+        Assert.True(game.ShowsText("УРОВЕНЬ 4"));
+
+        Choose(game, Languages.English);
+        Assert.True(game.ShowsText("LEVEL 6"));
+        Assert.Null(activePanel);
+    }
+
+    [Theory]
+    [InlineData("Confirm", Languages.Turkish, MenuState.Main)]
+    [InlineData("Cancel", Languages.English, MenuState.Game)]
+    public void Away_from_the_main_screen_a_change_of_language_is_asked_first(string answer, string language, MenuState state)
+    {
+        using var game = GameDriver.Start(progress: 5);
+        game.Tap("Play");
+        game.WaitForWheel();
+        LanguageWindow.instance.ShowLanguage();
+
+        game.Tap(Languages.Turkish);
+        game.Tap(answer);
+        game.Wait(2);
+
+        Assert.Equal((language, state), (Localization.currentLanguageCode, Header.instance.menuState));
+    }
+
+    static GameDriver StartWithStorePage(Action<Preferences>? prefs = null) =>
+        GameDriver.Start(progress: 15, prefs: prefs, prepare: game => game.Settings["links:store"] = StorePage);
+
+    static void Choose(GameDriver game, string language)
+    {
+        game.Tap("Menu");
+        game.Tap("Language");
+        game.Tap(language);
+        game.Wait(2);
+    }
+}
