@@ -23,7 +23,7 @@ public class DeveloperToolTests
 
         game.Press(Key.D);
         game.Tap("levelComplete");
-        game.WaitAtEndScreen();
+        game.GoToNextPuzzle();
 
         Assert.Equal(6, GameManager.instance.Progress);
     }

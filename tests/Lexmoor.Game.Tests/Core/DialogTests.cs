@@ -84,7 +84,7 @@ public class DialogTests
         game.WaitForWheel();
         Assert.Matches("^[А-Я]+$", game.GridWords[0]);
         game.SolvePuzzle();
-        game.WaitAtEndScreen();
+        game.GoToNextPuzzle();
         game.Restart();
         Assert.True(game.ShowsText("УРОВЕНЬ 4"));
 
