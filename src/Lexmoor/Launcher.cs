@@ -17,6 +17,8 @@ static class Launcher
     {
         try
         {
+            LexmoorGame.PrepareFirstFrame();
+
             // Every check that changes nothing comes before the data folder is touched.
             var resources = new ResourceFolder(Path.Combine(AppContext.BaseDirectory, "resources"));
             var files = new FileStore(new DiskFileSystem(dataPath));

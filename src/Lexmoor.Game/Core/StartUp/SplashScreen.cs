@@ -26,7 +26,6 @@ public sealed class SplashScreen : SplashArt
     static void WarmUp()
     {
         var resources = Resources;
-        Warm(Fonts.Warm);
         Warm(() =>
         {
             foreach (var member in typeof(Glyphs).GetFields().Concat(typeof(Pictures).GetFields()))
