@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Lexmoor.Game;
@@ -33,6 +34,7 @@ static partial class JsonSaveFormat
         ReadTable(json, nameof(save.dailyPuzzleHintsDict), save.dailyPuzzleHintsDict, DailyKey, ReadCounts);
         ReadTable(json, nameof(save.dailyPuzzleExtraWordsDict), save.dailyPuzzleExtraWordsDict, DailyKey, ReadFlags);
         ReadTable(json, nameof(save.dailyPuzzleExtraWordsHintsDict), save.dailyPuzzleExtraWordsHintsDict, DailyKey, ReadCounts);
+        save.UnchangedJson = JsonMarshal.GetRawUtf8Value(json).ToArray();
     }
 
     static T[]? ReadList<T>(JsonElement parent, string name, Func<JsonElement, T> read) =>

@@ -1,15 +1,17 @@
 using System.Buffers;
+using System.Buffers.Text;
 using System.Text.Json;
 
 namespace Lexmoor.Game;
 
 /// <summary>
 /// The save file as it is written: versioned JSON. The whole record is written for every found word, so a puzzle's array is
-/// kept short, as a text of one digit for each entry.
+/// a text of one digit for each entry, and the languages that are not being played are copied as they were read.
 /// </summary>
 static partial class JsonSaveFormat
 {
     const int Version = 1;
+    const int LongestOnStack = 1024;
     const string VersionName = "version";
     const string LanguagesName = "languages";
 
@@ -39,7 +41,13 @@ static partial class JsonSaveFormat
 
     static void WriteLanguage(Utf8JsonWriter json, string language, LanguageSave save)
     {
-        json.WriteStartObject(language);
+        json.WritePropertyName(language);
+        if (save.UnchangedJson is { } unchanged)
+        {
+            json.WriteRawValue(unchanged, skipInputValidation: true);
+            return;
+        }
+        json.WriteStartObject();
         WriteTable(json, nameof(save.hintsDict), save.hintsDict, WriteCounts);
         WriteTable(json, nameof(save.extraWordsDict), save.extraWordsDict, WriteFlags);
         WriteTable(json, nameof(save.extraWordsHintsDict), save.extraWordsHintsDict, WriteCounts);
@@ -66,7 +74,7 @@ static partial class JsonSaveFormat
         json.WriteStartObject(name);
         foreach (var (key, entries) in table)
         {
-            if (key is int index && System.Buffers.Text.Utf8Formatter.TryFormat(index, number, out var length))
+            if (key is int index && Utf8Formatter.TryFormat(index, number, out var length))
                 json.WritePropertyName(number[..length]);
             else
                 json.WritePropertyName(key as string ?? "");
@@ -77,7 +85,7 @@ static partial class JsonSaveFormat
 
     static void WriteFlags(Utf8JsonWriter json, bool[] flags)
     {
-        var digits = flags.Length <= 1024 ? stackalloc byte[flags.Length] : new byte[flags.Length];
+        var digits = flags.Length <= LongestOnStack ? stackalloc byte[flags.Length] : new byte[flags.Length];
         for (var i = 0; i < digits.Length; i++)
             digits[i] = (byte)(flags[i] ? '1' : '0');
         json.WriteStringValue(digits);
@@ -93,7 +101,7 @@ static partial class JsonSaveFormat
             json.WriteEndArray();
             return;
         }
-        var digits = counts.Length <= 1024 ? stackalloc byte[counts.Length] : new byte[counts.Length];
+        var digits = counts.Length <= LongestOnStack ? stackalloc byte[counts.Length] : new byte[counts.Length];
         for (var i = 0; i < digits.Length; i++)
             digits[i] = (byte)('0' + counts[i]);
         json.WriteStringValue(digits);

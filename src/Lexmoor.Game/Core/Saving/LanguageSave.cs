@@ -17,4 +17,7 @@ public sealed class LanguageSave
     public Dictionary<string, bool[]> dailyPuzzleExtraWordsDict { get; } = [];
 
     public Dictionary<string, int[]> dailyPuzzleExtraWordsHintsDict { get; } = [];
+
+    /// <summary>Its part of the save file, for as long as nobody has been handed it and could have changed it.</summary>
+    internal byte[]? UnchangedJson { get; set; }
 }

@@ -22,6 +22,7 @@ public sealed class SaveData
     {
         if (!ByLanguage.TryGetValue(language, out var save))
             ByLanguage[language] = save = new LanguageSave();
+        save.UnchangedJson = null;
         return save;
     }
 }
