@@ -13,6 +13,8 @@ public sealed class FakeDevice : IDevice
 
     public bool IsReachable { get; set; } = true;
 
+    public IHaptics? Haptics { get; set; }
+
     public bool CanOpenUrls { get; set; } = true;
 
     public List<Uri> OpenedUrls { get; } = [];

@@ -4,7 +4,7 @@ namespace Lexmoor.Game;
 /// A pool of short sounds that overlap, and a loop that fades. The game plays nothing through it, so its files are not
 /// shipped; a clip is only read when it is played.
 /// </summary>
-public sealed class AudioManager : Node, IUpdatable
+public sealed class AudioManager : Node
 {
     const string path = "SFX/";
     const float RisePerSecond = 0.2f;
@@ -21,7 +21,6 @@ public sealed class AudioManager : Node, IUpdatable
     ];
 
     readonly AudioSource pool = Audio.CreateSource();
-    float sourceLoopVolumeTarget;
 
     public AudioManager()
     {
@@ -46,20 +45,26 @@ public sealed class AudioManager : Node, IUpdatable
         if (!IsSoundOn)
             return;
         var isRunning = sourceLoop.IsPlaying && sourceLoop.Clip == clip;
-        (sourceLoop.Clip, sourceLoopVolumeTarget) = (clip, volume);
+        sourceLoop.Clip = clip;
+        FadeLoopTo(volume);
         if (!isRunning)
             sourceLoop.Play();
     }
 
     public void StopAudioClipLoop(bool startInGameBGM)
     {
-        sourceLoopVolumeTarget = 0;
+        FadeLoopTo(0);
         if (startInGameBGM && IsSoundOn)
             After(GameMusicDelay, () => PlayAudioClipLoop(bgm_InGame, GameMusicVolume));
     }
 
     public void SetPitch(float pitch) => sourceDef01.Pitch = pitch;
 
-    public void Update() => sourceLoop.Volume = Math.Clamp(
-        sourceLoopVolumeTarget, sourceLoop.Volume - FallPerSecond * Clock.Delta, sourceLoop.Volume + RisePerSecond * Clock.Delta);
+    void FadeLoopTo(float target)
+    {
+        var change = target - sourceLoop.Volume;
+        var seconds = change > 0 ? change / RisePerSecond : -change / FallPerSecond;
+        StopTweens();
+        this.Animate(sourceLoop.Volume, target, seconds, volume => sourceLoop.Volume = volume, Ease.Linear);
+    }
 }

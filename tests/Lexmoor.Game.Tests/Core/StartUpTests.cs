@@ -1,0 +1,69 @@
+namespace Lexmoor.Game.Tests;
+
+public class StartUpTests
+{
+    [Fact]
+    public void A_first_run_goes_from_the_splash_straight_to_a_puzzle_with_200_coins_once()
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        game.Frame();
+        Assert.True(game.Shows(nameof(SplashScreen)) && game.ShowsText("LOADING"));
+
+        game.WaitUntil(() => !game.Shows(nameof(Logo)));
+        Assert.Equal(Header.MenuState.Game, Header.instance.menuState);
+        game.Restart();
+        Assert.Equal(200, User.coins);
+    }
+
+    [Fact]
+    public void A_returning_player_lands_on_the_main_screen_with_music()
+    {
+        using var game = GameDriver.Start(progress: 1);
+
+        Assert.Equal(Header.MenuState.Main, Header.instance.menuState);
+        Assert.True(game.CanPress("Play"));
+        Assert.False(game.Shows(nameof(SplashScreenFadeOut)));
+        Assert.True(Sfx.instance.audioMus is { IsPlaying: true, Mute: false });
+    }
+
+    [Theory]
+    [InlineData(10, false, false)]
+    [InlineData(11, true, false)]
+    [InlineData(25, true, true)]
+    public void Milestones_that_are_behind_the_player_count_as_passed(int progress, bool first, bool fourth)
+    {
+        using var game = GameDriver.Start(progress);
+
+        Assert.Equal((first, fourth), (Prefs.HasKey("level1Completed"), Prefs.HasKey("level4Completed")));
+    }
+
+    [Theory]
+    [InlineData(25, 19)]
+    [InlineData(-1, 0)]
+    public void A_stored_background_that_does_not_exist_becomes_the_nearest(int stored, int shown)
+    {
+        using var game = GameDriver.Start(progress: 500, prefs: prefs => prefs.SetInt("BackgroundSelected_English", stored));
+
+        Assert.Equal(shown, Prefs.GetInt("BackgroundSelected_English"));
+        Assert.Equal(shown, ThemeScene.instance.selectedThemeNo);
+    }
+
+    [Theory]
+    [InlineData("""{"is_request_in_eea_or_unknown":  false}""", 200, false)]
+    [InlineData("""{"is_request_in_eea_or_unknown":true}""", 200, true)]
+    [InlineData("""{"is_request_in_eea_or_unknown":""", 200, true)]
+    [InlineData("{}", 200, true)]
+    [InlineData("{}", 500, false)]
+    public void Consent_is_asked_unless_the_probe_says_no_or_fails(string document, int status, bool asked)
+    {
+        using var game = GameDriver.Start(progress: 5, prepare: game =>
+        {
+            game.Settings["servers:consent"] = "https://consent.example/region";
+            game.Network.Reply("consent.example", document, status);
+        });
+
+        Assert.Equal(asked, GameManager.instance.IsGDPRApplicable);
+        Assert.Equal(asked, game.Shows(nameof(ConsentManager)));
+    }
+}
