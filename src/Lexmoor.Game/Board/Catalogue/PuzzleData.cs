@@ -5,8 +5,6 @@ namespace Lexmoor.Game;
 /// <param name="plainOrder">The wheel shows the letters unshuffled.</param>
 public sealed class PuzzleData(Puzzle puzzle, bool plainOrder = false)
 {
-    public Puzzle Entry => puzzle;
-
     public string theWord => puzzle.TheWord;
 
     /// <summary>The wheel's letters, clockwise from the top.</summary>

@@ -10,11 +10,19 @@ public sealed partial class Board
     readonly List<int> butterflyFoundList = [];
     Bird? birdGo;
 
-    /// <summary>The birds caught in all missions.</summary>
+    /// <summary>The birds caught since the end screen last counted them in.</summary>
     public float butterFlyFoundCount
     {
         get => Prefs.GetFloat(PrefKeys.ButterFlyCount);
         private set => Prefs.SetFloat(PrefKeys.ButterFlyCount, value);
+    }
+
+    /// <summary>Returns how many birds were caught, and starts counting afresh.</summary>
+    public int HandOverButterflies()
+    {
+        var caught = (int)butterFlyFoundCount;
+        butterFlyFoundCount = 0;
+        return caught;
     }
 
     /// <summary>Hides the mission bar, and during a mission lists the cells that the bird can go to.</summary>

@@ -24,6 +24,8 @@ public sealed partial class GameManager : IUpdatable
             MessageDialog.instance.CloseActivePanel();
         else if (MessageDialog.instance.isShown)
             MessageDialog.instance.Cancelled();
+        else if (LevelCompleteScreen.instance.IsOpen)
+            LevelCompleteScreen.instance.OnBackKey();
         else
             LeaveScreen();
     }

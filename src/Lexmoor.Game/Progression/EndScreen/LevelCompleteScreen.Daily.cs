@@ -56,9 +56,8 @@ public sealed partial class LevelCompleteScreen
 
     void EndDailyPass()
     {
-        var played = Board.instance.currentPuzzleData.Entry;
-        if (firstTime && PuzzleDB.levelsDaily.FirstOrDefault(day => day.Puzzles.Contains(played)) is { } today)
-            Run(DailyCoinAnimation(today.levelHint));
+        if (firstTime)
+            Run(DailyCoinAnimation(PuzzleDB.levelsDaily[Game.currentDailyPuzzleIndex].levelHint));
         homeButton.Active = true;
         PopIn(nextDailyButton);
     }

@@ -8,6 +8,9 @@ public sealed partial class LevelCompleteScreen
 
     bool handPrefs;
 
+    internal static void SelectNextPuzzle(bool levelComplete) => (Game.selectedLevel, Game.selectedPuzzle) =
+        levelComplete ? (Game.selectedLevel + 1, 0) : (Game.selectedLevel, Game.selectedPuzzle + 1);
+
     protected override void OnCreate() => handPrefs = Prefs.GetBool(PrefKeys.HandPrefs);
 
     /// <summary>Leaves for the next puzzle after a while, unless the player has left by then.</summary>
@@ -86,8 +89,7 @@ public sealed partial class LevelCompleteScreen
             yield return Wait.Seconds(0.5f);
             PayAward(PuzzleDB.levels[Game.selectedLevel].levelHint);
         }
-        (Game.selectedLevel, Game.selectedPuzzle) =
-            levelComplete ? (Game.selectedLevel + 1, 0) : (Game.selectedLevel, Game.selectedPuzzle + 1);
+        SelectNextPuzzle(levelComplete);
         ProgressRecords.Send();
         if (awardComplete)
             WaitForContinue();
@@ -116,7 +118,7 @@ public sealed partial class LevelCompleteScreen
 
     static void DisablePuzzleCompleteScreen()
     {
-        Board.instance.ReadPuzzleData(Game.selectedLevel, Game.selectedPuzzle);
         Header.instance.ChangeState(Header.MenuState.Game);
+        Board.instance.ReadPuzzleData(Game.selectedLevel, Game.selectedPuzzle);
     }
 }

@@ -6,8 +6,9 @@ namespace Lexmoor.Game;
 /// </summary>
 public sealed partial class LevelCompleteScreen : Node
 {
+    internal const float ClosingTimePerCell = 0.013f;
+
     const float OpeningPause = 0.5f;
-    const float ClosingTimePerCell = 0.013f;
     const float FadeTime = 0.25f;
 
     static readonly TextKey[] Congratulations =
@@ -32,8 +33,6 @@ public sealed partial class LevelCompleteScreen : Node
     public bool levelComplete { get; private set; }
 
     static GameManager Game => GameManager.instance;
-
-    static int Caught => 0; // TODO(#5)
 
     static bool IsDaily => Game.dailyPuzzleModeActive;
 
@@ -86,9 +85,10 @@ public sealed partial class LevelCompleteScreen : Node
         background.FadeIn(FadeTime);
         yield return Wait.Seconds(ClosingTimePerCell * board.tileslist.Count);
         board.ClearBoard();
+        Game.userInteractionEnabled = true;
         AdsManager.instance.ShowInterstitial();
         if (CaughtButterfliesForMission())
-            missionPanel.Show(Caught, then: () => Begin(Init()));
+            missionPanel.Show(board.HandOverButterflies(), then: () => Begin(Init()));
         else
             Begin(Init());
     }
@@ -103,7 +103,7 @@ public sealed partial class LevelCompleteScreen : Node
 
     static bool CaughtButterfliesForMission() =>
         MissionManager.instance.missionIsReady && !IsDaily && PuzzleNumber > 1 && PuzzleNumber == Game.Progress
-        && Caught > 0;
+        && Board.instance.butterFlyFoundCount > 0;
 
     IEnumerable<Wait> Init()
     {

@@ -1,13 +1,17 @@
+using System.Text.Json;
+
 namespace Lexmoor.Game;
 
 /// <summary>The panel that explains the words found on the current puzzle, one to a page.</summary>
 public sealed partial class Dictionary : Popup
 {
-    public Dictionary()
-    {
-        instance = this;
-        Window = new Node();
-    }
+    const float OpeningPause = 0.5f;
+
+    /// <summary>The pages that have arrived, by word, since answers may come late, out of order or not at all.</summary>
+    readonly Dictionary<string, string> tabList = [];
+
+    int page;
+    DelayedCall? opening;
 
     public static Dictionary instance { get; private set; } = null!;
 
@@ -17,11 +21,95 @@ public sealed partial class Dictionary : Popup
     /// <summary>The words whose meanings were asked for. The client adds to it, and takes back a word that failed.</summary>
     public List<string> wordsNameList { get; } = [];
 
-    public void DictionaryAddWords(string word) { } // TODO(#7)
+    /// <summary>Offers a found word, in lower case. One that is part of a held word gets no page of its own.</summary>
+    public void DictionaryAddWords(string word)
+    {
+        if (GameManager.instance.isOnline)
+            Header.instance.dictionaryButton.Active |= RemoteConfigManage.dictionaryButtonActive;
+        if (!holdWord.Any(held => held.Contains(word)))
+            holdWord.Add(word);
+    }
 
-    public void ShowDictionary() { } // TODO(#7)
+    public void ShowDictionary()
+    {
+        if (holdWord.Count == 0 || IsOpen || opening is { IsRunning: true })
+            return;
+        Request(holdWord[0]);
+        Services.GameAnalytics.LogDesignEvent("Dictionary:DictionaryButtonClicked", 1);
+        FBEventManager.evSetDictionaryClickedCount();
+        opening = After(OpeningPause, () =>
+        {
+            if (holdWord.Count == 0 || LevelCompleteScreen.instance.IsOpen)
+                return;
+            TurnTo(0);
+            Open(seconds: 0.5f);
+        });
+    }
 
-    public void AddMeanings(string answer) { } // TODO(#7)
+    /// <summary>Takes the server's answer for a word. Anything but a list of meanings gives a page that says there are none.</summary>
+    public void AddMeanings(string word, string answer)
+    {
+        if (!holdWord.Contains(word))
+            return;
+        tabList[word] = PageOf(answer);
+        if (IsOpen && holdWord.ElementAtOrDefault(page) == word)
+            ShowPage();
+    }
 
-    public void ClearLists() { } // TODO(#7)
+    public void ClearLists()
+    {
+        opening?.Stop();
+        wordsNameList.Clear();
+        tabList.Clear();
+        if (IsOpen)
+            Close();
+    }
+
+    public override void OnBackKey() => HidePanel();
+
+    static string PageOf(string answer)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(answer);
+            return string.Concat(document.RootElement.EnumerateArray().Select((meaning, i) => $"{(i + 1).ToText()}. {meaning}\n"));
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
+            Log.Debug("The answer holds no meanings.");
+            return "";
+        }
+    }
+
+    void Request(string word)
+    {
+        if (!tabList.ContainsKey(word) && !wordsNameList.Contains(word))
+            GameServerScript.GetDictionary(word, auth: true);
+    }
+
+    void ClickedNext() => TurnTo(page + 1);
+
+    void ClickedPrevious() => TurnTo(page - 1);
+
+    void TurnTo(int newPage)
+    {
+        page = newPage;
+        Request(holdWord[page]);
+        ShowPage();
+    }
+
+    void ShowPage()
+    {
+        var word = holdWord[page];
+        var arrived = tabList.TryGetValue(word, out var meanings);
+        (wordText.Text, tabText.Text, pageText.Text) = (Localization.ToUpper(word), meanings ?? "", $"{page + 1} / {holdWord.Count}");
+        (loader.Active, noMeaningText.Active, scroller.Offset) = (!arrived, meanings == "", 0);
+        (previousButton.Active, nextButton.Active) = (page > 0, page < holdWord.Count - 1);
+    }
+
+    void HidePanel()
+    {
+        Sfx.instance.click();
+        ClearLists();
+    }
 }

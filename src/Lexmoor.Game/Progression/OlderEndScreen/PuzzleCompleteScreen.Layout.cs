@@ -1,0 +1,64 @@
+namespace Lexmoor.Game;
+
+public sealed partial class PuzzleCompleteScreen
+{
+    const float StarPitch = 150;
+    const int ShakeSpeed = 16;
+
+    readonly Panel panel;
+    readonly Node badge, date, starHolder;
+    readonly Image levelLogo, levelLogoBack;
+    readonly Caption monthText, dayText, puzzleCompletedText, levelCompletedText;
+    readonly PillButton btn_nextLevel, btn_mainMenu;
+    readonly Confetti gravParticles;
+
+    public PuzzleCompleteScreen()
+    {
+        (Inset, Active, BlocksInput) = (0, false, true);
+        badge = new Node
+        {
+            FromTop = 350,
+            Size = new(400),
+            Children =
+            [
+                levelLogoBack = new Image { Inset = 0, Opacity = 0.4f },
+                levelLogo = new Image { Inset = 0, FillMethod = FillMethod.FromBottom },
+                date = new Node
+                {
+                    Children =
+                    [
+                        dayText = new Caption(Style.Display.Sized(120)) { Size = new(260, 140), Y = -10 },
+                        monthText = new Caption(Style.Tag.Sized(40)) { Size = new(270, 56), Y = -104 },
+                    ],
+                },
+            ],
+        };
+        panel = new Panel(title: null, onClose: null)
+        {
+            Height = 1000,
+            Y = 40,
+            Children =
+            [
+                badge,
+                puzzleCompletedText = new Caption(Style.Title.Wrapping) { FromTop = 700, Size = new(760, 170) },
+                levelCompletedText = new Caption(Style.Heading.Wrapping) { FromTop = 880, Size = new(760, 140), Color = Palette.Amber },
+                btn_nextLevel = new PillButton(Texts.Continue, Palette.Green, () => Run(NextPuzzle())) { Name = "Next", FromBottom = -150 },
+                btn_mainMenu = new PillButton(Texts.Continue, Palette.Green, BackToMainMenu) { Name = "Home", FromBottom = -150 },
+            ],
+        };
+        Add(panel, starHolder = new Node { Y = 700 }, gravParticles = new Confetti());
+    }
+
+    Caption gzText => panel.Title;
+
+    void ResetWidgets()
+    {
+        (Active, panel.Active, btn_nextLevel.Interactable) = (true, false, true);
+        (badge.Scale, badge.Opacity, date.Active) = (1, 0, IsDaily);
+        foreach (var node in (Node[])[panel.Ribbon, puzzleCompletedText, levelCompletedText, btn_nextLevel, btn_mainMenu])
+            node.Scale = 0;
+        levelLogo.Picture = levelLogoBack.Picture = IsDaily ? Pictures.CalendarBlank : Pictures.Trophy;
+        if (IsDaily)
+            TranslateScript.instance.DailyPuzzleCompleteText(monthText, dayText);
+    }
+}
