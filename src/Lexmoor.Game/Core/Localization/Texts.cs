@@ -23,6 +23,14 @@ public static class Texts
     public static readonly TextKey CompletedDailyGoal = new("COMPLETEDDAILYGOAL");
     public static readonly TextKey Congratulations = new("CONGRATULATIONS");
     public static readonly TextKey ConnectionProblem = new("CONNECTIONPROBLEM");
+    public static readonly TextKey ConsentAds = new("CONSENT_ADS");
+    public static readonly TextKey ConsentAdsDetail = new("CONSENT_ADS_DETAIL");
+    public static readonly TextKey ConsentAgree = new("CONSENT_AGREE");
+    public static readonly TextKey ConsentAnalytics = new("CONSENT_ANALYTICS");
+    public static readonly TextKey ConsentAnalyticsDetail = new("CONSENT_ANALYTICS_DETAIL");
+    public static readonly TextKey ConsentIntroduction = new("CONSENT_INTRODUCTION");
+    public static readonly TextKey ConsentTitle = new("CONSENT_TITLE");
+    public static readonly TextKey ConsentWithdrawQuestion = new("CONSENT_WITHDRAW_QUESTION");
     public static readonly TextKey Contact = new("CONTACT");
     public static readonly TextKey Continue = new("CONTINUE");
     public static readonly TextKey CountdownDays = new("COUNTDOWN_DAYS");
@@ -35,6 +43,7 @@ public static class Texts
     public static readonly TextKey DailyGoalPuzzles = new("DailyGoalNormalWordsText");
     public static readonly TextKey DailyGoalTitle = new("DailyGoalTitleText");
     public static readonly TextKey DailyPuzzle = new("DAILY_PUZZLE");
+    public static readonly TextKey DailyPuzzleNotFound = new("DAILY_PUZZLE_NOT_FOUND");
     public static readonly TextKey DirectToDaily = new("DIRECT_TO_DAILY");
     public static readonly TextKey DoubleCoins = new("GET2XCOIN");
     public static readonly TextKey EmailShareBody = new("EMAIL_BODY_MOOR");
@@ -124,7 +133,9 @@ public static class Texts
     public static readonly TextKey TutorialSwipeHeader = new("TUTORIAL_SWIPE_HEADER");
     public static readonly TextKey TutorialTitle = new("TUTORIAL_TITLE");
     public static readonly TextKey UpdateAvailable = new("UPDATE_AVAILABLE");
+    public static readonly TextKey UpdateGame = new("UPDATE_GAME");
     public static readonly TextKey UpdateGameOptional = new("UPDATE_GAME_OPTIONAL");
+    public static readonly TextKey UpdateRequired = new("UPDATE_REQUIRED");
     public static readonly TextKey WellDone = new("WELL DONE");
     public static readonly TextKey WithdrawConsent = new("WITHDRAW_CONSENT");
     public static readonly TextKey Yeah = new("YEAH");

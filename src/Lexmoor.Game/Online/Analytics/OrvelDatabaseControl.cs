@@ -5,24 +5,32 @@ public sealed partial class OrvelDatabaseControl : Node
 {
     const string ANALYTICS_SERVER_URL_CLASSES = "classes/";
 
+    static readonly (string, string) JsonContent = ("Content-Type", "application/json");
+    static readonly LogLines RecordLog = new("Received (Session Request): ", "Error While Sending AnalyticsData Request: ");
+
     public OrvelDatabaseControl()
     {
         instance = this;
-        InitDatabase();
+        if (debugMode)
+            Log.Debug("Init Database");
+        var keys = ServerKeys.Configured;
+        (ANALYTICS_SERVER_URL, ANALITYCS_API_KEY) = (Server.Analytics.Url(development: false), keys.Analytics);
+        (ANALITYCS_SECRET_KEY, ANALITYCS_APP) = (keys.AnalyticsSecret(debugMode), debugMode ? "qvr_android_dev" : "qvr_android");
+        (LEADERBOARD_SERVER_URL, LEADERBOARD_SECRET_KEY) = (Server.Leaderboard.Url(debugMode), keys.LeaderboardSecret(debugMode));
     }
 
     public static OrvelDatabaseControl instance { get; private set; } = null!;
 
-    /// <summary>Chooses the development keys and leaderboard, whatever the game's own debug flag says.</summary>
-    public bool debugMode { get; } = Configuration.GetBool("debugDatabase");
+    /// <summary>Chooses the development secrets and leaderboard, whatever the game's own debug flag says.</summary>
+    bool debugMode { get; } = Configuration.GetBool("debugDatabase");
 
-    static string ANALYTICS_SERVER_URL { get; set; } = "";
+    string ANALYTICS_SERVER_URL { get; }
 
-    static string ANALITYCS_API_KEY { get; set; } = "";
+    string ANALITYCS_API_KEY { get; }
 
-    static string ANALITYCS_SECRET_KEY { get; set; } = "";
+    string ANALITYCS_SECRET_KEY { get; }
 
-    static string ANALITYCS_APP { get; set; } = "";
+    string ANALITYCS_APP { get; }
 
     public void RecordAnalyticsUserData(AnalyticsUser data) => Record("user", data);
 
@@ -44,33 +52,20 @@ public sealed partial class OrvelDatabaseControl : Node
         RecordInClass("quest", data);
     }
 
-    void InitDatabase()
-    {
-        if (debugMode)
-            Log.Debug("Init Database");
-        var keys = ServerKeys.Configured;
-        ANALYTICS_SERVER_URL = Server.Analytics.Url(development: false);
-        ANALITYCS_API_KEY = keys.Analytics;
-        ANALITYCS_SECRET_KEY = keys.AnalyticsSecret(debugMode);
-        ANALITYCS_APP = debugMode ? "qvr_android_dev" : "qvr_android";
-    }
+    void RecordInClass<T>(string className, T data) => Record(ANALYTICS_SERVER_URL_CLASSES + className, data);
 
-    static void RecordInClass<T>(string className, T data) => Record(ANALYTICS_SERVER_URL_CLASSES + className, data);
-
-    static void Record<T>(string path, T data)
+    void Record<T>(string path, T data)
     {
         var request = WebRequest.Post(ANALYTICS_SERVER_URL + path, ServerJson.Write(data)) with
         {
-            Headers =
-            [
-                ("Content-Type", "application/json"),
-                ("user", ANALITYCS_API_KEY),
-                ("secret", ANALITYCS_SECRET_KEY),
-                ("app", ANALITYCS_APP),
-            ],
+            Headers = [JsonContent, ("user", ANALITYCS_API_KEY), ("secret", ANALITYCS_SECRET_KEY), ("app", ANALITYCS_APP)],
         };
-        Web.Send(request, static reply => Log.Debug(reply.Error is null
-            ? $"Received (Session Request): {reply.Text}"
-            : $"Error While Sending AnalyticsData Request: {reply.Error}"));
+        Web.Send(request, RecordLog.Write);
+    }
+
+    /// <summary>How the log introduces a request's reply, and the reason why none came.</summary>
+    sealed record LogLines(string Reply, string Error)
+    {
+        public void Write(WebReply reply) => reply.LogAfter(reply.Error is null ? Reply : Error);
     }
 }

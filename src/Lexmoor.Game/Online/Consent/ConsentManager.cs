@@ -1,12 +1,74 @@
 namespace Lexmoor.Game;
 
-/// <summary>The screen that asks for consent to analytics and advertising. Activating it shows it.</summary>
-public sealed partial class ConsentManager : Node
+/// <summary>Asks for consent to analytics and advertising, and later offers to withdraw it.</summary>
+public sealed partial class ConsentManager : Popup
 {
-    // TODO(#8)
-    public ConsentManager() => (instance, Active) = (this, false);
-
     public static ConsentManager instance { get; private set; } = null!;
 
-    public void Show() => Active = true;
+    public void Show()
+    {
+        if (IsOpen)
+            return;
+        (analyticsToggle.Value, adsToggle.Value, agreeButton.Interactable) = (false, true, false);
+        analyticsToggle.toggled += AnalyticsToggle_toggled;
+        adsToggle.toggled += AdsToggle_toggled;
+        ShowPanel(Consent.TermsAccepted ? panel2 : panel1);
+        Open(Scrim.Heavy);
+    }
+
+    /// <summary>Leaving keeps a consent that was given, and declines one that was not.</summary>
+    public override void OnBackKey()
+    {
+        if (!Consent.TermsAccepted)
+            Decline();
+        Hide();
+    }
+
+    static int Answer(bool isGiven) => isGiven ? Consent.Given : Consent.Declined;
+
+    static void ConsentPrivacyLink() => Links.OpenOrExplain(Configuration["links:privacyPolicy"]);
+
+    static void AdsToggle_toggled(bool value)
+    {
+        Prefs.SetInt(PrefKeys.AdsConsent, Answer(value));
+        Services.Ads.SetUserConsent(value);
+    }
+
+    void AnalyticsToggle_toggled(bool value)
+    {
+        Prefs.SetInt(PrefKeys.AnalyticsConsent, Answer(value));
+        Services.GameAnalytics.SetEventSubmission(value);
+        agreeButton.Interactable = value;
+    }
+
+    void Agree()
+    {
+        Prefs.SetBool(PrefKeys.AdsConsent, adsToggle.Value);
+        Prefs.SetBool(PrefKeys.AnalyticsConsent, analyticsToggle.Value);
+        Prefs.SetBool(PrefKeys.TermAccepted, true);
+        Services.GameAnalytics.SetEventSubmission(true);
+        Services.Ads.SetUserConsent(adsToggle.Value);
+        Hide();
+    }
+
+    void AcceptWithdraw()
+    {
+        Decline();
+        ShowPanel(panel1);
+    }
+
+    void Decline()
+    {
+        Prefs.SetBool(PrefKeys.TermAccepted, false);
+        (analyticsToggle.Value, adsToggle.Value) = (false, false);
+    }
+
+    void Hide()
+    {
+        analyticsToggle.toggled -= AnalyticsToggle_toggled;
+        adsToggle.toggled -= AdsToggle_toggled;
+        if (Consent.TermsAccepted)
+            AdsManager.instance.ShowBannerAds();
+        Close();
+    }
 }
