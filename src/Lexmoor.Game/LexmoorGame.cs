@@ -24,6 +24,8 @@ public static class LexmoorGame
     {
         Services.Use(services);
         ResetStatics();
+        Consent.RestoreRefusals();
+        RemoteConfigManage.StartRemoteConfig();
         Stage.Load(() => new SplashScreen());
     }
 
@@ -37,7 +39,8 @@ public static class LexmoorGame
 
         PuzzleDB.Reset();
 
-        // SLOT online
+        GameServerScript.Reset();
+        RemoteConfigManage.Reset();
 
         // SLOT social
 

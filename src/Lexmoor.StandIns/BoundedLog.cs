@@ -27,5 +27,5 @@ public sealed class BoundedLog(FileStore files, string fileName)
         }
     }
 
-    internal void Save() => files.WriteText($"stand-ins/{fileName}", string.Concat(Lines.Select(line => line + "\n")));
+    internal void Save() => files.WriteText($"{StandInHub.Folder}/{fileName}", string.Concat(Lines.Select(line => line + "\n")));
 }

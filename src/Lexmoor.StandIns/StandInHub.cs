@@ -3,6 +3,9 @@ namespace Lexmoor.StandIns;
 /// <summary>Everything that stands in for the outside world in one run of the game.</summary>
 public sealed class StandInHub : IDisposable
 {
+    /// <summary>Where in the data folder the stand-ins keep their state and their logs.</summary>
+    internal const string Folder = "stand-ins";
+
     /// <param name="files">The data folder, where the stand-ins keep their state.</param>
     /// <param name="resources">Holds the word meanings.</param>
     /// <param name="settings">Gives the keys that the servers accept, and the remote values.</param>
@@ -18,11 +21,22 @@ public sealed class StandInHub : IDisposable
 
         // SLOT social
 
-        Http = new StandInRouter(network);
+        AnalyticsRecords = new BoundedLog(files, "analytics-server.log");
+        var keys = new ServerKeys(settings);
+        var leaderboard = new LeaderboardServerStandIn(files, keys, time);
+        Http = new StandInRouter(
+            network,
+            new GameServerStandIn(files, new MeaningBook(resources), keys, time),
+            new ProductServerStandIn(keys),
+            new AnalyticsServerStandIn(AnalyticsRecords, leaderboard, keys),
+            leaderboard);
     }
 
     /// <summary>Answers for the servers that have no address, and passes all else on to the network.</summary>
     public HttpMessageHandler Http { get; }
+
+    /// <summary>What the analytics server has accepted: each record's path and text.</summary>
+    public BoundedLog AnalyticsRecords { get; }
 
     public AnalyticsStandIn Analytics { get; }
 
@@ -51,5 +65,9 @@ public sealed class StandInHub : IDisposable
     };
 
     /// <summary>Writes the logs to the data folder.</summary>
-    public void Dispose() => Analytics.Events.Save();
+    public void Dispose()
+    {
+        Analytics.Events.Save();
+        AnalyticsRecords.Save();
+    }
 }

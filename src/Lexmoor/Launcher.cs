@@ -64,9 +64,7 @@ static class Launcher
     {
         using var window = new GameWindow(ScreenInfo.Phone.Size);
         using var audio = new SdlAudioDevice();
-
-        // A redirect would carry our keys to an address that nobody configured.
-        using var network = new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false };
+        using var network = WebClient.CreateNetwork();
         using var standIns = new StandInHub(files, resources, settings, TimeProvider.System, network);
         using var runtime = new Runtime(new Platform
         {

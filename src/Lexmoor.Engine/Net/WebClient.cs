@@ -11,6 +11,9 @@ public sealed class WebClient(HttpMessageHandler handler, MainThreadQueue mainTh
 {
     readonly HttpMessageInvoker invoker = new(handler, disposeHandler: false);
 
+    /// <summary>The real network. It follows no redirect, which would carry keys to an address that nobody configured.</summary>
+    public static HttpMessageHandler CreateNetwork() => new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false };
+
     /// <summary>Starts a request. It never throws, and calls <paramref name="completed"/> once, through the queue.</summary>
     public void Send(WebRequest request, Action<WebReply> completed) =>
         _ = background ? Task.Run(() => Complete(request, completed)) : Complete(request, completed);

@@ -42,15 +42,16 @@ public static partial class PrefKeys
     public static string LastFoundLetter(int tile) => LastFoundWords(daily: false) + tile.ToText();
 
     /// <summary>How many daily puzzles were solved on a date.</summary>
-    public static string DailyProgress(string date) => OfDay(date, "progress");
+    public static string DailyProgress(string date, string? language = null) => OfDay(date, "progress", language);
 
     /// <summary>The same number as <see cref="DailyProgress"/>, for the calendar's bars.</summary>
-    public static string DailyPercentage(string date) => OfDay(date, "percentage");
+    public static string DailyPercentage(string date, string? language = null) => OfDay(date, "percentage", language);
 
     /// <summary>How many daily puzzles of a date had all their extra words found.</summary>
     public static string DailyCrownPercentage(string date) => OfDay(date, "crownPercentage");
 
     public static string DailyFinished(string date) => OfDay(date, "finished");
 
-    static string OfDay(string date, string fact) => $"{date}-{Localization.currentLanguageCode}-{fact}";
+    static string OfDay(string date, string fact, string? language = null) =>
+        $"{date}-{language ?? Localization.currentLanguageCode}-{fact}";
 }

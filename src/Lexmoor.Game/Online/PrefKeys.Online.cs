@@ -8,6 +8,7 @@ public static partial class PrefKeys
     public const string UserId = "user_id";
     public const string UniqueDeviceIdentifier = "unique_device_identifier";
     public const string LastVideoWatchedTime = "last_video_watched_time";
+    public const string LastLoginDay = "last_login_day";
     public const string InviteHistory = "invite_history";
     public const string TermAccepted = "termAccepted";
     public const string AdsConsent = "ads_consent";

@@ -11,6 +11,8 @@ public sealed class ServerKeys(Settings settings)
 
     public string Analytics => Read("analytics");
 
+    internal IEnumerable<string> All => settings.Section("keys").Values.Concat(settings.Section("developmentKeys").Values);
+
     public string Game(bool development) => Read("game", development);
 
     public string AnalyticsSecret(bool development) => Read("analyticsSecret", development);

@@ -6,7 +6,9 @@ namespace Lexmoor.StandIns;
 sealed class ProductServerStandIn(ServerKeys keys) : StandInServer(Server.Product)
 {
     const string Coins = "coins";
+    const string Sale = "sale";
 
+    /// <summary>The game expects the bundle in ninth place.</summary>
     public static List<LoginProduct> Products { get; } =
     [
         Product(0, "crossword_product1", Coins, 250, "A handful of coins"),
@@ -15,7 +17,9 @@ sealed class ProductServerStandIn(ServerKeys keys) : StandInServer(Server.Produc
         Product(3, "crossword_product4", Coins, 1500, "A bag of coins"),
         Product(4, "crossword_product5", Coins, 2000, "A chest of coins") with { best_deal = true },
         Product(5, "no_ads", "no_ads", 0, "No adverts"),
-        Product(6, "BUNDLEID", "bundle", BUNDLECOINS, "No adverts, and coins"),
+        Product(6, "crossword_sale1", Sale, 1250, "A purse of coins, on sale"),
+        Product(7, "crossword_sale2", Sale, 2000, "A chest of coins, on sale"),
+        Product(8, "qvr_bundle_1", "bundle", 1000, "Coins, and no adverts") with { bonus_amount = 1 },
     ];
 
     public override Answer Handle(Call call)
@@ -35,12 +39,12 @@ sealed class ProductServerStandIn(ServerKeys keys) : StandInServer(Server.Produc
         label = title,
         labels = new Labels { en = title },
         amount = coins,
-        consumable = category == Coins,
+        consumable = category is Coins or Sale,
         category = category,
         product_order = order,
     };
 
-    static Answer Catalogue() => Answer.Json(new JsonArray([.. Products.Select(CatalogueItem)]));
+    static Answer Catalogue() => Answer.Json(new JsonArray([.. Products.Where(item => item.category != Sale).Select(CatalogueItem)]));
 
     static JsonObject CatalogueItem(LoginProduct product) => new()
     {

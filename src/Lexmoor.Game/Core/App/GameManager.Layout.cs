@@ -108,7 +108,7 @@ public sealed partial class GameManager
         Add(new Sfx(), new HapticManager(), new AudioManager(), new PlayerState());
         Add(loadingScreen, languageLoading, cover, DBBG);
 
-        Add(new OrvelDatabaseControl());
+        Add(new OrvelDatabaseControl(), new UpdateCheck());
         popups.Add(new ConsentManager());
 
         // SLOT economy: ad manager

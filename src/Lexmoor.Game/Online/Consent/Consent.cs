@@ -11,4 +11,13 @@ public static class Consent
     public static bool AnalyticsDeclined => Prefs.GetInt(PrefKeys.AnalyticsConsent, Given) != Given;
 
     public static bool AdsDeclined => Prefs.GetInt(PrefKeys.AdsConsent, Given) != Given;
+
+    /// <summary>Tells the services what was declined in an earlier run, before they can send anything.</summary>
+    internal static void RestoreRefusals()
+    {
+        if (AnalyticsDeclined)
+            Services.GameAnalytics.SetEventSubmission(false);
+        if (AdsDeclined)
+            _ = 0; // TODO(#8): Services.Adverts.HasUserConsent = false;
+    }
 }

@@ -31,7 +31,7 @@ public sealed partial class ConsentManager : Popup
     static void AdsToggle_toggled(bool value)
     {
         Prefs.SetInt(PrefKeys.AdsConsent, Answer(value));
-        Services.Ads.SetUserConsent(value);
+        _ = 0; // TODO(#8): Services.Adverts.HasUserConsent = value;
     }
 
     void AnalyticsToggle_toggled(bool value)
@@ -47,7 +47,7 @@ public sealed partial class ConsentManager : Popup
         Prefs.SetBool(PrefKeys.AnalyticsConsent, analyticsToggle.Value);
         Prefs.SetBool(PrefKeys.TermAccepted, true);
         Services.GameAnalytics.SetEventSubmission(true);
-        Services.Ads.SetUserConsent(adsToggle.Value);
+        _ = 0; // TODO(#8): Services.Adverts.HasUserConsent = adsToggle.Value;
         Hide();
     }
 

@@ -3,12 +3,7 @@ namespace Lexmoor.Game;
 /// <summary>Keeps event submission off for as long as the player's consent to analytics is declined.</summary>
 sealed class ConsentedGameAnalytics(IGameAnalytics service) : IGameAnalytics
 {
-    public void StartSession()
-    {
-        if (Consent.AnalyticsDeclined)
-            service.SetEventSubmission(false);
-        service.StartSession();
-    }
+    public void StartSession() => service.StartSession();
 
     public void SetEventSubmission(bool enabled) => service.SetEventSubmission(enabled && !Consent.AnalyticsDeclined);
 

@@ -60,7 +60,7 @@ public static partial class GameServerScript
         }
         reply.LogAfter($"---------Get Daily Puzzle Calendar finished at {Clock.Time.ToText()} ");
         User.calendar = Array.FindAll(calendar, day => Invariant.ParseDateKey(day?.date) is not null);
-        Header.instance.ChangeState(Header.MenuState.DailyLevel);
+        Game.PopulateDailyPuzzleLevelScreen();
         Game.HideLoadingScreen();
     }
 
