@@ -59,11 +59,14 @@ public static partial class GameServerScript
     {
         Log.Debug($"DictionaryLangCode : {Localization.currentLanguageCode}\tword : {word}");
         if (!MeaningLanguageKeys.TryGetValue(Localization.currentLanguageCode, out var language))
+        {
+            Dictionary.instance.AddMeanings(word, "");
             return;
+        }
         Dictionary.instance.wordsNameList.Add(word);
         var url = $"{SERVER_URL_DICTIONARY}?language={language}&word={Uri.EscapeDataString(word)}";
         var request = WebRequest.Get(url) with { Headers = [Version, ApiKey], Credentials = auth ? DeviceCredentials : null };
-        Web.Send(request, reply => OnGetDictionaryRequest(reply, url));
+        Web.Send(request, reply => OnGetDictionaryRequest(reply, word, url));
     }
 
     static void OnSaveWatchedVideoTimeFinished(WebReply reply)
@@ -93,17 +96,14 @@ public static partial class GameServerScript
         return true;
     }
 
-    static void OnGetDictionaryRequest(WebReply reply, string url)
+    // The panel hears of a failure too, or it would show its loader for ever.
+    static void OnGetDictionaryRequest(WebReply reply, string word, string url)
     {
-        var panel = Dictionary.instance;
-        if (reply is { IsSuccess: true, Body.Length: > 0 })
-        {
-            panel.AddMeanings(reply.Text);
-            return;
-        }
-        if (panel.wordsNameList.Count > 0)
-            panel.wordsNameList.RemoveAt(panel.wordsNameList.Count - 1);
+        var answer = reply.IsSuccess ? reply.Text : "";
+        if (answer.Length == 0)
+            Dictionary.instance.wordsNameList.Remove(word);
         if (!reply.IsSuccess)
             Log.Debug($"R : {reply.Status.ToText()}\t -- {url}");
+        Dictionary.instance.AddMeanings(word, answer);
     }
 }
