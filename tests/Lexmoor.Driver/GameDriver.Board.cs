@@ -18,6 +18,15 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>Starts the game, presses Play, and waits until the wheel can be swiped.</summary>
+    public static GameDriver StartOnBoard(int progress = 23, string language = Languages.English, Action<Preferences>? prefs = null)
+    {
+        var game = Start(progress, language, coins: 1000, prefs);
+        game.Tap("Play");
+        game.WaitForWheel();
+        return game;
+    }
+
     /// <summary>Waits until the wheel can be swiped, swipes a word, and waits until its letters have landed.</summary>
     public void Swipe(string word)
     {

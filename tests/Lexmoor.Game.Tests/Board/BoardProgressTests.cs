@@ -1,0 +1,157 @@
+namespace Lexmoor.Game.Tests;
+
+public sealed class BoardProgressTests
+{
+    static int ShownLetters => Board.instance.tileslist.Count(cell => cell.letterText.Active);
+
+    [Theory]
+    [InlineData("Play", Languages.English)]
+    [InlineData("Play", Languages.Arabic)]
+    [InlineData("Daily", Languages.Turkish)]
+    public void A_restart_keeps_found_words_hints_and_coins(string button, string language)
+    {
+        using var game = GameDriver.Start(progress: 420, language, coins: 500);
+        game.Tap(button);
+        var word = game.GridWords[0];
+        game.Swipe(word);
+        game.Swipe(game.ExtraWords[0]);
+        game.Tap("Hint");
+        List<string> meanings = [.. Dictionary.instance.holdWord];
+
+        game.Restart();
+        game.Tap(button);
+
+        Assert.Equal((word.Length, word.Length + 1, 400), (game.FoundCells, ShownLetters, User.coins));
+        Assert.True(game.ShowsText($"1/{game.ExtraWords.Count}"));
+        Assert.Equal(language == Languages.Arabic ? 0 : 2, meanings.Count);
+        Assert.Equal(meanings.Order(), Dictionary.instance.holdWord.Order());
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Spanish)]
+    public void Nothing_of_an_unfinished_daily_puzzle_shows_on_the_next_day(string language)
+    {
+        using var game = GameDriver.Start(progress: 23, language);
+        game.Tap("Daily");
+        game.Swipe(game.GridWords[0]);
+
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Restart();
+        game.Tap("Daily");
+
+        Assert.Equal((0, 0), (game.FoundCells, ShownLetters));
+        Assert.Empty(Dictionary.instance.holdWord);
+    }
+
+    [Fact]
+    public void Hints_stored_for_a_larger_grid_are_cut_to_fit()
+    {
+        using var game = GameDriver.Start(progress: 23);
+        var hints = GameManager.instance.saveData.Of(Languages.English).hintsDict;
+        hints[23] = [0, 2, 0, 1, .. new int[90], 1];
+
+        game.Tap("Play");
+        game.WaitForWheel();
+
+        Assert.Equal([1, 3], Board.instance.tileslist.Where(cell => cell.letterText.Active).Select(cell => cell.letterIndex));
+        Assert.Equal(Board.instance.tileslist.Count, hints[23].Length);
+    }
+
+    [Fact]
+    public void A_puzzle_that_was_quit_during_its_last_flight_completes_when_it_is_opened()
+    {
+        using var game = GameDriver.StartOnBoard(progress: 3);
+        game.Swipe(game.GridWords[0]);
+        game.Drag(game.PathOf(game.GridWords[1]));
+        game.Wait(0.15f);
+        Assert.Equal(3, GameManager.instance.Progress);
+
+        game.Restart();
+        game.Tap("Play");
+
+        game.WaitUntil(() => LevelCompleteScreen.instance.IsOpen);
+        Assert.Equal(4, GameManager.instance.Progress);
+    }
+
+    [Fact]
+    public void A_first_solve_earns_a_point_for_each_cell_earlier_puzzle_and_extra_word()
+    {
+        using var game = GameDriver.StartOnBoard(progress: 23, prefs: stored => stored.SetInt("UserTotalPoint", 100));
+        var points = Board.instance.tileslist.Count + 23 + game.ExtraWords.Count;
+
+        game.SolvePuzzle();
+        Board.instance.PuzzleComplete();
+
+        Assert.Equal((24, points), (GameManager.instance.Progress, Board.instance.currentPoint));
+        Assert.Equal(100 + points, Prefs.GetInt("UserTotalPoint"));
+        game.GoToNextPuzzle();
+        Assert.Equal((24, 0), (Board.instance.currentPuzzle, game.FoundCells));
+    }
+
+    [Fact]
+    public void A_replay_shows_its_letters_earns_nothing_and_leaves_the_puzzle_in_progress_alone()
+    {
+        using var game = GameDriver.StartOnBoard(progress: 23);
+        var word = game.GridWords[0];
+        game.Swipe(word);
+
+        GameManager.instance.selectedPuzzle = 1;
+        GameManager.instance.PlayButton();
+        Assert.Equal((0, Board.instance.tileslist.Count), (game.FoundCells, ShownLetters));
+        game.SolvePuzzle();
+        Assert.Equal((23, 0), (GameManager.instance.Progress, Prefs.GetInt("UserTotalPoint")));
+
+        game.Restart();
+        game.Tap("Play");
+        Assert.Equal(word.Length, game.FoundCells);
+        Assert.Equal([Localization.ToLower(word)], Dictionary.instance.holdWord);
+    }
+
+    [Fact]
+    public void A_daily_puzzle_books_its_day_and_a_crown_for_all_extra_words()
+    {
+        using var game = GameDriver.Start(progress: 23);
+        game.Tap("Daily");
+
+        foreach (var extra in game.ExtraWords)
+            game.Swipe(extra);
+        game.SolvePuzzle();
+
+        Assert.All(
+            ["progress", "percentage", "crownPercentage", "finished"],
+            fact => Assert.Equal(1, Prefs.GetFloat($"2026-05-07-English-{fact}")));
+        Assert.Equal(23, GameManager.instance.Progress);
+    }
+
+    [Fact]
+    public void Play_time_runs_no_faster_after_further_set_ups()
+    {
+        using var game = GameDriver.StartOnBoard();
+        GameManager.instance.PlayButton();
+        GameManager.instance.PlayButton();
+        var before = Board.instance.playerDuration;
+
+        game.Wait(10);
+
+        Assert.Equal(10, Board.instance.playerDuration - before);
+    }
+
+    [Theory]
+    [InlineData(21, Languages.English, false)]
+    [InlineData(22, Languages.English, true)]
+    [InlineData(22, Languages.Spanish, false)]
+    public void A_rating_is_asked_for_ten_puzzles_after_the_last_time(int progress, string language, bool asked)
+    {
+        using var game = GameDriver.Start(progress, language, prefs: stored =>
+        {
+            stored.SetInt("is_rated", 0);
+            stored.SetInt("last_rate_progress", 12);
+        });
+
+        game.Tap("Play");
+        game.Wait(2);
+
+        Assert.Equal(asked, MessageDialog.activePanel is RatingWindow);
+    }
+}

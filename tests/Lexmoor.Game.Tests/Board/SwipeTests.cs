@@ -1,0 +1,129 @@
+namespace Lexmoor.Game.Tests;
+
+public sealed class SwipeTests
+{
+    static string Typed => Board.instance.userWordText.Text;
+
+    static string WheelOrder =>
+        string.Concat(Board.instance.letters.OrderBy(letter => MathF.Atan2(letter.X + 1, letter.Y)).Select(letter => letter.letter));
+
+    [Fact]
+    public void The_line_ends_at_the_pointer_and_going_back_drops_one_letter()
+    {
+        using var game = GameDriver.StartOnBoard();
+        var word = game.GridWords[0][..3];
+        var path = game.PathOf(word);
+        var line = Board.instance.curvedLineRenderer;
+
+        game.PointerDown(path[0]);
+        game.PointerMove(path[1]);
+        game.PointerMove(path[2]);
+        game.PointerMove(path[0] + new Vector2(10, 20));
+        Assert.Equal(word, Typed);
+        Assert.Equal(1.3f, Sfx.instance.audioSfx.Pitch, 0.001f);
+        Assert.InRange(Vector2.Distance(line.ToWorld(line.Points[^1]), Input.Pointer), 0, 0.01f);
+
+        game.PointerMove(path[1]);
+        Assert.Equal(word[..2], Typed);
+        Assert.Equal(2, Board.instance.letters.Count(letter => letter.isSelected));
+
+        game.PointerUp();
+        Assert.Empty(line.Points);
+        Assert.Equal(1, Sfx.instance.audioSfx.Pitch);
+        Assert.DoesNotContain(Board.instance.letters, letter => letter.isSelected);
+    }
+
+    [Fact]
+    public void A_swipe_within_one_frame_misses_no_letter_that_it_crossed()
+    {
+        using var game = GameDriver.StartOnBoard();
+        var (first, second) = (Board.instance.letters[0], Board.instance.letters[1]);
+        var stride = second.WorldPosition - first.WorldPosition;
+
+        Input.PointerDown(Stage.WorldToScreen(first.WorldPosition - stride / 2));
+        Input.PointerMove(Stage.WorldToScreen(second.WorldPosition + stride / 2));
+        game.Frame();
+
+        Assert.Equal([first, second], Board.instance.userLettersList);
+    }
+
+    [Fact]
+    public void On_the_fullest_wheel_a_straight_swipe_passes_the_letter_between_two_others()
+    {
+        using var game = GameDriver.StartOnBoard(progress: 899);
+        var letters = Board.instance.letters;
+
+        game.PointerDown(letters[0].WorldPosition);
+        game.PointerMove(letters[2].WorldPosition);
+
+        Assert.Equal([letters[0], letters[2]], Board.instance.userLettersList);
+    }
+
+    [Fact]
+    public void A_press_that_starts_on_a_button_selects_nothing()
+    {
+        using var game = GameDriver.StartOnBoard();
+
+        game.PointerDown(Board.instance.shuffleButton.WorldCenter);
+        game.PointerMove(Board.instance.letters[0].WorldPosition);
+
+        Assert.Empty(Board.instance.userLettersList);
+    }
+
+    [Fact]
+    public void A_dialog_drops_the_swipe_that_it_interrupts_and_takes_no_other()
+    {
+        using var game = GameDriver.StartOnBoard();
+        var path = game.PathOf(game.GridWords[0]);
+        game.PointerDown(path[0]);
+
+        MessageDialog.instance.ShowNotice("Title", "Message");
+        game.PointerUp();
+        game.Drag(path);
+
+        Assert.Empty(Board.instance.userLettersList);
+        Assert.Equal("", Typed);
+    }
+
+    [Fact]
+    public void Moving_between_letters_allocates_nothing()
+    {
+        using var game = GameDriver.StartOnBoard();
+        game.PointerDown(Board.instance.letters[0].WorldPosition);
+        game.PointerMove(Board.instance.letterPanel.WorldPosition);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            Board.instance.Update();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void Every_shuffle_changes_the_order_and_words_can_still_be_swiped()
+    {
+        using var game = GameDriver.StartOnBoard(progress: 3);
+
+        for (var shuffle = 0; shuffle < 15; shuffle++)
+        {
+            var before = WheelOrder;
+            game.Tap("Shuffle");
+            Assert.False(game.CanPress("Shuffle"));
+            game.Wait(0.6f);
+            Assert.NotEqual(before, WheelOrder);
+        }
+        game.Swipe(game.GridWords[0]);
+
+        Assert.Equal(game.GridWords[0].Length, game.FoundCells);
+    }
+
+    [Fact]
+    public void Points_added_to_a_line_crowd_towards_its_corners()
+    {
+        List<Vector2> line = [];
+
+        LineSmoother.SmoothLine([Vector2.Zero, new(27, 0), new(27, 15)], segmentSize: 8, line);
+
+        Assert.Equal([0, 7, 20, 27, 27], line.Select(point => MathF.Round(point.X, 3)));
+    }
+}
