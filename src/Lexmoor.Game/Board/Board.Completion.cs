@@ -109,7 +109,7 @@ public sealed partial class Board
     {
         var lang = Localization.currentLanguageCode;
         if (firstTime)
-            Log.Debug("" + /* TODO(#4): User.AddLoginState */ new LoginState { daily = IsDaily, level = level, puzzle = puzzle.ToText(), lang = lang });
+            User.AddLoginState(new LoginState { daily = IsDaily, level = level, puzzle = puzzle.ToText(), lang = lang });
         GameServerScript.PostRequestUserProgress(new UserProgress
         {
             daily = IsDaily,

@@ -152,6 +152,6 @@ public sealed class BoardProgressTests
         game.Tap("Play");
         game.Wait(2);
 
-        Assert.Equal(asked, MessageDialog.activePanel is RatingWindow);
+        Assert.Equal(asked, MessageDialog.activePanel?.Name == "RatingWindow");
     }
 }
