@@ -41,8 +41,11 @@ public sealed class WordCheckTests
     [Fact]
     public void An_extra_word_counts_once_towards_the_reward_and_the_daily_goal()
     {
-        using var game = GameDriver.StartOnBoard(RichPuzzle);
-        (DailyQuest.instance.quests, DailyQuest.instance.dailyGoal) = (DailyQuest.dailyQuests.FindExtraWord, 5);
+        using var game = GameDriver.StartOnBoard(RichPuzzle, prefs: stored =>
+        {
+            stored.SetString("DailyGoalQuests", "FindExtraWord");
+            stored.SetInt("DailyGoalQuestCount", 5);
+        });
 
         game.Swipe(game.ExtraWords[0]);
         game.Swipe(game.ExtraWords[0]);

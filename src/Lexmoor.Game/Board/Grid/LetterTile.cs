@@ -4,13 +4,16 @@ namespace Lexmoor.Game;
 public sealed class LetterTile : Box
 {
     const float CornerShare = 0.16f;
-    const float ShadowShare = 0.045f;
+    const float ShadowDepth = 5;
     const float LetterShare = 0.62f;
+
+    /// <summary>It is this much smaller than its cell, so that its shadow stays clear of the cell below.</summary>
+    const float Clearance = 4;
 
     public LetterTile(string letter, float side)
     {
-        (Size, Radius, Color) = (new(side), side * CornerShare, Palette.ThinPaper);
-        (Lip, LipColor) = (side * ShadowShare, Palette.Shadow);
+        (Size, Radius, Color) = (new(side - Clearance), side * CornerShare, Palette.ThinPaper);
+        (Lip, LipColor) = (ShadowDepth, Palette.Shadow);
         (RimWidth, RimColor) = (2.5f, Palette.Ink.WithAlpha(0.2f));
         Add(Label = new Caption(Style.Display.Sized(side * LetterShare), letter) { Inset = 0 });
     }

@@ -35,7 +35,6 @@ public sealed partial class Board
     IEnumerable<Wait> MoveGuessedLetter()
     {
         IncreaseComboCount(true);
-        foundWordPopUp.Praise(comboCount);
         wordTrainHide();
         List<BlankLetter> cells = [.. currentAnimTile.Select(index => tileslist[index])];
         foreach (var (cell, copy) in cells.Zip(GuessedLetterAnim(cells)))
@@ -45,6 +44,8 @@ public sealed partial class Board
             copy.FlyTo(cell.WorldPosition, FlightTime).Then(() => Land(copy, cell));
             yield return Wait.Seconds(TakeOffInterval);
         }
+        // It appears where the letters have been waiting for their turn.
+        foundWordPopUp.Praise(comboCount);
     }
 
     IEnumerable<Wait> GuessedWordFound()
