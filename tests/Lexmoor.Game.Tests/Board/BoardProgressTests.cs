@@ -2,6 +2,8 @@ namespace Lexmoor.Game.Tests;
 
 public sealed class BoardProgressTests
 {
+    public static TheoryData<string> EveryLanguage => [.. Languages.All];
+
     static int ShownLetters => Board.instance.tileslist.Count(cell => cell.letterText.Active);
 
     [Theory]
@@ -87,6 +89,41 @@ public sealed class BoardProgressTests
         Assert.Equal(100 + points, Prefs.GetInt("UserTotalPoint"));
         game.GoToNextPuzzle();
         Assert.Equal((24, 0), (Board.instance.currentPuzzle, game.FoundCells));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void The_first_ten_puzzles_earn_their_points_and_two_awards(string language)
+    {
+        using var game = GameDriver.StartOnBoard(progress: 0, language, stored =>
+        {
+            stored.SetInt("TutorialPlay", 1);
+            stored.SetInt("ShuffleTutorial", 1);
+        });
+        var (coins, points) = (User.coins, 0);
+
+        for (var puzzle = 0; puzzle < 10; puzzle++)
+        {
+            points += Board.instance.tileslist.Count + puzzle + game.ExtraWords.Count;
+            game.SolvePuzzle();
+            game.GoToNextPuzzle();
+        }
+
+        Assert.Equal((10, points), (GameManager.instance.Progress, Prefs.GetInt("UserTotalPoint")));
+        Assert.Equal(coins + 2 * PuzzleDB.levels[0].levelHint, User.coins);
+    }
+
+    [Fact]
+    public void A_daily_puzzle_shows_its_extra_words_button_after_a_puzzle_that_had_none()
+    {
+        using var game = GameDriver.StartOnBoard(progress: 3);
+        Assert.False(game.Shows("ExtraWords"));
+
+        Header.instance.ChangeState(Header.MenuState.Main);
+        GameManager.instance.OnDailyPuzzleButtonClicked();
+        game.WaitForWheel();
+
+        Assert.True(game.Shows("ExtraWords"));
     }
 
     [Fact]

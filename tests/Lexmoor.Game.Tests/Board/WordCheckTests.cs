@@ -43,7 +43,7 @@ public sealed class WordCheckTests
     {
         using var game = GameDriver.StartOnBoard(RichPuzzle, prefs: stored =>
         {
-            stored.SetString("DailyGoalQuests", "FindExtraWord");
+            stored.SetString("DailyGoalType", "extra_words");
             stored.SetInt("DailyGoalQuestCount", 5);
         });
 
