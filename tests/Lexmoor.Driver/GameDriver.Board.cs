@@ -22,7 +22,9 @@ public sealed partial class GameDriver
     public static GameDriver StartOnBoard(int progress = 23, string language = Languages.English, Action<Preferences>? prefs = null)
     {
         var game = Start(progress, language, coins: 1000, prefs);
-        game.Tap("Play");
+        // A newcomer is taken to the first puzzle without being asked.
+        if (!Header.instance.IsOnBoard)
+            game.Tap("Play");
         game.WaitForWheel();
         return game;
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Lexmoor.Game;
@@ -16,10 +17,14 @@ static class CatalogueReader
     static LevelOfPuzzle Level(JsonElement json)
     {
         var number = json.Member("level"u8).AsInt();
-        return new LevelOfPuzzle(
-            number, json.Member("levelHint"u8).AsInt(), json.Member("levelName"u8).AsText(),
-            json.Member("description"u8).AsText(),
-            [.. json.Items("puzzles"u8).Select((puzzle, position) => LevelPuzzle(puzzle, number, position))]);
+        var puzzles = json.Items("puzzles"u8);
+        return new LevelOfPuzzle(() => [.. puzzles.Select((puzzle, position) => LevelPuzzle(puzzle, number, position))])
+        {
+            Level = number,
+            levelHint = json.Member("levelHint"u8).AsInt(),
+            levelName = json.Member("levelName"u8).AsText(),
+            description = json.Member("description"u8).AsText(),
+        };
     }
 
     static LevelOfDailyPuzzle Day(JsonElement json) =>
@@ -68,7 +73,7 @@ static class CatalogueReader
     static JsonElement Member(this JsonElement json, ReadOnlySpan<byte> name) =>
         json.ValueKind == JsonValueKind.Object && json.TryGetProperty(name, out var member)
             ? member
-            : throw new JsonException($"\"{System.Text.Encoding.UTF8.GetString(name)}\" is missing.");
+            : throw new JsonException($"\"{Encoding.UTF8.GetString(name)}\" is missing.");
 
     static JsonElement.ArrayEnumerator Items(this JsonElement json, ReadOnlySpan<byte> name) =>
         json.Member(name) is { ValueKind: JsonValueKind.Array } array

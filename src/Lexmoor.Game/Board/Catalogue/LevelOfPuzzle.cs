@@ -1,12 +1,21 @@
 namespace Lexmoor.Game;
 
 /// <summary>Ten puzzles under one name.</summary>
-/// <param name="Level">Its number.</param>
-/// <param name="levelHint">The coins that its fifth and its tenth puzzle award.</param>
-/// <param name="levelName">The key of its title.</param>
-/// <param name="description">A note that no screen shows.</param>
-/// <param name="Puzzles">In the order of play.</param>
-public sealed record LevelOfPuzzle(int Level, int levelHint, string levelName, string description, IReadOnlyList<Puzzle> Puzzles);
+/// <param name="readPuzzles">Called only when they are first needed, since a run plays just a few of the levels.</param>
+public sealed class LevelOfPuzzle(Func<IReadOnlyList<Puzzle>> readPuzzles)
+{
+    public required int Level { get; init; }
+
+    /// <summary>The coins that its fifth and its tenth puzzle award.</summary>
+    public required int levelHint { get; init; }
+
+    /// <summary>The key of its title.</summary>
+    public required string levelName { get; init; }
+
+    public required string description { get; init; }
+
+    public IReadOnlyList<Puzzle> Puzzles => field ??= readPuzzles();
+}
 
 /// <summary>One day's entry of the daily catalogue.</summary>
 /// <param name="levelHint">The coins that solving it awards.</param>

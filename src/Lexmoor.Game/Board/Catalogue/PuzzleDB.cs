@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Lexmoor.Game;
@@ -34,7 +35,7 @@ public static class PuzzleDB
     {
         var path = $"puzzles_{lang}.json";
         Log.Debug($"---------Currenttttttpattt . :{path}");
-        if (Files.ReadText(path) is { } json && Read(path, json, PlayableLevels) is { Count: > 0 } local)
+        if (Files.Read(path) is { } json && Read(path, json, PlayableLevels) is { Count: > 0 } local)
             (levels, SplashLoadPuzzle.instance.isloaded) = (local, true);
         else
             Load(lang);
@@ -45,19 +46,18 @@ public static class PuzzleDB
     static List<T> ReadBuiltIn<T>(string name, Func<JsonElement, List<T>> readEntries)
     {
         var path = $"Puzzles/{name}.json";
-        return Read(path, Resources.ReadText(path) ?? "", root =>
+        return Read(path, Resources.Read(path) ?? [], root =>
         {
             DataVersion = CatalogueReader.Version(root);
             return readEntries(root);
         });
     }
 
-    static List<T> Read<T>(string path, string json, Func<JsonElement, List<T>> readEntries)
+    static List<T> Read<T>(string path, byte[] json, Func<JsonElement, List<T>> readEntries)
     {
         try
         {
-            using var document = JsonDocument.Parse(json);
-            return readEntries(document.RootElement);
+            return readEntries(JsonElement.Parse(json.AsSpan().TrimStart(Encoding.UTF8.Preamble)));
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
