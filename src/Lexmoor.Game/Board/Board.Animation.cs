@@ -69,6 +69,7 @@ public sealed partial class Board
     void SlideButtons(float from, float to, float opacity)
     {
         bottomButtons.StopTweens();
+        bottomButtons.Sides = -from;
         bottomButtons.Animate(from, to, EntranceTime, retreat => bottomButtons.Sides = -retreat, Ease.OutBack);
         bottomButtons.FadeTo(opacity, EntranceTime);
     }

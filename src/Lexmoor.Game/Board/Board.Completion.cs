@@ -62,7 +62,7 @@ public sealed partial class Board
     {
         if (isCompleted)
             return false;
-        isCompleted = true;
+        (isCompleted, Game.userInteractionEnabled) = (true, false);
         if (isCurrent)
             ForgetFoundWords();
         DailyQuest.instance.Count(deed);

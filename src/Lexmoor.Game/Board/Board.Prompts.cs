@@ -38,7 +38,8 @@ public sealed partial class Board
             DailySpinWindow.instance.ShowDailyHint();
         if (MayAskForRating && TakeTurn(PrefKeys.LastRateProgress, RemoteConfigManage.RatingCap()))
             RatingWindow.instance.Show();
-        if (!Prefs.HasKey(PrefKeys.StoreBundlePurchased) && TakeTurn(PrefKeys.LastBundleProgress, RemoteConfigManage.StoreBundleCap()))
+        if (!Prefs.HasKey(PrefKeys.StoreBundlePurchased)
+            && TakeTurn(PrefKeys.LastBundleProgress, RemoteConfigManage.StoreBundleCap()))
             StoreBundle.instance.CallStoreBundle();
     }
 

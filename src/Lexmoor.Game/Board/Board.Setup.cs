@@ -100,7 +100,8 @@ public sealed partial class Board
     static void UndoEasyStart()
     {
         MainMenuScript.instance.Scale = 1;
-        if (ThemeScene.instance.selectedThemeNo == 0 && Game.bgAB.ElementAtOrDefault(RemoteConfigManage.backgroundAB) is { } variant)
+        var variant = Game.bgAB.ElementAtOrDefault(RemoteConfigManage.backgroundAB);
+        if (ThemeScene.instance.selectedThemeNo == 0 && variant is not null)
             Header.instance.bgImage.Picture = variant;
     }
 

@@ -189,6 +189,6 @@ public sealed class BoardProgressTests
         game.Tap("Play");
         game.Wait(2);
 
-        Assert.Equal(asked, MessageDialog.activePanel?.Name == "RatingWindow");
+        Assert.Equal(asked, MessageDialog.activePanel is RatingWindow);
     }
 }

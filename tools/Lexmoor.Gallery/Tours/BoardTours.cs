@@ -14,7 +14,7 @@ static class BoardTours
         game.PointerDown(path[0]);
         foreach (var point in path[1..])
             game.PointerMove(point);
-        game.PointerMove(path[^1] * 0.8f + Board.instance.letterPanel.WorldPosition * 0.2f + new System.Numerics.Vector2(0, 90));
+        game.PointerMove((path[^1] + 2 * Board.instance.letterPanel.WorldPosition) / 3);
         tour.Shoot("board-swipe");
     }
 
@@ -25,7 +25,7 @@ static class BoardTours
         game.Swipe(game.GridWords[1]);
         game.Drag(game.PathOf(game.GridWords[0]));
         tour.Shoot("board-flight", after: 0.3f);
-        tour.Shoot("board-combo", after: 0.35f);
+        tour.Shoot("board-combo", after: 0.5f);
         game.Swipe(game.GridWords[0][..2]);
         tour.Shoot("board-miss", after: 0.8f);
         game.Swipe(game.ExtraWords[0]);
