@@ -50,7 +50,8 @@ public sealed partial class Board
                 Inset = 0,
                 Children =
                 [
-                    boosterTouchButton = new HintButton(Pictures.Target, GameManager.hintValueClick, () => HintLetter(TouchBooster))
+                    boosterTouchButton = new HintButton(
+                        Pictures.Target, GameManager.hintValueClick, () => HintLetter(TouchBooster))
                     {
                         Name = "Dart",
                         FromLeft = ToolColumn,
@@ -76,7 +77,8 @@ public sealed partial class Board
                         FromLeft = ToolColumn,
                         FromBottom = LowerToolLine,
                     },
-                    boosterFireworksButton = new HintButton(Pictures.Rocket, GameManager.hintValueRandom3, () => HintLetter(FireworksBooster))
+                    boosterFireworksButton = new HintButton(
+                        Pictures.Rocket, GameManager.hintValueRandom3, () => HintLetter(FireworksBooster))
                     {
                         Name = "Fireworks",
                         FromRight = ToolColumn,

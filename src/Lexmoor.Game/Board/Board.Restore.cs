@@ -96,7 +96,7 @@ public sealed partial class Board
         }
     }
 
-    /// <summary>The stored counts, if any. Those of an earlier edition of the puzzle are cut or padded, never discarded.</summary>
+    /// <summary>The stored counts, if any. Those of an earlier edition of the puzzle are cut or padded to fit.</summary>
     static int[] Fitted(SavedEntry<int> entry, int length, string kind)
     {
         if (entry.Values is not { } stored)

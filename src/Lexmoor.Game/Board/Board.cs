@@ -8,7 +8,7 @@ public sealed partial class Board : Node
     /// <summary>Null until the first puzzle is opened.</summary>
     public PuzzleData currentPuzzleData { get; private set; } = null!;
 
-    /// <summary>The selected level puzzle, counted from 0 through all levels. It is also set while a daily one is played.</summary>
+    /// <summary>The selected level puzzle, counted from 0 through all levels. It is set on a daily one too.</summary>
     public int currentPuzzle { get; private set; }
 
     /// <summary>The key of the selected daily puzzle: its date, its language and its number.</summary>

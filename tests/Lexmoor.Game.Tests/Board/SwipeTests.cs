@@ -4,8 +4,8 @@ public sealed class SwipeTests
 {
     static string Typed => Board.instance.userWordText.Text;
 
-    static string WheelOrder =>
-        string.Concat(Board.instance.letters.OrderBy(letter => MathF.Atan2(letter.X + 1, letter.Y)).Select(letter => letter.letter));
+    static string WheelOrder => string.Concat(
+        Board.instance.letters.OrderBy(letter => MathF.Atan2(letter.X + 1, letter.Y)).Select(letter => letter.letter));
 
     [Fact]
     public void The_line_ends_at_the_pointer_and_going_back_drops_one_letter()

@@ -74,10 +74,13 @@ public static class PuzzleDB
             return [];
         }
         var read = CatalogueReader.Levels(root);
-        return read.Find(level => level.Puzzles.Count != GameManager.PuzzlesPerLevel || !level.Puzzles.All(CanBeSolved)) is { } broken
-            ? throw new JsonException($"Level {broken.Level} does not have {GameManager.PuzzlesPerLevel} puzzles that can be solved.")
+        return read.Find(level => !IsPlayable(level)) is { } broken
+            ? throw new JsonException($"Level {broken.Level} does not have ten puzzles that can be solved.")
             : read;
     }
+
+    static bool IsPlayable(LevelOfPuzzle level) =>
+        level.Puzzles.Count == GameManager.PuzzlesPerLevel && level.Puzzles.All(CanBeSolved);
 
     static bool CanBeSolved(Puzzle puzzle) =>
         puzzle is { SizeCol: > 0, SizeRow: > 0, Placement.Count: > 0 }
