@@ -42,7 +42,8 @@ public static class LexmoorGame
         GameServerScript.Reset();
         RemoteConfigManage.Reset();
 
-        // SLOT social
+        FacebookManager.Reset();
+        AvatarSelectionWindow.Reset();
 
         Util.Reset();
     }

@@ -19,7 +19,9 @@ public sealed class StandInHub : IDisposable
 
         RemoteConfig = new RemoteConfigStandIn(settings);
 
-        // SLOT social
+        SocialNetwork = new SocialNetworkStandIn(files);
+        ShareTargets = new BrowserSharing(settings);
+        network = new ProfilePictures(network);
 
         AnalyticsRecords = new BoundedLog(files, "analytics-server.log");
         var keys = new ServerKeys(settings);
@@ -44,7 +46,11 @@ public sealed class StandInHub : IDisposable
 
     public RemoteConfigStandIn RemoteConfig { get; }
 
-    // SLOT social
+    public SocialNetworkStandIn SocialNetwork { get; }
+
+    public PlatformSignInStandIn PlatformSignIn { get; } = new();
+
+    public BrowserSharing ShareTargets { get; }
 
     public PushStandIn PushMessages { get; } = new();
 
@@ -59,7 +65,9 @@ public sealed class StandInHub : IDisposable
 
         RemoteConfig = RemoteConfig,
 
-        // SLOT social
+        SocialNetwork = SocialNetwork,
+        PlatformSignIn = PlatformSignIn,
+        ShareTargets = ShareTargets,
 
         PushMessages = PushMessages,
     };

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lexmoor.Engine;
 
 /// <summary>A picture from a PNG or JPEG file that came from outside.</summary>
-public sealed class BitmapPicture : Picture
+public sealed class BitmapPicture : Picture, IDisposable
 {
     public const int MostBytes = 4 << 20;
     public const int MostPixels = 2048 * 2048;
@@ -31,4 +31,9 @@ public sealed class BitmapPicture : Picture
     }
 
     public override void Paint(SKCanvas canvas, SKSize size) => canvas.DrawImage(image, SKRect.Create(size), Smooth);
+
+    /// <summary>Frees the pixels at once. No image may show the picture any more.</summary>
+    public void Dispose() => image.Dispose();
+
+    public override string ToString() => $"{image.Width} × {image.Height}";
 }

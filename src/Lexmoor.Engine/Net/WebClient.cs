@@ -37,7 +37,9 @@ public sealed class WebClient(HttpMessageHandler handler, MainThreadQueue mainTh
         }
         catch (Exception e)
         {
-            return WebReply.Failed(deadline.IsCancellationRequested ? "The request timed out." : e.Message);
+            return deadline.IsCancellationRequested || e is TimeoutException
+                ? WebReply.Failed("The request timed out.") with { TimedOut = true }
+                : WebReply.Failed(e.Message);
         }
     }
 }

@@ -9,6 +9,8 @@ public sealed record WebReply(int Status, byte[] Body, string? Error = null)
     /// <summary>Whether a reply came, with a status below 300.</summary>
     public bool IsSuccess => Error is null && Status < 300;
 
+    public bool TimedOut { get; init; }
+
     public string Text => FileRules.ToText(Body);
 
     public static WebReply Failed(string error) => new(0, [], error);

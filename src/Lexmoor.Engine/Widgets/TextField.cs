@@ -39,6 +39,9 @@ public class TextField : Box, IPressable, ITypeable
         }
     }
 
+    /// <summary>The colour of the typed text.</summary>
+    public Color Ink { get => text.Color; set => text.Color = caret.Color = value; }
+
     /// <summary>Shown faintly while the field is empty and does not have the keyboard.</summary>
     public Label Placeholder => placeholder;
 

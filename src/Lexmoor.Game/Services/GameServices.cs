@@ -15,7 +15,11 @@ public sealed record GameServices
 
     public required IRemoteConfig RemoteConfig { get; init; }
 
-    // SLOT social
+    public required ISocialNetwork SocialNetwork { get; init; }
+
+    public required IPlatformSignIn PlatformSignIn { get; init; }
+
+    public required IShareTargets ShareTargets { get; init; }
 
     public required IPushMessages PushMessages { get; init; }
 }

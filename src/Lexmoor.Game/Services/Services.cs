@@ -18,7 +18,11 @@ public static class Services
 
     public static IRemoteConfig RemoteConfig => current.RemoteConfig;
 
-    // SLOT social
+    public static ISocialNetwork SocialNetwork => current.SocialNetwork;
+
+    public static IPlatformSignIn PlatformSignIn => current.PlatformSignIn;
+
+    public static IShareTargets ShareTargets => current.ShareTargets;
 
     public static IPushMessages PushMessages => current.PushMessages;
 

@@ -2,6 +2,8 @@ namespace Lexmoor.Game;
 
 public static partial class PrefKeys
 {
+    public const string SocialId = "fbID";
+    public const string DisplayName = "user_name";
     public const string SignInRewardPaid = "FBLoginCoinSet";
     public const string SelectedAvatar = "SelectedAvatar";
     public const string SelectedUserName = "SelectedUserName";

@@ -95,6 +95,8 @@ public sealed partial class GameManager
 
                 new LeaderBoardScene(),
                 new LeaderBoardDB(),
+                new EditProfileScene(),
+                new PrizesScene(),
                 new FacebookSignPanel(),
                 new FBInviteWindow(),
                 new AvatarSelectionWindow(),

@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>Three hopping tiles over the word "loading", for a dimmed background.</summary>
+/// <summary>Three hopping tiles over the word "loading".</summary>
 public sealed class LoadingSign : Node, IUpdatable
 {
     const float TileSide = 84;
@@ -10,9 +10,15 @@ public sealed class LoadingSign : Node, IUpdatable
     const float RadiansPerSecond = 6;
     const float LagPerTile = 0.9f;
 
-    readonly Box[] tiles = [Tile(-1, Palette.Paper), Tile(0, Palette.Amber), Tile(1, Palette.Paper)];
+    readonly Box[] tiles;
 
-    public LoadingSign() => Add([.. tiles, new Caption(Style.Title.Light, Texts.Loading) { Y = -80, Size = new(800, 100) }]);
+    /// <param name="onPaper">It stands on paper, and not on a dimmed background.</param>
+    public LoadingSign(bool onPaper = false)
+    {
+        var (outer, style) = onPaper ? (Palette.PaperEdge, Style.Heading) : (Palette.Paper, Style.Title.Light);
+        tiles = [Tile(-1, outer), Tile(0, Palette.Amber), Tile(1, outer)];
+        Add([.. tiles, new Caption(style, Texts.Loading) { Y = -80, Size = new(800, 100) }]);
+    }
 
     public void Update()
     {

@@ -1,0 +1,54 @@
+namespace Lexmoor.Game;
+
+/// <summary>The social network: its session, its graph of people, and its own dialogs. Callbacks come on the main thread.</summary>
+public interface ISocialNetwork
+{
+    bool IsInitialized { get; }
+
+    /// <summary>Null while nobody is signed in.</summary>
+    AccessToken? CurrentToken { get; }
+
+    /// <summary>The base address of the graph, with a closing slash. Profile pictures lie below it.</summary>
+    string GraphUrl { get; }
+
+    void Initialize(Action completed);
+
+    /// <summary>Asks the player to sign in, or to grant further permissions.</summary>
+    void LogIn(IReadOnlyList<string> readPermissions, Action<SocialResult> finished);
+
+    void LogOut();
+
+    /// <summary>Reads a path of the graph as the signed-in player.</summary>
+    void Query(string path, Action<SocialResult> answered, IReadOnlyDictionary<string, string>? fields = null);
+
+    /// <summary>Lets the player pick friends to invite.</summary>
+    void AppRequest(string message, string title, Action<SocialResult> finished);
+
+    void FeedShare(FeedPost post, Action<SocialResult> finished);
+
+    void ShareLink(string link, Action<SocialResult> finished);
+}
+
+/// <summary>The session of a signed-in player.</summary>
+public sealed record AccessToken(string UserId, string TokenString, IReadOnlyList<string> Permissions)
+{
+    /// <summary>Leaves out what must not reach a log.</summary>
+    public override string ToString() => $"Token of {UserId}";
+}
+
+/// <summary>How a query or a dialog of the social network ended.</summary>
+public sealed record SocialResult(string RawResult = "")
+{
+    public string Error { get; init; } = "";
+
+    public bool Cancelled { get; init; }
+
+    public string PostId { get; init; } = "";
+
+    public bool HasError => Error.Length > 0;
+
+    public bool Succeeded => !HasError && !Cancelled;
+}
+
+/// <summary>A post for the player's own feed.</summary>
+public sealed record FeedPost(string Link, string Name, string Caption, string Description, string Picture);

@@ -1,0 +1,95 @@
+using System.Text.Json;
+
+namespace Lexmoor.Game;
+
+// What the screen asks of the leaderboard server and of the social network.
+public sealed partial class LeaderBoardScene
+{
+    Sequence? push;
+
+    /// <summary>The social ids of the player's friends, joined with commas. Empty until the network has answered once.</summary>
+    public string facebookIds { get; private set; } = "";
+
+    /// <summary>Sends the player's profile. The screen opens when the boards come back.</summary>
+    public void ShowLeaderBoard()
+    {
+        GameManager.instance.AddLog("Clicked leaderBoardButton");
+        Sfx.instance.click();
+        push?.Stop();
+        push = Run(SetUserData());
+    }
+
+    /// <summary>Asks for fresh boards with the friends that the player has now.</summary>
+    public void GetFriendsPlayingThisGame()
+    {
+        Log.Debug("------Facebook'a girdin mi ?");
+        if (!FacebookManager.IsLoggedIn)
+        {
+            Log.Debug($"Facebook'a bağlı değil : {false}");
+            return;
+        }
+        Log.Debug($"Facebook'a bağlı  : {true}");
+        QueryFriends(ids =>
+        {
+            Log.Debug($"LeaderBoard ID :  {ids}");
+            OrvelDatabaseControl.instance.GetLeaderBoard(user_id: "", ids);
+        });
+    }
+
+    /// <summary>Goes on as the social profile's account if there is one, and otherwise as the device's.</summary>
+    public static void SetUserFacebookData(int userID, int fb_userID)
+    {
+        var socialAccount = AccountPickWindow.instance.fbAccount.id;
+        User.user_id = socialAccount != 0 ? fb_userID : userID;
+        Prefs.SetInt(PrefKeys.UserId, User.user_id);
+        Log.Debug($"AccountPickWindow : {socialAccount}    setUser.user_id : {fb_userID}  USER ID : {User.user_id}FB ID : {fb_userID}");
+    }
+
+    public static void GetFacebookAvatar(string url, PeopleRow row) => row.avatar.Download(url);
+
+    protected override void OnDestroy() => FacebookManager.OnFBLoggedIn -= OnSignedIn;
+
+    static void QueryFriends(Action<string> onIds) => Services.SocialNetwork.Query($"/{FacebookManager.UserId}/friends", result =>
+    {
+        Log.Debug($"ResultFB : {result.RawResult}");
+        var friends = LooseJson.Parse(result.RawResult).Member("data");
+        if (friends.ValueKind == JsonValueKind.Array)
+            onIds(string.Join(',', friends.Items().Select(friend => friend.Text("id")).OfType<string>()));
+    });
+
+    IEnumerable<Wait> SetUserData()
+    {
+        Log.Debug($"-**********SET USER  : {User.user_id}");
+        if (User.user_id == 0)
+            yield return Wait.Until(static () => User.user_id != 0);
+        var (id, avatarUrl, socialName) = FacebookManager.Profile;
+        if (FacebookManager.IsLoggedIn)
+        {
+            // The answer is too late for this push, and serves the next.
+            QueryFriends(ids =>
+            {
+                facebookIds = ids;
+                Log.Debug($"FBıdss : {ids}");
+            });
+            Log.Debug($"FacebookIds : {facebookIds} ff : {facebookIds}");
+        }
+        var userName = FacebookManager.IsLoggedIn ? socialName : StoredName;
+        OrvelDatabaseControl.instance.PushSetMainUser(
+            User.user_id.ToText(), id, facebookIds, avatarUrl, userName, socialName, selectedAvatarNo);
+    }
+
+    void SignIn()
+    {
+        FacebookManager.OnFBLoggedIn += OnSignedIn;
+        FacebookSignPanel.SingInFacebookButton();
+    }
+
+    void OnSignedIn(bool success)
+    {
+        FacebookManager.OnFBLoggedIn -= OnSignedIn;
+        if (!success || !IsOpen)
+            return;
+        ShowBoard(EnumRank.WORLD);
+        push = Run(SetUserData());
+    }
+}

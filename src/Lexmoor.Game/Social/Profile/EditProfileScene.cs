@@ -1,0 +1,109 @@
+using System.Globalization;
+
+namespace Lexmoor.Game;
+
+/// <summary>Lets the player choose the name and the avatar that the boards show.</summary>
+public sealed partial class EditProfileScene : Popup
+{
+    const int ShortestName = 4;
+    const int LongestName = 10;
+    const float SwitchTime = 0.2f;
+
+    static readonly Color TooLong = Palette.Red.Lighter(0.35f);
+    static readonly Picture[] AvatarsAfterPlaceholder = [Photo.DefaultAvatar, .. Photo.GetAvatars()];
+
+    public static EditProfileScene instance { get; private set; } = null!;
+
+    /// <summary>The pictures by avatar number. While the player is signed in, number 0 stands for their social picture.</summary>
+    public static IReadOnlyList<Picture> sprites => FacebookManager.IsLoggedIn ? AvatarsAfterPlaceholder : Photo.GetAvatars();
+
+    /// <summary>The marked avatar, which counts only once it is confirmed.</summary>
+    public int selectedAvatarNo { get; private set; }
+
+    string TypedName => inputFieldText.Text.Trim();
+
+    int TypedLength => new StringInfo(TypedName).LengthInTextElements;
+
+    public static Picture Avatar(int number) => sprites.ElementAtOrDefault(number) ?? Photo.DefaultAvatar;
+
+    /// <summary>Sends the stored profile to the leaderboard server.</summary>
+    public static void SetUserData()
+    {
+        var (id, avatarUrl, socialName) = FacebookManager.Profile;
+        OrvelDatabaseControl.instance.PushSetUser(
+            User.user_id.ToText(), id, fb_ids: "", avatarUrl, LeaderBoardScene.StoredName, socialName, LeaderBoardScene.selectedAvatarNo);
+    }
+
+    public void ShowEditProfile()
+    {
+        CreateAvatars();
+        ShowName();
+        Window.Height = AboveGrid + avatars.Height + BelowGrid;
+        Open(seconds: SwitchTime);
+    }
+
+    public void Hide()
+    {
+        Input.Focus = null;
+        Close(SwitchTime);
+    }
+
+    public void SelectAvatar(int avatarNo)
+    {
+        Log.Debug($"SelectedAvatarNo : {avatarNo}");
+        selectedAvatarNo = avatarNo;
+        foreach (var cell in avatars.Children.OfType<AvatarItem>())
+            cell.isSelected = cell.avatarNo == avatarNo;
+    }
+
+    public void ConfrimButtonClicked()
+    {
+        Sfx.instance.click();
+        if (TypedLength <= LongestName)
+            Store();
+        else
+            inputFieldText.Shake(0.3f, new(14, 0));
+        SetUserData();
+    }
+
+    public override void OnBackKey() => LeaderBoardScene.instance.HideEditProfile();
+
+    void CreateAvatars()
+    {
+        avatars.DestroyChildren();
+        foreach (var (number, picture) in sprites.Index())
+        {
+            var cell = new AvatarItem(number, tapped => SelectAvatar(tapped.avatarNo));
+            var isSocial = number == 0 && FacebookManager.IsLoggedIn;
+            cell.photo.PhotoTexture = isSocial ? LeaderBoardScene.instance.facebookUserAvatar : picture;
+            avatars.Add(cell);
+        }
+        if (!Prefs.HasKey(PrefKeys.SelectedAvatar))
+            LeaderBoardScene.selectedAvatarNo = 0;
+        SelectAvatar(Math.Clamp(LeaderBoardScene.selectedAvatarNo, 0, sprites.Count - 1));
+    }
+
+    // A chosen name is filled in, since confirming an empty field would make a player who only wants a new avatar a guest.
+    void ShowName()
+    {
+        var stored = LeaderBoardScene.StoredName;
+        inputFieldText.Placeholder.Text = Prefs.HasKey(PrefKeys.SelectedUserName) ? stored : Texts.YourName;
+        inputFieldText.Text = !GuestName.Is(stored) ? stored : FacebookManager.IsLoggedIn ? FacebookManager.Name : "";
+        ColorName();
+    }
+
+    void ColorName() => inputFieldText.Ink = TypedLength <= LongestName ? Color.White : TooLong;
+
+    void Store()
+    {
+        Log.Debug("Buraya girdi mi ? ? ");
+        LeaderBoardScene.avatarChangewLogin = !FacebookManager.IsLoggedIn || selectedAvatarNo != 0;
+        Log.Debug($"Selected AvatarNo : {selectedAvatarNo}  AvatarChange{LeaderBoardScene.avatarChangewLogin}");
+        var isLongEnough = TypedLength >= ShortestName;
+        Log.Debug(isLongEnough ? $"------3 HARFTEN BÜYÜK : {TypedLength}" : "----- 3 harften küçük ");
+        LeaderBoardScene.StoredName = isLongEnough ? TypedName : Texts.Guest;
+        LeaderBoardScene.selectedAvatarNo = selectedAvatarNo;
+        Log.Debug($"Avatar Selected :{selectedAvatarNo}");
+        LeaderBoardScene.instance.HideEditProfile();
+    }
+}

@@ -1,0 +1,49 @@
+namespace Lexmoor.Game;
+
+public sealed partial class AccountPickWindow
+{
+    readonly Photo fb_photo = new() { Placeholder = Photo.DefaultAvatar };
+    readonly NameLabel fb_username = new();
+    readonly Caption fbAccountHintText = new(Style.Tag), deviceAccountHintText = new(Style.Tag);
+    readonly Column fbAccountStateContent = new(), deviceAccountStateContent = new();
+
+    public AccountPickWindow()
+    {
+        instance = this;
+        Window = new Panel(Texts.TwoAccounts, HideAccountPick)
+        {
+            Size = new(940, 1220),
+            Children =
+            [
+                new Caption(Style.Body, Texts.ChooseAccount) { Sides = 70, Top = 100, Height = 150 },
+                new Row
+                {
+                    Top = 270,
+                    Spacing = 24,
+                    Children =
+                    [
+                        Side(fb_photo, fb_username, fbAccountHintText, fbAccountStateContent, Keep("KeepSocial", AccountFacebookSelect)),
+                        Side(
+                            new Image(Photo.DefaultAvatar),
+                            new Caption(Style.Heading.Sized(42), Texts.ThisDevice),
+                            deviceAccountHintText,
+                            deviceAccountStateContent,
+                            Keep("KeepDevice", AccountDeviceSelect)),
+                    ],
+                },
+            ],
+        };
+    }
+
+    static PillButton Keep(string name, Action onTap) =>
+        new(Texts.KeepAccount, Palette.Blue, onTap) { Name = name, Size = new(350, 108), Bottom = 44, FontSize = 42 };
+
+    static Card Side(Node picture, Node name, Node coins, Node states, Node button)
+    {
+        (picture.Size, picture.Top) = (new(170), 36);
+        (name.Sides, name.Top, name.Height) = (16, 220, 64);
+        (coins.Sides, coins.Top, coins.Height) = (16, 286, 52);
+        (states.Sides, states.Top) = (10, 370);
+        return new Card { Size = new(410, 890), Children = [picture, name, coins, states, button] };
+    }
+}
