@@ -1,11 +1,90 @@
+using static Lexmoor.Game.User;
+
 namespace Lexmoor.Game;
 
-// TODO(#8): the behaviour.
-public sealed partial class AnimatedCoin : Node
+/// <summary>Announces some coins and why they were won, and books them when the player continues.</summary>
+public sealed class AnimatedCoin : RewardScreen
 {
-    public AnimatedCoin() => instance = this;
+    /// <summary>The id of coins that the screen is to book. With any other, the opener has booked them.</summary>
+    public const int LocalGrant = -1;
+
+    const float Linger = 1;
+    const float PulseScale = 1.1f;
+    const float PulseTime = 0.25f;
+
+    static readonly CoinVolley Volley = new(Count: 3, Gap: 0.2f);
+
+    readonly Caption coinsText, thanksText;
+    readonly Purse hintCoin;
+    (TransactionType Reason, int Reward)? unbooked;
+
+    public AnimatedCoin() : base(Pictures.Coins5)
+    {
+        instance = this;
+        Lines.Add(
+            coinsText = new Caption(Style.Display) { Size = new(900, 130), Color = Palette.Gold },
+            thanksText = new Caption(Style.Body.Light) { Size = new(860, 130) });
+        Add(hintCoin = new Purse());
+    }
 
     public static AnimatedCoin instance { get; private set; } = null!;
 
-    public void Init(int reward, Enum reason, int id) { }
+    public void Init(int reward, TransactionType reason, int id)
+    {
+        Log.Debug($"id : {id.ToText()}\treward : {reward.ToText()}\tReason : {reason}");
+        // An opening that this one replaces must not lose its coins.
+        Book();
+        unbooked = id == LocalGrant ? (reason, reward) : null;
+        coinsText.Text = Localization.Shaped(Texts.PurchasedInfo.With(reward));
+        thanksText.Text = Localization.Shaped(ThanksFor(reason));
+        Show();
+    }
+
+    public override void OnContinueButtonClicked()
+    {
+        base.OnContinueButtonClicked();
+        EndPurchase();
+    }
+
+    public void EndPurchase() => Run(ClickedEndPurchase());
+
+    /// <summary>Books what is still owed. The player may leave without continuing, and the coins may have been paid for.</summary>
+    internal void Book()
+    {
+        if (unbooked is not var (reason, reward))
+            return;
+        unbooked = null;
+        AddTransactionData(reason, "coin", reward);
+    }
+
+    protected override void OnDestroy() => Book();
+
+    static string ThanksFor(TransactionType reason) => reason switch
+    {
+        TransactionType.SPINREWARD => Texts.CoinSpin,
+        TransactionType.PURCHASE when Purchases.HasNoAds => "",
+        TransactionType.PURCHASE => Texts.CoinPurchase,
+        TransactionType.LEVEL or TransactionType.DAILYLEVEL => Texts.CoinLevel,
+        TransactionType.VIDEOREWARD => Texts.CoinVideoReward,
+        TransactionType.FB_INVITE => Texts.CoinFbInvite,
+        TransactionType.GIFT => Texts.CoinGift,
+        TransactionType.DAILY => Texts.CoinDaily,
+        TransactionType.TUTORIAL => Texts.CoinTutorial,
+        TransactionType.EXTRAWORDS => Texts.CoinExtraWords,
+        _ => Texts.CoinElseCondition,
+    };
+
+    IEnumerable<Wait> ClickedEndPurchase()
+    {
+        foreach (var wait in Volley.Fly(Centrepiece, hintCoin.Counter))
+            yield return wait;
+        Book();
+        yield return Wait.Seconds(Linger);
+        Log.Debug($"User.coin : {coins.ToText()}");
+        Active = false;
+        GameManager.instance.dailyRewardIsBeingGiven = false;
+        var endScreen = LevelCompleteScreen.instance;
+        Node counter = endScreen is { IsOpen: true, levelComplete: true } ? endScreen.storeButton : GameManager.instance.CurrentStoreButton;
+        counter.Pulse(PulseScale, PulseTime);
+    }
 }

@@ -1,11 +1,42 @@
 namespace Lexmoor.Game;
 
-// TODO(#8): the behaviour.
-public sealed partial class AnimatedNoAds : Node
+/// <summary>Confirms that the adverts are gone, and closes by itself.</summary>
+public sealed class AnimatedNoAds : RewardScreen
 {
-    public AnimatedNoAds() => instance = this;
+    const float ShowTime = 3;
+
+    public AnimatedNoAds() : base(Pictures.NoAds)
+    {
+        instance = this;
+        var infoText = new Caption(Style.Title.Light.Wrapping, Texts.CoinPurchase) { Size = new(860, 270) };
+        Lines.Add(infoText);
+    }
 
     public static AnimatedNoAds instance { get; private set; } = null!;
 
-    public void Init(int reward, int id) { }
+    public void Init()
+    {
+        Show();
+        Run(StartAnimation());
+    }
+
+    public override void OnContinueButtonClicked()
+    {
+        base.OnContinueButtonClicked();
+        Active = false;
+    }
+
+    public void EndAnimation()
+    {
+        StopSequences();
+        Active = false;
+        GameManager.instance.dailyRewardIsBeingGiven = false;
+        Header.instance.hintsButton.Scale = 1;
+    }
+
+    IEnumerable<Wait> StartAnimation()
+    {
+        yield return Wait.Seconds(ShowTime);
+        EndAnimation();
+    }
 }

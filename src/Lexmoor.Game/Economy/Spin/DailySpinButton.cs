@@ -1,11 +1,11 @@
 namespace Lexmoor.Game;
 
-// TODO(#8): the behaviour.
-public sealed partial class DailySpinButton : RoundButton
+/// <summary>The main screen's way to the spin wheel, with a shine behind it.</summary>
+public sealed class DailySpinButton : RoundButton
 {
-    public DailySpinButton(Action onTap) : base(Pictures.SpinWheel, onTap) => instance = this;
-
-    public static DailySpinButton instance { get; private set; } = null!;
-
-
+    public DailySpinButton(Action onTap, float diameter = Diameter) : base(Pictures.SpinWheel, onTap, diameter)
+    {
+        var shiningObject = new Image(Pictures.Rays) { Size = 2 * Size };
+        Insert(0, shiningObject);
+    }
 }

@@ -1,0 +1,88 @@
+namespace Lexmoor.Game;
+
+/// <summary>The board's video gift: a video draws one of ten prizes.</summary>
+public sealed partial class RewardedGiftPopUp : Popup
+{
+    const float ScaleTime = 0.2f;
+
+    static readonly CoinVolley Volley = new(Count: 3, Gap: 0.3f);
+
+    IReadOnlyList<RewardVariables> prizes = [];
+
+    public static RewardedGiftPopUp instance { get; private set; } = null!;
+
+    /// <summary>Armed for the video that draws the gift.</summary>
+    public bool giftRewardIsActive { get; set; }
+
+    public void ShowRewardedGiftPopUp()
+    {
+        FBEventManager.evBoardVideoButtonClicked();
+        prizes = GiftPrizes.From(RemoteConfigManage.videoRewardString);
+        rewardText.Text = Lines(prize => $"{prize.r.ToText()} <sprite=0>");
+        percentText.Text = Lines(prize => $"{prize.p.ToText()}%");
+        SetDescriptionText();
+        Open(seconds: ScaleTime);
+    }
+
+    public void HİdeRewardedGiftPopUp()
+    {
+        HideInfoPopUp();
+        Close(ScaleTime);
+    }
+
+    public override void OnBackKey()
+    {
+        if (infoPupUp.IgnoresInput)
+            HİdeRewardedGiftPopUp();
+        else
+            HideInfoPopUp();
+    }
+
+    public void ShowInfoPopUp()
+    {
+        (infoPupUp.Active, infoPupUp.IgnoresInput) = (true, false);
+        backgroundInfo.Show(seconds: ScaleTime);
+        infoPupUp.ScaleTo(GameManager.instance.PopupScale, ScaleTime, Ease.OutBack);
+    }
+
+    public void HideInfoPopUp()
+    {
+        infoPupUp.IgnoresInput = true;
+        backgroundInfo.Hide(ScaleTime);
+        infoPupUp.ScaleTo(0, ScaleTime, Ease.InBack);
+    }
+
+    public void WatchRewardedVideo()
+    {
+        FBEventManager.evBoardVideoShowButtonClicked();
+        giftRewardIsActive = true;
+        AdsManager.instance.ShowRewardedAd();
+        if (!AdsManager.instance.CoversScreen)
+            VideoDialogs.ShowNoVideo();
+    }
+
+    /// <summary>The video has paid: draws the prize.</summary>
+    public void CalculateReward()
+    {
+        var coins = prizes[GiftPrizes.RowFor(Dice.Value)].r;
+        SetReward(coins, butterflies: 0);
+        Run(CoinAnimation(GameManager.instance.CurrentStoreButton, coins));
+    }
+
+    public void SetReward(int coins, int butterflies) =>
+        rDescriptionText.Text = Localization.Shaped(coins != 0 ? Texts.GiftWonCoins.With(coins) : Texts.GiftWonButterflies.With(butterflies));
+
+    void SetDescriptionText() => rDescriptionText.Text = Localization.Shaped(Texts.FreeGiftDescription);
+
+    string Lines(Func<RewardVariables, string> line) => Localization.Shaped(string.Join('\n', prizes.Select(line)));
+
+    IEnumerable<Wait> CoinAnimation(CoinCounter storeButton, int reward)
+    {
+        storeButton.Layer = Layers.Star;
+        foreach (var wait in Volley.Fly(coinPos, storeButton))
+            yield return wait;
+        SetDescriptionText();
+        storeButton.Layer = null;
+        User.AddTransactionData(User.TransactionType.VIDEOREWARDGIFT, "coin", reward);
+    }
+}

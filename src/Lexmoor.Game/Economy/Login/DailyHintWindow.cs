@@ -1,0 +1,85 @@
+namespace Lexmoor.Game;
+
+/// <summary>The login reward: a tile for each day of the streak, and today's coins to collect.</summary>
+public sealed partial class DailyHintWindow : Popup
+{
+    const int totalDays = 9;
+    const float CloseTime = 0.5f;
+    const float PauseBeforeTick = 0.5f;
+
+    static readonly CoinVolley Volley = new(Count: 4, Gap: 0.2f, Flight: 0.7f) { AlongX = Ease.InQuad, AlongY = Ease.OutQuad };
+
+    DayTile[] tiles = [];
+    bool popUpShown;
+
+    public static DailyHintWindow instance { get; private set; } = null!;
+
+    /// <summary>The day of the streak that is shown, from 0.</summary>
+    public int currentDay { get; private set; }
+
+    /// <summary>Opens on the main screen only, and once in a run at most.</summary>
+    public void ShowDailyHint(int day)
+    {
+        Log.Debug($"Daily reward: cap {RemoteConfigManage.DailyHintCap().ToText()}, " +
+            $"progress {GameManager.instance.Progress.ToText()}, shown {popUpShown}");
+        if (popUpShown || Header.instance.menuState != Header.MenuState.Main)
+            return;
+        (currentDay, popUpShown) = (day, true);
+        Run(OpenWhenFree());
+    }
+
+    public void OnCollectButtonClicked()
+    {
+        Sfx.instance.click();
+        btnCollect.Interactable = false;
+        Run(Collect(tiles[currentDay]));
+    }
+
+    public IEnumerable<Wait> CallHide(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        HideDailyHint();
+    }
+
+    public void HideDailyHint()
+    {
+        storeButton.Active = false;
+        Close(CloseTime);
+    }
+
+    IEnumerable<Wait> OpenWhenFree()
+    {
+        yield return MessageDialog.UntilNoPanel;
+        GameManager.instance.dailyRewardIsBeingGiven = true;
+        var values = (User.login_streak_value ?? []).Take(totalDays).ToArray();
+        if (currentDay >= values.Length)
+        {
+            Log.Warning($"The login streak has no reward for day {currentDay.ToText()}.");
+            yield break;
+        }
+        PopulateDailyHintWindow(values);
+        storeButton.Active = true;
+        Open().Then(() => btnCollect.ScaleTo(1.01f, 0.5f).BackAndForth(3));
+    }
+
+    void PopulateDailyHintWindow(int[] values)
+    {
+        tiles = [.. values.Select((coins, day) => new DayTile(day, coins))];
+        days.RightToLeft = Localization.IsArabic;
+        days.Add(tiles);
+        foreach (var tile in tiles[..currentDay])
+            tile.ShowAsEarlier();
+        tiles[currentDay].ShowAsToday();
+    }
+
+    IEnumerable<Wait> Collect(DayTile today)
+    {
+        today.CoinIcon.StopTweens();
+        foreach (var wait in Volley.Fly(today, storeButton.Counter))
+            yield return wait;
+        today.Flip();
+        yield return Wait.RealSeconds(PauseBeforeTick);
+        today.Tick().Then(coinGroup.Complete);
+        User.AddTransactionData(User.TransactionType.DAILY, "coin", today.Coins);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Lexmoor.Game;
+
+/// <summary>Keeps count of the days in a row on which the game was started, and offers each day's reward.</summary>
+public sealed class UserTickDateManager : Component
+{
+    const int DaysInCycle = 7;
+
+    /// <summary>Null before the first.</summary>
+    DateTime? lastLoginDate;
+
+    /// <summary>The days in a row, not counting the first.</summary>
+    int streakCount;
+
+    protected override void OnStart()
+    {
+        LoadStreakData();
+        if (GameManager.instance.Progress == 0 && Prefs.GetBool(PrefKeys.TutorialPlay))
+            UpdateStreak();
+    }
+
+    void LoadStreakData()
+    {
+        var lastLogin = Prefs.GetInt(PrefKeys.DailyLoginDate);
+        lastLoginDate = lastLogin == 0 ? null : TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(lastLogin), Clock.Zone).Date;
+        streakCount = Math.Max(0, Prefs.GetInt(PrefKeys.DailyLoginStreakCount));
+    }
+
+    void UpdateStreak()
+    {
+        var today = Clock.Today;
+        if (today <= lastLoginDate)
+            return;
+        streakCount = lastLoginDate?.AddDays(1) == today ? streakCount + 1 : 0;
+        DailyHintWindow.instance.ShowDailyHint(streakCount % DaysInCycle);
+        SaveStreakData(today);
+    }
+
+    void SaveStreakData(DateTime today)
+    {
+        var midnight = new DateTimeOffset(today, Clock.Zone.GetUtcOffset(today));
+        Prefs.SetInt(PrefKeys.DailyLoginDate, (int)midnight.ToUnixTimeSeconds());
+        Prefs.SetInt(PrefKeys.DailyLoginStreakCount, streakCount);
+    }
+}

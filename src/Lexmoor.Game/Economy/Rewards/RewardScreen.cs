@@ -1,0 +1,52 @@
+namespace Lexmoor.Game;
+
+/// <summary>A picture in rays of light and a few words, over everything else. It is not one of the modal panels.</summary>
+public abstract class RewardScreen : Node
+{
+    const float ScaleInTime = 0.75f;
+    const float ButtonOutTime = 0.5f;
+
+    readonly Scrim scrim;
+    readonly Node coinGroup;
+    readonly PillButton btn_continue;
+
+    protected RewardScreen(Picture picture)
+    {
+        (Inset, Active) = (0, false);
+        Add(
+            scrim = new Scrim(),
+            coinGroup = new Node
+            {
+                Children =
+                [
+                    new Image(Pictures.Rays) { Size = new(1040), Y = 250, Components = [new CoinBGScript()] },
+                    Centrepiece = new Image(picture) { Size = new(460), Y = 250 },
+                    Lines = new Column { Y = -180, Spacing = 10 },
+                ],
+            },
+            btn_continue = new PillButton(Texts.Continue, Palette.Green, OnContinueButtonClicked) { Name = "Continue", Y = -470 });
+    }
+
+    protected Image Centrepiece { get; }
+
+    protected Column Lines { get; }
+
+    public virtual void OnContinueButtonClicked()
+    {
+        Sfx.instance.click();
+        btn_continue.Interactable = false;
+        btn_continue.ScaleTo(0, ButtonOutTime, Ease.InBack);
+        StopSequences();
+    }
+
+    protected void Show()
+    {
+        StopSequences();
+        BringToFront();
+        Active = true;
+        scrim.Show(Scrim.Heavy);
+        btn_continue.StopTweens();
+        (btn_continue.Scale, btn_continue.Interactable, coinGroup.Scale) = (1, true, 0);
+        coinGroup.ScaleTo(1, ScaleInTime, Ease.OutBack);
+    }
+}
