@@ -15,8 +15,6 @@ public sealed class StandInHub : IDisposable
     {
         Analytics = new AnalyticsStandIn(new BoundedLog(files, "analytics-events.log"));
 
-        // SLOT economy
-
         RemoteConfig = new RemoteConfigStandIn(settings);
 
         SocialNetwork = new SocialNetworkStandIn(files);
@@ -42,7 +40,9 @@ public sealed class StandInHub : IDisposable
 
     public AnalyticsStandIn Analytics { get; }
 
-    // SLOT economy
+    public AdvertsStandIn Adverts { get; } = new();
+
+    public AppStoreStandIn AppStore { get; } = new();
 
     public RemoteConfigStandIn RemoteConfig { get; }
 
@@ -60,9 +60,8 @@ public sealed class StandInHub : IDisposable
         GameAnalytics = Analytics,
         AppEvents = Analytics,
         CrashReporter = Analytics,
-
-        // SLOT economy
-
+        Adverts = Adverts,
+        AppStore = AppStore,
         RemoteConfig = RemoteConfig,
 
         SocialNetwork = SocialNetwork,

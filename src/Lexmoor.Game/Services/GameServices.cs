@@ -11,7 +11,9 @@ public sealed record GameServices
 
     public required ICrashReporter CrashReporter { get; init; }
 
-    // SLOT economy
+    public required IAdService Adverts { get; init; }
+
+    public required IAppStore AppStore { get; init; }
 
     public required IRemoteConfig RemoteConfig { get; init; }
 

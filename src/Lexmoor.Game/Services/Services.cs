@@ -14,7 +14,9 @@ public static class Services
 
     public static ICrashReporter CrashReporter => current.CrashReporter;
 
-    // SLOT economy
+    public static IAdService Adverts => current.Adverts;
+
+    public static IAppStore AppStore => current.AppStore;
 
     public static IRemoteConfig RemoteConfig => current.RemoteConfig;
 
