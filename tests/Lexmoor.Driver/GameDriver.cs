@@ -21,6 +21,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver()
     {
         Log.Written += Remember;
+        StandInsCreated += hub => hub.Adverts.Interstitial.Answers = HasInterstitials;
         speaker.Played += (clip, _) => Sounds.Add(Path.GetFileNameWithoutExtension(clip.Path));
     }
 

@@ -63,13 +63,12 @@ public sealed partial class Board
                         FromRight = ToolColumn,
                         FromBottom = UpperToolLine,
                     },
-                    videoButton = new Node
+                    videoButton = new RoundButton(Pictures.Gift, () => RewardedGiftPopUp.instance.ShowRewardedGiftPopUp())
                     {
-                        Size = new(RoundButton.Diameter),
+                        Name = "Gift",
                         FromLeft = ToolColumn,
                         FromBottom = (UpperToolLine + LowerToolLine) / 2,
                         Active = false,
-                        Children = [new VideoButtonScript()],
                     },
                     extraWordsButton = new ExtraWordsButton(ExtraWordsButtonClicked)
                     {
@@ -126,7 +125,7 @@ public sealed partial class Board
 
     public HintButton boosterFireworksButton { get; }
 
-    /// <summary>Holds the button that offers coins for a video.</summary>
+    /// <summary>Offers a gift for a video.</summary>
     public Node videoButton { get; }
 
     public ExtraWordsButton extraWordsButton { get; }

@@ -4,6 +4,7 @@ public static partial class PrefKeys
 {
     public const string PaidUser = "paid_user";
     public const string NoAdsUser = "NoAds_user";
+    public const string NoAdsEpochEnd = "noAds_epoch_end";
     public const string LastInterstitialShown = "last_interestitial_shown";
     public const string VideoCount = "video_count";
 

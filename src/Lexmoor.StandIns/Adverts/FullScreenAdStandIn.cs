@@ -24,6 +24,9 @@ public sealed class FullScreenAdStandIn(float? paysAfter) : IFullScreenAd
 
     public event Action? Hidden;
 
+    /// <summary>While it is off, loads get no answer at all.</summary>
+    public bool Answers { get; set; } = true;
+
     /// <summary>While it is off, every load fails.</summary>
     public bool InStock { get; set; } = true;
 
@@ -36,6 +39,8 @@ public sealed class FullScreenAdStandIn(float? paysAfter) : IFullScreenAd
 
     public void Load(string unit) => Post(() =>
     {
+        if (!Answers)
+            return;
         IsReady = InStock && Device.IsReachable;
         if (IsReady)
             Loaded?.Invoke();

@@ -113,8 +113,6 @@ public sealed partial class GameManager
         Add(new OrvelDatabaseControl(), new UpdateCheck());
         popups.Add(new ConsentManager());
 
-        // SLOT economy: ad manager
-
         Add(new AdsManager());
 
         Attach(new FPSManager());

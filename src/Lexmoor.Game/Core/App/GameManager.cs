@@ -64,11 +64,7 @@ public sealed partial class GameManager : Node
 
     public bool runOutOfCoinActive { get; set; }
 
-    public bool isVideoRewarded { get; set; }
-
     public bool isVideoRewardedReady { get; set; } = true;
-
-    public bool waitForInterstitial { get; set; }
 
     /// <summary>From the start of the advert that follows a long pause until it has closed or failed.</summary>
     public bool frontInterstitial { get; set; }

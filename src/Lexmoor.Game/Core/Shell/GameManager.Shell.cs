@@ -51,7 +51,7 @@ public sealed partial class GameManager
     /// <summary>Opens the reward screen for coins that are booked already.</summary>
     public void ShowJustTheCoinAnimation(int reward) => AnimatedCoin.instance.Init(reward, User.TransactionType.GIFT, AlreadyBooked);
 
-    public void ShowNoAdsAnimation(int reward, int id) => AnimatedNoAds.instance.Init(reward, id);
+    public void ShowNoAdsAnimation() => AnimatedNoAds.instance.Init();
 
     public void ShowLoadingScreen() => loadingScreen.Show();
 

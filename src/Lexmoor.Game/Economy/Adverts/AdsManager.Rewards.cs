@@ -2,6 +2,11 @@ namespace Lexmoor.Game;
 
 public sealed partial class AdsManager
 {
+    const int DefaultVideoCoins = 25;
+
+    /// <summary>What a video pays that no feature has armed.</summary>
+    public static int VideoCoins => RemoteConfigManage.watchVideoReward > 0 ? RemoteConfigManage.watchVideoReward : DefaultVideoCoins;
+
     Action ArmedReward() =>
         SpinWheel.instance.spinIsActive ? PaySpin
         : SpinWheel.instance.x2reward ? PaySpinAgain
@@ -37,6 +42,6 @@ public sealed partial class AdsManager
             SpinWheel.instance.HideWheel();
         RewardRecords.Video(header.IsOnBoard ? ++Board.instance.rewardedVideoCount : 0);
         if (header.IsOnBoard || header.menuState == Header.MenuState.Main)
-            game.CallCoinAnimation(game.CurrentStoreButton, RemoteConfigManage.watchVideoReward, User.TransactionType.VIDEOREWARD);
+            game.CallCoinAnimation(game.CurrentStoreButton, VideoCoins, User.TransactionType.VIDEOREWARD);
     }
 }

@@ -93,7 +93,7 @@ public sealed partial class AdsManager
         var bonusWasGivenUp = isBounsReward;
         DailySpinWindow.instance.spinCounted = false;
         DailySpinWindow.instance.AdControl();
-        Run(GameManager.instance.UpdateServerTimeWithDelayStart());
+        GameManager.instance.UpdateServerTimeWithDelayStart();
         EndVideo();
         if (bonusWasGivenUp)
             LevelCompleteScreen.instance.Run(LevelCompleteScreen.instance.ClickedDelay(0.2f));
@@ -110,7 +110,7 @@ public sealed partial class AdsManager
     void OnRewardedAdReceivedRewardEvent()
     {
         GameManager.instance.HideLoadingScreen();
-        GameManager.AddLog($"Video reward, spin active: {SpinWheel.instance.spinIsActive}");
+        GameManager.instance.AddLog($"Video reward, spin active: {SpinWheel.instance.spinIsActive}");
         var pay = unpaidReward;
         Disarm();
         pay?.Invoke();

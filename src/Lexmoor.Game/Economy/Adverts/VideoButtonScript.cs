@@ -9,7 +9,6 @@ public sealed class VideoButtonScript : RoundButton
     /// <summary>For <see cref="UpdateVideoCount"/>: there is no source of videos.</summary>
     public const int Unavailable = -2;
 
-    const int DefaultReward = 25;
     const float BadgeInTime = 0.75f;
     const float BadgeOutTime = 0.5f;
 
@@ -82,8 +81,6 @@ public sealed class VideoButtonScript : RoundButton
     static void ShowVideoAd()
     {
         SpinWheel.instance.spinIsActive = false;
-        if (RemoteConfigManage.watchVideoReward == 0)
-            RemoteConfigManage.watchVideoReward = DefaultReward;
         var ready = GameManager.instance.isVideoRewardedReady && AdsManager.instance.isRewardedLoaded;
         Log.Debug(ready ? "The video is ready." : "No video is cached.");
         if (ready)

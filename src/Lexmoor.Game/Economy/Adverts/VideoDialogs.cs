@@ -5,7 +5,7 @@ static class VideoDialogs
 {
     public static void Offer(string title) =>
         MessageDialog.instance.ShowVideo(
-            MessageDialog.MessageDialogType.VideoReward, title, Texts.VideoReward.With(RemoteConfigManage.watchVideoReward), Texts.Watch);
+            MessageDialog.MessageDialogType.VideoReward, title, Texts.VideoReward.With(AdsManager.VideoCoins), Texts.Watch);
 
     public static void ShowOffline() => MessageDialog.instance.ShowNotice(Texts.RewardedVideo, Texts.InternetConnectionIsRequired);
 

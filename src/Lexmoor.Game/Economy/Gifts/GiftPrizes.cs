@@ -25,7 +25,7 @@ public static class GiftPrizes
     {
         if (json.Length == 0)
             return BuiltIn;
-        var rows = EconomyJson.Read(json, EconomyJson.Default.RewardVariable)?.rewardsVariable ?? [];
+        var rows = ServerJson.Read<RewardVariable>(json)?.rewardsVariable ?? [];
         if (rows.Length >= BuiltIn.Length && rows.All(row => row is { r: >= 0 }))
             return [.. rows.OfType<RewardVariables>()];
         Log.Warning("The remote video rewards are ignored: they need ten prizes.");

@@ -83,6 +83,6 @@ public sealed partial class RewardedGiftPopUp : Popup
             yield return wait;
         SetDescriptionText();
         storeButton.Layer = null;
-        User.AddTransactionData(User.TransactionType.VIDEOREWARDGIFT, "coin", reward);
+        User.AddTransactionData(User.TransactionType.VIDEOREWARDGIFT, User.Coin, reward);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class RewardedPopUp : Popup
         foreach (var wait in Volley.Fly(coinPos, storeButton.Counter))
             yield return wait;
         if (claimDaily > 0)
-            User.AddTransactionData(User.TransactionType.LEADERBOARDREWARD, "coin", claimDaily);
+            User.AddTransactionData(User.TransactionType.LEADERBOARDREWARD, User.Coin, claimDaily);
         claimDaily = 0;
         yield return Wait.Seconds(Pause);
         LeaderBoardScene.instance.activePanel = null;

@@ -80,6 +80,6 @@ public sealed partial class DailyHintWindow : Popup
         today.Flip();
         yield return Wait.RealSeconds(PauseBeforeTick);
         today.Tick().Then(coinGroup.Complete);
-        User.AddTransactionData(User.TransactionType.DAILY, "coin", today.Coins);
+        User.AddTransactionData(User.TransactionType.DAILY, User.Coin, today.Coins);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class CampaignWindow : Popup
     IEnumerable<Wait> LoadCampaignImage()
     {
         isCampaignShowing = true;
-        GameManager.AddLog("Campaign Load Started");
+        GameManager.instance.AddLog("Campaign Load Started");
         yield return Wait.Until(static () => User.products is not null);
         yield return Wait.For(Run(CampaignPicture.Popup.Load(User.campaign_image_popup, ShowPicture)));
         yield return Wait.Until(static () => StoreWindow.instance.HasPrices && User.campaign_discount_percent is not null);

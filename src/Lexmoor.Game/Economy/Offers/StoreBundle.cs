@@ -73,7 +73,7 @@ public sealed partial class StoreBundle : Popup
     {
         if (!RemoteConfigManage.bundleIsActive || Prefs.GetInt(PrefKeys.BundleFetch) != 0)
             return true;
-        if (EconomyJson.Read(RemoteConfigManage.bundleTimeString, EconomyJson.Default.BundleTime) is not { } windows)
+        if (ServerJson.Read<BundleTime>(RemoteConfigManage.bundleTimeString) is not { } windows)
             return false;
         Prefs.SetBool(PrefKeys.BundleFetch, true);
         if (windows.time?.LastOrDefault() is { } window)

@@ -54,7 +54,7 @@ public sealed class AnimatedCoin : RewardScreen
         if (unbooked is not var (reason, reward))
             return;
         unbooked = null;
-        AddTransactionData(reason, "coin", reward);
+        AddTransactionData(reason, User.Coin, reward);
     }
 
     protected override void OnDestroy() => Book();

@@ -84,7 +84,7 @@ public sealed class DailySpinWindow : Node
     public void OnCollectButtonClicked()
     {
         Sfx.instance.click();
-        User.AddTransactionDataDaily("coin", 0);
+        User.AddTransactionDataDaily(User.Coin, 0);
     }
 
     /// <summary>Counts down to the next spin, provided that the server has confirmed the time.</summary>

@@ -69,12 +69,7 @@ public sealed partial class SpinWheel : Popup
     public void SpinTheWheelAfterCoinAnimation()
     {
         spinText.Text = "";
-        if (SpinSlots.Pick(User.spin_wheel_slot_percentage ?? [], Dice.Range(0f, 100f)) is { } slot)
-        {
-            pickedSlot = slot;
-            if (User.spinChance > 0)
-                User.spinChance--;
-        }
+        pickedSlot = SpinSlots.Pick(User.spin_wheel_slot_percentage ?? [], Dice.Range(0f, 100f)) ?? pickedSlot;
         if (pickedSlot >= Values.Length)
             pickedSlot = 0;
         motion = Run(Turn(pickedAngle: (pickedSlot + 0.5f) * partAngle));
@@ -161,7 +156,7 @@ public sealed partial class SpinWheel : Popup
     {
         Prefs.SetInt(PrefKeys.AnalyticSpinCount, ++controls.analyticSpinCount);
         Prefs.SetInt(PrefKeys.TotalSpinEarn, totalSpinEarn += reward);
-        User.AddTransactionData(User.TransactionType.SPINREWARD, "coin", reward);
+        User.AddTransactionData(User.TransactionType.SPINREWARD, User.Coin, reward);
         RewardRecords.Spin(reward, controls.analyticSpinCount, totalSpinEarn);
         GameManager.instance.dailyRewardIsBeingGiven = false;
     }

@@ -43,7 +43,7 @@ public sealed class ProductItem : Card
         Services.AppStore.Buy(product.Id);
         if (product.RemovesAds)
         {
-            game.ShowNoAdsAnimation(0, AnimatedCoin.LocalGrant);
+            game.ShowNoAdsAnimation();
             Purchases.GrantNoAds();
         }
         else

@@ -13,7 +13,11 @@ public sealed class StoreHelper : Node
     /// <summary>Null until a list has arrived.</summary>
     public IReadOnlyList<StoreItem>? items { get; private set; }
 
-    public void getProductIDs() => Web.Send(PRODUCT_REQUEST, OnReply);
+    public void getProductIDs()
+    {
+        var request = WebRequest.Get(Server.Product.Url(GameManager.instance.debugMode) + Path);
+        Web.Send(request with { Headers = [("Api-Key", ServerKeys.Configured.Product)] }, OnReply);
+    }
 
     protected override void OnStart() => getProductIDs();
 
@@ -25,7 +29,7 @@ public sealed class StoreHelper : Node
             return;
         }
         Log.Debug(reply.Text);
-        if (EconomyJson.Read(reply.Text, EconomyJson.Default.StoreItemArray) is not { } list)
+        if (ServerJson.Read<StoreItem[]>(reply.Text) is not { } list)
             return;
         items = [.. list.OfType<StoreItem>().Select(item => item with { amount = ItemAmount })];
         foreach (var item in items)

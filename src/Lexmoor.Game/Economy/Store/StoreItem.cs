@@ -25,6 +25,3 @@ public sealed record StoreItem
     public string? currency { get; set; }
     public int quantity { get; set; }
 }
-
-/// <summary>The texts of a <see cref="StoreItem"/>.</summary>
-public sealed record Labe(string? description, string? title);

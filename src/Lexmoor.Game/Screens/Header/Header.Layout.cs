@@ -5,10 +5,10 @@ public sealed partial class Header
     /// <summary>The height that screens leave free at their top.</summary>
     public const float BarHeight = 170;
 
-    const float CentreLine = 96;
+    public const float CentreLine = 96;
     const float FirstSlot = 90;
     const float SecondSlot = 216;
-    const float Margin = 36;
+    public const float Margin = 36;
     const float TitleOffset = -30;
     const float SideColumn = 100;
 

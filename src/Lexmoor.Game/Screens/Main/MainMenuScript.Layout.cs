@@ -47,6 +47,7 @@ public sealed partial class MainMenuScript
                 [
                     Shortcut("Shop", Pictures.Shop, () => MenuPanel.instance.StoreButtonClicked("MAIN")),
                     leaderBoardButton = Shortcut("Leaderboard", Pictures.Trophy, () => LeaderBoardScene.instance.ShowLeaderBoard()),
+                    new VideoButtonScript(),
                     dailySpin = new DailySpinButton(() => MenuPanel.instance.SpinWheelButtonClicked()) { Name = "DailySpin" },
                 ],
             },

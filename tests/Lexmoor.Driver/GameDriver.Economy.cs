@@ -1,0 +1,32 @@
+using Lexmoor.StandIns;
+
+namespace Lexmoor.Driver;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Off at first, so that none gets in the way of a test about something else. It counts from the next start.</summary>
+    public bool HasInterstitials { get; set; }
+
+    public bool ShowsAdvert => Shows("Advert");
+
+    /// <summary>Closes the interstitial or the video that is on screen, before it can pay.</summary>
+    public void CloseAdvert()
+    {
+        Tap("CloseAdvert");
+        Frame();
+    }
+
+    /// <summary>Waits for a rewarded video to start, and then until it has paid and gone.</summary>
+    public void WatchVideo()
+    {
+        WaitUntil(() => ShowsAdvert, Patience, "a video to start");
+        WaitUntil(() => !AdsManager.instance.CoversScreen, AdvertsStandIn.VideoSeconds + 1, "the video to end");
+    }
+
+    /// <summary>Presses a control, and at once presses the same spot again.</summary>
+    public void DoubleTap(string name)
+    {
+        Tap(name);
+        TapAt(Input.Pointer);
+    }
+}
