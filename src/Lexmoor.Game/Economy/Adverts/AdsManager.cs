@@ -18,7 +18,8 @@ public sealed partial class AdsManager : Node
     /// <summary>An advert covers the game, which should leave the keys to it.</summary>
     public bool CoversScreen => Interstitial.IsShowing || Rewarded.IsShowing;
 
-    static int SelectedPuzzle => GameManager.instance.selectedLevel * 10 + GameManager.instance.selectedPuzzle;
+    static int SelectedPuzzle =>
+        GameManager.instance.selectedLevel * GameManager.PuzzlesPerLevel + GameManager.instance.selectedPuzzle;
 
     public void ShowBannerAds()
     {

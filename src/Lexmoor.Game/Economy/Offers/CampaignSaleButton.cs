@@ -31,11 +31,7 @@ public sealed class CampaignSaleButton : RoundButton
         GameManager.instance.ShowLoadingScreen();
     }
 
-    internal void Appear()
-    {
-        Active = true;
-        this.ScaleTo(1, ScaleTime);
-    }
+    internal void Appear() => this.ScaleTo(1, ScaleTime);
 
     protected override void OnCreate() => Every(1, Tick);
 

@@ -11,7 +11,7 @@ static class RewardRecords
         instance.RecordAnalyticsData(OfPlayer() with
         {
             videoCount = videoCount,
-            level = (GameManager.instance.Progress / 10 + 1).ToText(),
+            level = (GameManager.instance.Progress / GameManager.PuzzlesPerLevel + 1).ToText(),
         });
 
     public static void Spin(int reward, int spinCount, int totalSpinEarn)

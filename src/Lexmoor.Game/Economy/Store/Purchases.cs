@@ -16,6 +16,7 @@ public static class Purchases
         SetPaid(true);
         Prefs.SetBool(PrefKeys.NoAdsUser, User.noAds_user = true);
         AdsManager.instance.HideBannerAd();
+        Header.instance.noAdsImage.Scale = 0;
     }
 
     internal static void GrantCoins(int coins) =>

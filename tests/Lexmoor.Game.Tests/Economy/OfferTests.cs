@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Lexmoor.Game.Tests;
+
+public class OfferTests
+{
+    [Fact]
+    public void The_bundle_grants_its_coins_once_removes_the_adverts_and_is_never_offered_again()
+    {
+        using var game = StartDueForBundle();
+        game.Tap("Play");
+        game.DoubleTap("BuyBundle");
+        var coins = User.products![8].amount;
+        game.Wait(2);
+        Assert.False(MessageDialog.instance.isShown);
+        Assert.Equal(["qvr_bundle_1"], game.StandIns.AppStore.Orders);
+
+        Prefs.DeleteKey("last_bundle_progress");
+        game.Restart();
+        Assert.Equal((coins, true), (User.coins, User.noAds_user));
+        game.Tap("Play");
+        game.Wait(4);
+        Assert.False(StoreBundle.instance.IsOpen);
+    }
+
+    [Fact]
+    public void The_bundle_is_not_offered_while_it_could_not_be_bought()
+    {
+        using var game = StartDueForBundle(game => game.Network.Drop("/product/lexmoor"));
+        User.products = null;
+        game.Tap("Play");
+        game.Wait(15);
+        Assert.False(StoreBundle.instance.IsOpen);
+    }
+
+    [Theory]
+    [InlineData("""{"time":[{"start":1,"end":50},{"start":60,"end":90}]}""", true, 90)]
+    [InlineData("soon", false, 0)]
+    public void The_last_remote_sale_window_counts_and_an_unreadable_one_stops_the_offer(string windows, bool offered, int end)
+    {
+        using var game = StartDueForBundle(game =>
+            (game.Settings["remoteValues:storeBundle"], game.Settings["remoteValues:bundleTime"]) = ("true", windows));
+        game.Tap("Play");
+        game.Wait(4);
+        Assert.Equal((offered, end), (StoreBundle.instance.IsOpen, Prefs.GetInt("BundleEndTime")));
+    }
+
+    [Theory]
+    [InlineData("$4.99", "30", "$7.13")]
+    [InlineData("4,99 €", "30", "7.13 €")]
+    [InlineData("1.234,56 TL", "50", "2,469.12 TL")]
+    [InlineData("$999,999.99", "50", "$1,999,999.98")]
+    [InlineData("Rp15.000", "50", "Rp30.000")]
+    [InlineData("¥100", "50", "¥200")]
+    [InlineData("1.234.567,00", "30", null)]
+    [InlineData("$4.99", "100", null)]
+    [InlineData("$4.99", "half", null)]
+    [InlineData("", "30", null)]
+    public void The_old_price_is_worked_out_in_the_currency_of_the_new(string price, string discount, string? before) =>
+        Assert.Equal(before, CampaignPrice.Before(price, discount));
+
+    [Fact]
+    public void A_campaign_shows_both_prices_pays_once_and_leaves_a_button_until_it_ends()
+    {
+        using var game = GameDriver.Start(progress: 23, coins: 0);
+        AnnounceCampaign(game, picture: [1, 2, 3]);
+        Assert.True(game.ShowsText("$3.99") && game.ShowsText("$7.98"));
+        Assert.False(Files.Exists("campaign_popup.png"));
+
+        game.DoubleTap("BuyCampaign");
+        game.Wait(2);
+        Assert.Equal(3000, User.coins);
+        Assert.True(game.CanPress("Sale"));
+        game.Wait(60);
+        Assert.False(game.Shows("Sale") || CampaignWindow.instance.isCampaignAvailable);
+    }
+
+    [Theory]
+    [InlineData(64, 1)]
+    [InlineData(2, 2)]
+    public void The_campaigns_picture_is_fetched_once_unless_it_is_too_small_to_be_real(int side, int downloads)
+    {
+        using var game = GameDriver.Start(progress: 23);
+        AnnounceCampaign(game, Noise(side));
+        game.Restart();
+        AnnounceCampaign(game, Noise(side));
+        Assert.Equal(downloads, game.Network.SentTo("sale.png").Count);
+        Assert.Contains(game.Shown<Image>(), image => image.Picture is BitmapPicture);
+    }
+
+    static GameDriver StartDueForBundle(Action<GameDriver>? prepare = null) =>
+        GameDriver.Start(progress: 40, coins: 0, prefs: prefs => prefs.DeleteKey("last_bundle_progress"), prepare: prepare);
+
+    static void AnnounceCampaign(GameDriver game, byte[] picture)
+    {
+        game.Network.Reply("sale.png", picture);
+        game.Network.Reply("/campaign/", $$"""
+            {"product_android":{"name":"crossword_product2"},"amount":3000,"discount_percent":"50",
+             "images":{"popup_image":"sale.png"},"date_end_epoch":{{Clock.UnixSeconds + 60}}}
+            """);
+        GameServerScript.GetProducts();
+        GameServerScript.GetCampaign();
+        game.WaitUntil(() => game.CanPress("BuyCampaign"));
+    }
+
+    static byte[] Noise(int side)
+    {
+        var dice = new RandomSource(1);
+        using var bitmap = new SKBitmap(side, side);
+        bitmap.Pixels = [.. bitmap.Pixels.Select(_ => (SKColor)Color.Hex((uint)dice.Range(0, 0xFFFFFF)))];
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+}

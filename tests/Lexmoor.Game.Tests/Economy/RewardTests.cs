@@ -1,0 +1,127 @@
+using static Lexmoor.Game.User;
+
+namespace Lexmoor.Game.Tests;
+
+public class RewardTests
+{
+    [Fact]
+    public void Every_opening_of_the_coin_screen_can_be_continued_and_books_its_coins_once()
+    {
+        using var game = GameDriver.Start(progress: 23, coins: 0);
+        var manager = GameManager.instance;
+        Continue(() => manager.ShowCoinAnimation(10, TransactionType.FB_INVITE, -1), balance: 10);
+        Continue(() => manager.ShowCoinAnimation(20, TransactionType.PURCHASE, -1), balance: 30);
+        Continue(() => manager.ShowJustTheCoinAnimation(500), balance: 30);
+
+        manager.ShowCoinAnimation(100, TransactionType.PURCHASE, -1);
+        Continue(() => manager.ShowCoinAnimation(1, TransactionType.GIFT, -1), balance: 131);
+
+        void Continue(Action open, int balance)
+        {
+            open();
+            game.DoubleTap("Continue");
+            game.WaitUntil(() => !game.Shows(nameof(AnimatedCoin)), timeout: 2);
+            Assert.Equal(balance, coins);
+        }
+    }
+
+    [Fact]
+    public void The_login_reward_grows_for_seven_days_in_a_row_and_starts_again_after_a_gap()
+    {
+        using var game = GameDriver.Start(coins: 0, prefs: prefs => prefs.SetInt("TutorialPlay", 1));
+        List<int> rewards = [Collect()];
+        foreach (var days in (int[])[0, 1, 1, 1, 1, 1, 1, 1, 1, -1, 3])
+        {
+            game.Calendar.Advance(TimeSpan.FromDays(days));
+            game.Restart();
+            rewards.Add(Collect());
+        }
+        Assert.Equal([50, 0, 100, 150, 200, 250, 300, 350, 50, 100, 0, 50], rewards);
+        Assert.Equal(rewards.Sum(), coins);
+
+        int Collect()
+        {
+            var before = coins;
+            if (DailyHintWindow.instance.IsOpen)
+            {
+                Assert.Equal(DailyHintWindow.instance.currentDay, game.Shown<DayTile>().Count(tile => tile.IsTicked));
+                game.DoubleTap("Collect");
+                game.WaitUntil(() => !DailyHintWindow.instance.IsOpen, timeout: 3);
+            }
+            return coins - before;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void The_login_reward_is_only_for_those_between_the_tutorial_and_their_first_solved_puzzle(int progress, int tutorialPlay)
+    {
+        using var game = GameDriver.Start(progress, prefs: prefs => prefs.SetInt("TutorialPlay", tutorialPlay));
+        Assert.False(DailyHintWindow.instance.IsOpen || Prefs.HasKey("USER_DAILY_LOGIN_DATE"));
+    }
+
+    [Theory]
+    [InlineData(0.1f, 60)]
+    [InlineData(0.45f, 45)]
+    [InlineData(0.6f, 30)]
+    [InlineData(0.9f, 25)]
+    [InlineData(0.95f, 75)]
+    [InlineData(1f, 130)]
+    public void The_gift_is_drawn_by_thresholds(float draw, int prize) => Assert.Equal(prize, GiftPrizes.From("")[GiftPrizes.RowFor(draw)].r);
+
+    [Theory]
+    [InlineData("""{"rewardsVariable":[{"r":25,"p":10},{"r":30,"p":16}]}""")]
+    [InlineData("{}")]
+    [InlineData("lots")]
+    public void A_remote_gift_table_that_cannot_be_drawn_from_is_ignored(string table) =>
+        Assert.Equal(GiftPrizes.From(""), GiftPrizes.From(table));
+
+    [Theory]
+    [InlineData(Languages.Portuguese, "Você ganhou 7 moedas!")]
+    [InlineData(Languages.Spanish, "¡Has ganado 7 monedas!")]
+    [InlineData(Languages.Arabic, "ربحت ٧ من العملات")]
+    public void The_video_gift_pays_once_from_the_remote_table_and_says_so(string language, string announcement)
+    {
+        var rows = string.Join(',', Enumerable.Repeat("""{"r":7,"p":10}""", 10));
+        using var game = GameDriver.Start(progress: 23, language, coins: 0, prepare: game =>
+            game.Settings["remoteValues:videoRewards"] = $$"""{"rewardsVariable":[{{rows}}]}""");
+        game.Tap("Play");
+        game.Tap("Gift");
+        game.DoubleTap("Watch");
+        game.WatchVideo();
+        Assert.True(game.ShowsText(announcement));
+        game.Wait(5);
+        game.Restart();
+        Assert.Equal(7, coins);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_gifts_table_before_the_gift()
+    {
+        using var game = GameDriver.Start(progress: 23);
+        game.Tap("Play");
+        game.Tap("Gift");
+        game.Tap("Info");
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.True(game.CanPress("Watch"));
+        game.Press(Key.Escape);
+        Assert.False(RewardedGiftPopUp.instance.IsOpen);
+    }
+
+    [Fact]
+    public void A_leaderboard_gift_is_claimed_once_and_one_that_is_no_number_is_ignored()
+    {
+        using var game = GameDriver.Start(progress: 23, coins: 0);
+        var popUp = RewardedPopUp.instance;
+        popUp.Run(popUp.CallPopUp("daily", "many", "1"));
+        popUp.Run(popUp.CallPopUp("daily", "300", "2"));
+        game.DoubleTap("Collect");
+        Assert.True(game.ShowsText(Texts.LRank.With(2)));
+        game.Wait(5);
+        Assert.Equal(300, coins);
+        Assert.False(popUp.IsOpen);
+        Assert.Null(LeaderBoardScene.instance.activePanel);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Lexmoor.Gallery;
+
+static class EconomyTours
+{
+    [Tour]
+    public static void Spin(Tour tour)
+    {
+        var game = tour.Start();
+        tour.Shoot("spin-button");
+        game.Tap("DailySpin");
+        tour.Shoot("spin-wheel");
+        game.Tap("Spin");
+        tour.Shoot("advert-video");
+        game.WatchVideo();
+        game.WaitUntil(() => game.CanPress("Double"));
+        tour.Shoot("spin-won", after: 0.4f);
+    }
+
+    [Tour]
+    public static void Store(Tour tour)
+    {
+        var game = tour.Start(progress: 3);
+        game.Tap("Store");
+        tour.Shoot("store");
+        game.Tap("crossword_product2");
+        tour.Shoot("store-coins");
+        game.Tap("Continue");
+        game.Tap("Store");
+        game.Tap("no_ads");
+        tour.Shoot("store-no-ads");
+    }
+
+    [Tour]
+    public static void Offers(Tour tour)
+    {
+        var game = tour.Start(progress: 40, prefs: prefs => prefs.DeleteKey("last_bundle_progress"));
+        game.Tap("Play");
+        tour.Shoot("offer-bundle", after: 3);
+        game.Tap("Close");
+        game.Network.Reply("/campaign/", $$"""
+            {"product_android":{"name":"crossword_product2"},"amount":3000,"discount_percent":"50","images":{},
+             "date_end_epoch":{{Clock.UnixSeconds + 7200}}}
+            """);
+        Header.instance.ChangeState(Header.MenuState.Main);
+        GameServerScript.GetCampaign();
+        tour.Shoot("offer-campaign", after: 2);
+        game.Tap("Close");
+        tour.Shoot("offer-sale-button");
+    }
+
+    [Tour]
+    public static void Gifts(Tour tour)
+    {
+        var game = tour.Start(prepare: game => game.HasInterstitials = true);
+        DailyHintWindow.instance.ShowDailyHint(3);
+        tour.Shoot("reward-login");
+        game.Tap("Collect");
+        RewardedPopUp.instance.Run(RewardedPopUp.instance.CallPopUp("daily", "300", "2"));
+        tour.Shoot("reward-rank", after: 5);
+        game.Tap("Collect");
+        game.Tap("Play");
+        game.Tap("Gift");
+        tour.Shoot("reward-gift");
+        game.Tap("Info");
+        tour.Shoot("reward-gift-table");
+        AdsManager.instance.ShowInterstitial();
+        tour.Shoot("advert-interstitial");
+    }
+}
