@@ -16,6 +16,8 @@ public sealed class AppStoreStandIn : IAppStore
         ["crossword_product4"] = "$4.79",
         ["crossword_product5"] = "$5.99",
         ["no_ads"] = "$2.99",
+        ["crossword_sale1"] = "$1.99",
+        ["crossword_sale2"] = "$2.99",
         [StoreBundle.ProductId] = "$3.49",
     };
 
