@@ -38,6 +38,8 @@ public sealed partial class AdsManager : Node
 
     public void TestSuite() => Services.Adverts.ShowMediationDebugger();
 
+    protected override void OnCreate() => Purchases.Restore();
+
     protected override void OnStart()
     {
         Services.Adverts.Initialized += OnInitialized;
@@ -57,7 +59,7 @@ public sealed partial class AdsManager : Node
     void OnInitialized()
     {
         Log.Debug("The advert service is initialised.");
-        if (!Prefs.GetBool(PrefKeys.PaidUser))
+        if (!Purchases.HasPaid)
         {
             InitializeInterstitialAds();
             InitializeBannerAds();
