@@ -62,6 +62,7 @@ public sealed partial class GameDriver : IDisposable
         game.EditPreferences(stored =>
         {
             PlayerHistory.Write(stored, progress, language, coins);
+            PlayerHistory.CollectLoginReward(stored, game.Calendar.UtcNow);
             prefs?.Invoke(stored);
         });
         prepare?.Invoke(game);

@@ -9,6 +9,10 @@ static class PlayerHistory
         "TouchBoosterTutorial", "DailyButtonFinished", "FirstDailySpinShown", "is_rated", "ExtraWordsTutorial",
     ];
 
+    /// <summary>Keeps that day's login reward from covering the screen of a test that is about something else.</summary>
+    public static void CollectLoginReward(Preferences prefs, DateTimeOffset day) =>
+        prefs.SetInt("USER_DAILY_LOGIN_DATE", (int)day.ToUnixTimeSeconds());
+
     public static void Write(Preferences prefs, int progress, string language, int? coins)
     {
         prefs.SetString("languageCode", language);

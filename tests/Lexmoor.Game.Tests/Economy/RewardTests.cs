@@ -28,7 +28,7 @@ public class RewardTests
     [Fact]
     public void The_login_reward_grows_for_seven_days_in_a_row_and_starts_again_after_a_gap()
     {
-        using var game = GameDriver.Start(coins: 0, prefs: prefs => prefs.SetInt("TutorialPlay", 1));
+        using var game = StartWithoutEarlierLogin(progress: 0, tutorialPlay: 1);
         List<int> rewards = [Collect()];
         foreach (var days in (int[])[0, 1, 1, 1, 1, 1, 1, 1, 1, -1, 3])
         {
@@ -57,7 +57,7 @@ public class RewardTests
     [InlineData(1, 1)]
     public void The_login_reward_is_only_for_those_between_the_tutorial_and_their_first_solved_puzzle(int progress, int tutorialPlay)
     {
-        using var game = GameDriver.Start(progress, prefs: prefs => prefs.SetInt("TutorialPlay", tutorialPlay));
+        using var game = StartWithoutEarlierLogin(progress, tutorialPlay);
         Assert.False(DailyHintWindow.instance.IsOpen || Prefs.HasKey("USER_DAILY_LOGIN_DATE"));
     }
 
@@ -124,4 +124,10 @@ public class RewardTests
         Assert.False(popUp.IsOpen);
         Assert.Null(LeaderBoardScene.instance.activePanel);
     }
+
+    static GameDriver StartWithoutEarlierLogin(int progress, int tutorialPlay) => GameDriver.Start(progress, coins: 0, prefs: prefs =>
+    {
+        prefs.SetInt("TutorialPlay", tutorialPlay);
+        prefs.DeleteKey("USER_DAILY_LOGIN_DATE");
+    });
 }

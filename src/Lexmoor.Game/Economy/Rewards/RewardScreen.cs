@@ -3,6 +3,9 @@ namespace Lexmoor.Game;
 /// <summary>A picture in rays of light and a few words, over everything else. It is not one of the modal panels.</summary>
 public abstract class RewardScreen : Node
 {
+    /// <summary>Nearly opaque, since the words stand straight on it.</summary>
+    const float Dimming = 0.97f;
+
     const float ScaleInTime = 0.75f;
     const float ButtonOutTime = 0.5f;
 
@@ -44,7 +47,7 @@ public abstract class RewardScreen : Node
         StopSequences();
         BringToFront();
         Active = true;
-        scrim.Show(Scrim.Heavy);
+        scrim.Show(Dimming);
         btn_continue.StopTweens();
         (btn_continue.Scale, btn_continue.Interactable, coinGroup.Scale) = (1, true, 0);
         coinGroup.ScaleTo(1, ScaleInTime, Ease.OutBack);
