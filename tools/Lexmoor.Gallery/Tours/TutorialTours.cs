@@ -8,9 +8,8 @@ static class TutorialTours
         var game = tour.Start(progress: 0);
         if (!TutorialWord.instance.IsOpen)
             return;
-        // From the beginning, since the lesson began while the game was still starting.
-        TutorialWord.instance.Show();
-        tour.Shoot("tutorial-swipe", after: 3.5f);
+        game.WaitUntil(() => Board.instance.isTutorial1Active);
+        tour.Shoot("tutorial-swipe", after: 2.4f);
         tour.Shoot("tutorial-swiped", after: 3.3f);
         game.Tap("NextPage");
         tour.Shoot("tutorial-help");
@@ -29,14 +28,8 @@ static class TutorialTours
         tour.Shoot("pointer-fireworks", after: 2);
         Meet(tour, Board.TouchUnlock, PrefKeys.TouchBoosterTutorial).Tap("Play");
         tour.Shoot("pointer-dart", after: 2);
-    }
-
-    [Tour]
-    public static void KeyPointer(Tour tour)
-    {
-        Meet(tour, progress: 23, PrefKeys.DailyPuzzleKeyTutorial);
-        GameManager.instance.LoadDailyPuzzle(0);
-        tour.Shoot("pointer-keys", after: 2.3f);
+        Meet(tour, progress: 23, PrefKeys.DailyPuzzleKeyTutorial).Tap("Daily");
+        tour.Shoot("pointer-keys", after: 3);
     }
 
     [Tour]

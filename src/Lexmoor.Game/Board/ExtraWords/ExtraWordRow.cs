@@ -3,6 +3,9 @@ namespace Lexmoor.Game;
 /// <summary>An extra word in the window's list: a check box over what the player has seen of it.</summary>
 public sealed class ExtraWordRow : Card
 {
+    /// <summary>Keeps the dashes far enough apart to be counted.</summary>
+    const float DashGap = 4;
+
     readonly Box checkboxImage;
     readonly Image tick = new(Glyphs.Check) { Inset = 4 };
     readonly Caption wordText;
@@ -32,7 +35,7 @@ public sealed class ExtraWordRow : Card
         var found = Word.IsGuessed;
         (tick.Active, checkboxImage.Color) = (found, found ? Palette.Green : Palette.PaperEdge);
         (Color, wordText.Color) = found ? (Palette.Glow, Palette.Ink) : (Palette.Card, Palette.FaintInk);
-        wordText.Format = wordText.Format with { LetterSpacing = Word.hintCount == 0 && !found ? 3 : 0 };
+        wordText.Format = wordText.Format with { LetterSpacing = found ? 0 : DashGap };
         wordText.Text = Word.ShownText;
         TranslateScript.instance.ExtraWordText(wordText);
     }

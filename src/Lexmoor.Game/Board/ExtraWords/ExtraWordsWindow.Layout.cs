@@ -59,6 +59,9 @@ public sealed partial class ExtraWordsWindow
 
     public ProgressBarItem progressBar { get; }
 
+    /// <summary>How far above the window's middle the list ends.</summary>
+    public float ListFoot => ListBottom - RowGap - ExtraWordsPanel.Height / 2;
+
     /// <summary>Builds a row for each word, and fits the paper around as many as it can show.</summary>
     void ListWords(List<ExtraWord> words)
     {

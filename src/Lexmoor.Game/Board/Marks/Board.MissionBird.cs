@@ -48,7 +48,8 @@ public sealed partial class Board
     public void SpawnButterFly(int index)
     {
         tileslist[index].hasBird = true;
-        tileslist[index].Add(birdGo = new Bird { Size = new(blankLetterWidth / CellsPerBird), Scale = 0 });
+        birdGo = new Bird { Size = new(blankLetterWidth / CellsPerBird), Scale = 0, Layer = Layers.BoardEffects };
+        tileslist[index].Add(birdGo);
         birdGo.ScaleTo(1, 0.1f);
     }
 
@@ -73,7 +74,7 @@ public sealed partial class Board
     void FlyToMissionBar(Bird bird)
     {
         var landing = butterFlyBar.butterFlyPoint;
-        (bird.Layer, bird.FacesLeft) = (Layers.BoardEffects, landing.WorldCenter.X < bird.WorldCenter.X);
+        bird.FacesLeft = landing.WorldCenter.X < bird.WorldCenter.X;
         bird.ScaleTo(0.7f, BirdFlightTime);
         bird.FlyTo(landing.WorldCenter, BirdFlightTime).Then(() =>
         {

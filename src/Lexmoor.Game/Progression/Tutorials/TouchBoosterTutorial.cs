@@ -3,7 +3,7 @@ namespace Lexmoor.Game;
 /// <summary>Points at the touch booster.</summary>
 public sealed class TouchBoosterTutorial : BoosterTutorial
 {
-    public TouchBoosterTutorial() : base(Pictures.Dart, Texts.TutorialDart) => instance = this;
+    public TouchBoosterTutorial() : base(Pictures.Target, Texts.TutorialDart) => instance = this;
 
     public static TouchBoosterTutorial instance { get; private set; } = null!;
 

@@ -3,7 +3,6 @@ namespace Lexmoor.Game;
 /// <summary>After a player's first extra word, leads to the window of extra words and explains their reward.</summary>
 public sealed class Tutorial3 : FeaturePointer
 {
-    const float BelowRewardBar = -560;
     const float MoveTime = 0.5f;
 
     public Tutorial3() : base(picture: null, Texts.TutorialExtraWords) => (instance, banner.Layer) = (this, Layers.OverPopups);
@@ -31,9 +30,10 @@ public sealed class Tutorial3 : FeaturePointer
     {
         part2active = true;
         RemoveMarks();
-        ExtraWordsWindow.instance.ShowExtraWords();
+        var window = ExtraWordsWindow.instance;
+        window.ShowExtraWords();
         banner.Say(Texts.TutorialExtraWordsReward);
-        banner.MoveYTo(BelowRewardBar, MoveTime, Ease.OutExpo);
+        banner.MoveYTo((window.ListFoot - banner.Height / 2) * GameManager.instance.PopupScale, MoveTime, Ease.OutExpo);
     }
 
     public override void GotIt() => CloseActivePanel.DeactivatePanel(CloseActivePanel.ExtraWordsBanner);

@@ -17,6 +17,8 @@ public sealed partial class TutorialWord : Popup
     /// <summary>Starts the lesson. It counts as given from this moment, so that quitting cannot bring it back.</summary>
     public void Show()
     {
+        if (IsOpen)
+            return;
         var game = GameManager.instance;
         (game.IsTutorialActive, game.userInteractionEnabled, secondPageisRead) = (true, false, false);
         Tutorial0.instance.EndTutorial();
@@ -24,7 +26,6 @@ public sealed partial class TutorialWord : Popup
         TutorialLocalization();
         TurnTo(swipePage);
         Open();
-        StopSequences();
         Run(Lesson());
     }
 

@@ -1,0 +1,164 @@
+namespace Lexmoor.Game.Tests;
+
+public class TutorialTests
+{
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Russian)]
+    [InlineData(Languages.Turkish)]
+    [InlineData(Languages.Portuguese)]
+    [InlineData(Languages.Spanish)]
+    public void A_newcomer_who_follows_the_hand_solves_the_first_puzzle(string language)
+    {
+        using var game = GameDriver.Start(language: language);
+        Assert.False(game.CanPress("NextPage"));
+        game.Tap("NextPage");
+        game.Tap("LetsPlay");
+
+        foreach (var word in game.GridWords)
+        {
+            Assert.Equal(word, TracedWord(game));
+            Assert.Contains(word, Banner(game));
+            game.Swipe(word);
+        }
+
+        Assert.False(game.Shows("Banner"));
+        game.GoToNextPuzzle();
+        game.Tap("GotIt");
+        game.SolvePuzzle();
+        game.GoToNextPuzzle();
+        Assert.Equal(2, GameManager.instance.Progress);
+    }
+
+    [Fact]
+    public void An_Arabic_newcomer_plays_without_the_lesson()
+    {
+        using var game = GameDriver.Start(language: Languages.Arabic);
+
+        game.SolvePuzzle();
+        game.GoToNextPuzzle();
+
+        Assert.Equal(1, GameManager.instance.Progress);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2.5f, false)]
+    [InlineData(8, false)]
+    [InlineData(20, false)]
+    [InlineData(2.5f, true)]
+    public void The_first_puzzle_can_be_finished_whenever_the_lesson_is_closed_or_quit(float seconds, bool quit)
+    {
+        using var game = GameDriver.Start();
+        game.Wait(seconds);
+
+        if (quit)
+            game.Restart();
+        else
+            game.Tap("Close");
+        game.Wait(15);
+
+        Assert.Equal(!quit, game.Shows("Banner"));
+        Assert.False(GameManager.instance.hand.IsShown);
+        game.SolvePuzzle();
+        game.GoToNextPuzzle();
+        Assert.Equal(1, GameManager.instance.Progress);
+    }
+
+    [Fact]
+    public void The_banner_asks_again_until_the_first_word_is_found_and_holds_the_hint_back()
+    {
+        using var game = GameDriver.Start(coins: 500);
+        game.Tap("Close");
+
+        foreach (var other in (string[])["UM", "GUM"])
+        {
+            game.Swipe(other);
+            Assert.Equal("MUG", TracedWord(game));
+        }
+        game.Use("Hint");
+        game.Swipe("MUG");
+
+        Assert.Equal(500, User.coins);
+        Assert.False(Board.instance.isTutorial1Active);
+    }
+
+    [Fact]
+    public void Leaving_the_first_puzzle_ends_its_tutorial()
+    {
+        using var game = GameDriver.Start();
+        game.Use("Close");
+
+        Header.instance.ChangeState(Header.MenuState.Main);
+        game.Wait(2);
+
+        Assert.False(game.Shows("Banner") || game.Shows(nameof(LivingSky)));
+        game.Tap("Play");
+        game.WaitForWheel();
+        game.Use("Hint");
+        Assert.Single(ToolPlay.HintedCells);
+    }
+
+    [Theory]
+    [InlineData("ShuffleTutorial", 1, "Play", true)]
+    [InlineData("ShuffleTutorial", 2, "Play", false)]
+    [InlineData("FireworksBoosterTutorial", 89, "Play", true)]
+    [InlineData("FireworksBoosterTutorial", 90, "Play", false)]
+    [InlineData("TouchBoosterTutorial", 119, "Play", true)]
+    [InlineData("DailyPuzzleKeyTutorial", 30, "Daily", true)]
+    public void A_pointer_shows_once_on_its_puzzle_and_then_gives_the_board_back(string key, int progress, string way, bool shows)
+    {
+        using var game = GameDriver.Start(progress, coins: 500, prefs: prefs => prefs.DeleteKey(key));
+        game.Tap(way);
+        game.Wait(3);
+        Assert.Equal(shows, game.CanPress("GotIt"));
+        Assert.Equal(!shows, game.CanPress("Hint"));
+
+        if (shows)
+            game.Press(Key.Escape);
+        game.Use("Hint");
+        Assert.Equal(400, User.coins);
+        Assert.True(game.CanPress("Shuffle"));
+
+        game.Restart();
+        game.Tap(way);
+        game.Wait(3);
+        Assert.False(game.Shows("GotIt"));
+    }
+
+    [Fact]
+    public void The_first_extra_word_leads_to_its_window_and_the_second_does_not()
+    {
+        using var game = GameDriver.Start(progress: 23, prefs: prefs => prefs.DeleteKey("ExtraWordsTutorial"));
+        game.Tap("Play");
+        game.Swipe(game.ExtraWords[0]);
+        CloseActivePanel.DeactivatePanel(CloseActivePanel.ExtraWordsBanner);
+
+        game.Tap("ExtraWords");
+        game.Tap("GotIt");
+        Assert.Same(ExtraWordsWindow.instance, MessageDialog.activePanel);
+        game.Tap("Close");
+        game.Swipe(game.ExtraWords[1]);
+
+        Assert.Null(MessageDialog.activePanel);
+        Assert.Single(game.AnalyticsEvents, line => line.Contains("tutorial_complete"));
+    }
+
+    static string Banner(GameDriver game) => game.Named("Banner").Single().Children.OfType<Label>().Single().Text;
+
+    /// <summary>The letters that the hand's fingertip passes in its next swipe.</summary>
+    static string TracedWord(GameDriver game)
+    {
+        game.WaitUntil(() => game.Shown<SwipeGuide>().Any());
+        var hand = game.Shown<SwipeGuide>().Single().Children.OfType<TutorialHand>().Single();
+        var traced = "";
+        game.WaitUntil(() =>
+        {
+            var touched = Board.instance.letters.Find(letter => Vector2.Distance(letter.WorldPosition, hand.WorldPosition) < 10);
+            if (touched is not null && !traced.EndsWith(touched.letter, StringComparison.Ordinal))
+                traced += touched.letter;
+            return traced.Length == Board.instance.letters.Count;
+        });
+        return traced;
+    }
+}
