@@ -3,7 +3,7 @@ namespace Lexmoor.Game;
 public sealed partial class GameManager : IUpdatable
 {
     /// <summary>Something lies over the whole game that the back key cannot close.</summary>
-    bool IsCovered => cover.BlocksInput || languageLoading.Active || AdsManager.instance.CoversScreen;
+    public bool IsCovered => cover.BlocksInput || languageLoading.Active || AdsManager.instance.CoversScreen;
 
     public void Update()
     {

@@ -54,6 +54,8 @@ public sealed partial class TutorialWord : Popup
 
     IEnumerable<Wait> Lesson()
     {
+        // A newcomer's puzzle opens while the start-up cover is still up, and perhaps under the consent screen.
+        yield return Wait.Until(() => !GameManager.instance.IsCovered && MessageDialog.activePanel == this);
         yield return Wait.Seconds(SettleTime);
         Board.instance.isTutorial1Active = true;
         yield return Wait.For(demo.Run(demo.Demonstrate()));
