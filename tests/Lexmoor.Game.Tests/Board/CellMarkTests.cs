@@ -4,16 +4,20 @@ namespace Lexmoor.Game.Tests;
 
 public class CellMarkTests
 {
+    const string Mission = """
+        { "id": 1, "epoch_end": 2000000000, "missions": [{ "mission_count": 10 }, { "mission_count": 20 }, { "mission_count": 30 }] }
+        """;
+
     [Theory]
     [InlineData(0, 1)]
-    [InlineData(1000, 0)]
+    [InlineData(30, 0)]
     public void A_caught_bird_earns_a_point_and_another_comes_until_the_mission_is_done(int points, int birdsAfter)
     {
         using var game = OnBoard(progress: 120);
         var (board, mission) = (Board.instance, MissionManager.instance);
         game.Swipe(game.GridWords[0]);
+        mission.GetMission(Mission);
         (mission.missionIsReady, mission.missionPoint) = (true, points);
-        mission.missionCount.AddRange([10, 20, 30]);
         board.PrepareButterfly();
         board.Features();
         var perch = Assert.Single(board.tileslist, cell => cell.hasBird).letterIndex;
