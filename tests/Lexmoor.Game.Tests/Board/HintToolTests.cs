@@ -70,7 +70,7 @@ public class HintToolTests
         game.WaitForWheel();
 
         game.Use("Hint");
-        Assert.True(game.Booked("DAILYLETTER"));
+        Assert.Contains(game.AnalyticsEvents, line => line.Contains("DAILYLETTER"));
         game.Reopen();
 
         Assert.Empty(HintedCells);

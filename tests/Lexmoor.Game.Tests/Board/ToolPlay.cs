@@ -29,6 +29,4 @@ static class ToolPlay
         game.Tap("Play");
         game.WaitForWheel();
     }
-
-    public static bool Booked(this GameDriver game, string reason) => game.LogLines.Exists(line => line.Contains($": {reason} "));
 }

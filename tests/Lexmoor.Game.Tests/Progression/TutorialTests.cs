@@ -99,6 +99,33 @@ public class TutorialTests
         Assert.Single(ToolPlay.HintedCells);
     }
 
+    [Fact]
+    public void The_main_screen_leads_a_player_who_has_had_no_lesson_to_it()
+    {
+        using var game = GameDriver.Start(prefs: prefs => prefs.SetInt("TutorialPlay", 1));
+        Prefs.DeleteKey("TutorialPlay");
+        Header.instance.ChangeState(Header.MenuState.Main);
+
+        game.Tap(Tutorial0.instance.Children.Single());
+        game.Use("Close");
+        Header.instance.ChangeState(Header.MenuState.Main);
+        game.Wait(2);
+
+        Assert.True(game.CanPress(GameManager.instance.playButton));
+    }
+
+    [Fact]
+    public void The_hint_banner_gives_its_buttons_back()
+    {
+        using var game = ToolPlay.OnBoard(progress: 5);
+        Tutorial2.instance.Show();
+        Assert.False(game.CanPress("Hint"));
+
+        game.Use("GotIt");
+
+        Assert.True(game.CanPress("Hint"));
+    }
+
     [Theory]
     [InlineData("ShuffleTutorial", 1, "Play", true)]
     [InlineData("ShuffleTutorial", 2, "Play", false)]

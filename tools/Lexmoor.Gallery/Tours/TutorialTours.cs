@@ -20,6 +20,15 @@ static class TutorialTours
     }
 
     [Tour]
+    public static void Welcome(Tour tour)
+    {
+        tour.Start(progress: 0, prefs: prefs => prefs.SetInt(PrefKeys.TutorialPlay, 1));
+        App.Prefs.DeleteKey(PrefKeys.TutorialPlay);
+        Header.instance.ChangeState(Header.MenuState.Main);
+        tour.Shoot("tutorial-welcome", after: 2);
+    }
+
+    [Tour]
     public static void Pointers(Tour tour)
     {
         Meet(tour, progress: 1, PrefKeys.ShuffleTutorial).Tap("Play");

@@ -31,6 +31,7 @@ public sealed partial class Board
 
     public void ClaimExtraWordReward()
     {
+        Log.Debug($"ExtraWordsUserLevel : {User.extraWordsUserLevel}");
         var lastLevel = extraWordsLevelsArr.Length - 1;
         var level = Math.Clamp(User.extraWordsUserLevel, 0, lastLevel);
         var step = extraWordsLevelsArr[level];

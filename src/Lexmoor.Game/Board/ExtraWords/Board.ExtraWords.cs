@@ -63,7 +63,10 @@ public sealed partial class Board
     bool[] StoredExtraWordFlags(int count)
     {
         if (SavedExtraWords.Values is not { } stored)
+        {
+            Log.Debug("No extra word data found.");
             return new bool[count];
+        }
         if (stored.Length == count)
             return stored;
 

@@ -57,6 +57,7 @@ public sealed partial class Board
 
     internal void ThrowDart(BlankLetter cell)
     {
+        Log.Debug($"Touch Count: {boosterTouchButton.FreeUses}");
         DeactiveTouchPanel();
         if (!Dart.IsAffordable)
             return;

@@ -5,8 +5,10 @@ public sealed class Tutorial0 : Node
 {
     const float SwapTime = 0.5f;
 
+    static readonly Vector2 Fingertip = new(210, -30);
+
     readonly PillButton playButton;
-    readonly TutorialHand hand = new() { Position = new(170, -20) };
+    readonly TutorialHand hand = new();
 
     public Tutorial0()
     {
@@ -32,12 +34,12 @@ public sealed class Tutorial0 : Node
         GameManager.instance.playButton.ScaleTo(1, SwapTime, Ease.OutBack);
     }
 
-    protected override void OnStart()
+    protected override void OnEnable()
     {
         // Arabic has no word tutorial to lead to.
         if (Prefs.GetInt(PrefKeys.TutorialPlay) != 0 || GameManager.instance.Progress > 0 || Localization.IsArabic)
             return;
-        playButton.Active = true;
+        (playButton.Active, hand.Position) = (true, Fingertip);
         hand.KeepTapping();
         GameManager.instance.playButton.ScaleTo(0, SwapTime, Ease.OutBack);
     }
