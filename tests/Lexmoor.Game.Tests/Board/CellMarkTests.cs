@@ -5,7 +5,7 @@ namespace Lexmoor.Game.Tests;
 public class CellMarkTests
 {
     const string Mission = """
-        { "id": 1, "epoch_end": 2000000000, "missions": [{ "mission_count": 10 }, { "mission_count": 20 }, { "mission_count": 30 }] }
+        { "id": 1, "missions": [{ "mission_count": 10 }, { "mission_count": 20 }, { "mission_count": 30 }] }
         """;
 
     [Theory]

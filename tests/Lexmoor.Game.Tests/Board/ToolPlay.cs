@@ -5,12 +5,20 @@ static class ToolPlay
 {
     /// <summary>The cells that show a letter without being found.</summary>
     public static int[] HintedCells =>
-        [.. Board.instance.tileslist.Where(cell => cell.letterText.IsShown && !cell.isLetterGuessed).Select(cell => cell.letterIndex)];
+    [
+        .. Board.instance.tileslist
+            .Where(cell => cell.letterText.IsShown && !cell.isLetterGuessed)
+            .Select(cell => cell.letterIndex),
+    ];
 
     /// <summary>Starts the game and opens the next puzzle.</summary>
     public static GameDriver OnBoard(int progress, int coins = 1000, params (string Key, int Value)[] stored)
     {
-        var game = GameDriver.Start(progress, coins: coins, prefs: prefs => Array.ForEach(stored, pair => prefs.SetInt(pair.Key, pair.Value)));
+        var game = GameDriver.Start(progress, coins: coins, prefs: prefs =>
+        {
+            foreach (var (key, value) in stored)
+                prefs.SetInt(key, value);
+        });
         game.Tap("Play");
         game.WaitForWheel();
         return game;

@@ -8,8 +8,8 @@ static class TutorialTours
         var game = tour.Start(progress: 0);
         if (!TutorialWord.instance.IsOpen)
             return;
-        game.WaitUntil(() => Board.instance.isTutorial1Active);
-        tour.Shoot("tutorial-swipe", after: 2.4f);
+        game.WaitUntil(() => game.Shown<Letter>().Count(letter => letter.isSelected) == 3);
+        tour.Shoot("tutorial-swipe", after: 0.4f);
         tour.Shoot("tutorial-swiped", after: 3.3f);
         game.Tap("NextPage");
         tour.Shoot("tutorial-help");
@@ -52,5 +52,6 @@ static class TutorialTours
         tour.Shoot("pointer-extra-reward");
     }
 
-    static GameDriver Meet(Tour tour, int progress, string unseen) => tour.Start(progress, prefs: prefs => prefs.DeleteKey(unseen));
+    static GameDriver Meet(Tour tour, int progress, string unseen) =>
+        tour.Start(progress, prefs: prefs => prefs.DeleteKey(unseen));
 }

@@ -26,5 +26,6 @@ static class Bursts
     public static readonly ParticleStyle Confetti =
         Fireworks with { Life = new(0.9f, 1.25f), Size = new(20, 32), Speed = new(350, 1400), Spin = new(200, 500) };
 
-    public static readonly ParticleStyle Trail = Sparks with { Rate = 30, Life = 0.45f, Size = new(18, 36), Speed = new(60, 200) };
+    public static readonly ParticleStyle Trail =
+        Sparks with { Rate = 30, Life = 0.45f, Size = new(18, 36), Speed = new(60, 200) };
 }

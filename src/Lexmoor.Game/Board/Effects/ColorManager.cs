@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>The colours of found cells, the selection and the swipe line.</summary>
+/// <summary>Plain accents for found cells and the swipe line, as against the one that each landscape brings.</summary>
 public sealed class ColorManager
 {
     public static ColorManager instance { get; } = new();

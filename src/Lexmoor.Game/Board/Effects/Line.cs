@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>The strip behind the typed word. Its ends stay round however long it grows.</summary>
+/// <summary>A strip whose ends stay round however long it grows.</summary>
 public sealed class Line : Box
 {
     public Line() => Radius = Round;
@@ -11,8 +11,11 @@ public sealed class Line : Box
         var (scale, alpha) = (Scale, Color.A);
         return this.Animate(0, 1, dur, Apply, Ease.Linear).Then(() => endFn?.Invoke());
 
-        void Apply(float k) =>
-            (Scale, Color) = (float.Lerp(scale, targetScale, smooth(k)), Color.WithAlpha(float.Lerp(alpha, targetAlpha, smooth(k))));
+        void Apply(float k)
+        {
+            Scale = float.Lerp(scale, targetScale, smooth(k));
+            Color = Color.WithAlpha(float.Lerp(alpha, targetAlpha, smooth(k)));
+        }
     }
 
     public static float smooth(float k)

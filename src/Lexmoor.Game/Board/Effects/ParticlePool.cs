@@ -45,7 +45,8 @@ public sealed class ParticlePool(Node holder)
             ParticleType.Low or ParticleType.High => Bursts.Sparks,
             ParticleType.LowStar or ParticleType.HighStar => Bursts.Sparks with { Picture = Pictures.Star },
             ParticleType.LowHeart or ParticleType.HighHeart => Bursts.Sparks with { Picture = Pictures.Heart },
-            ParticleType.LowPumpkin or ParticleType.HighPumpkin => Bursts.Sparks with { Picture = null, Colors = [Palette.Amber] },
+            ParticleType.LowPumpkin or ParticleType.HighPumpkin =>
+                Bursts.Sparks with { Picture = null, Colors = [Palette.Amber] },
             _ => null,
         };
         if (look is null)

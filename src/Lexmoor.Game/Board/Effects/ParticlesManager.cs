@@ -6,7 +6,10 @@ public sealed class ParticlesManager : Node
     public ParticlesManager()
     {
         (instance, Inset) = (this, 0);
-        Add(leafParticle = Overhead(Weather.Leaves), snowParticle = Overhead(Weather.Snow), rainParticle = Overhead(Weather.Rain));
+        Add(
+            leafParticle = Overhead(Weather.Leaves),
+            snowParticle = Overhead(Weather.Snow),
+            rainParticle = Overhead(Weather.Rain));
     }
 
     public static ParticlesManager instance { get; private set; } = null!;

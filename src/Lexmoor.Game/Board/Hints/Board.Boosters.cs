@@ -20,8 +20,8 @@ public sealed partial class Board
     HintTool Dart =>
         new(boosterTouchButton, GameManager.hintValueClick, PrefKeys.BoosterTouchCount, User.TransactionType.BOOSTERDART);
 
-    HintTool Fireworks => new(
-        boosterFireworksButton, GameManager.hintValueRandom3, PrefKeys.BoosterFireworksCount, User.TransactionType.BOOSTERFIREWORKS);
+    HintTool Fireworks => new(boosterFireworksButton, GameManager.hintValueRandom3, PrefKeys.BoosterFireworksCount,
+        User.TransactionType.BOOSTERFIREWORKS);
 
     /// <summary>Shows the tools that are unlocked, each with its free uses or its price.</summary>
     public void PrepareBoosterButtons()

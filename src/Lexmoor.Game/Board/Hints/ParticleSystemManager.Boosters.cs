@@ -46,6 +46,9 @@ public sealed partial class ParticleSystemManager
     public void CallHintFireworkParticle(Node obj) => obj.Add(new HintFireworksParticleScript());
 
     /// <summary>Sticks a dart into a cell, where it stays for as long as the cell does.</summary>
-    public void MoveDart(int index) =>
-        Board.instance.tileslist[index].Add(new Image(Pictures.Dart) { Size = new(Board.instance.blankLetterWidth), Pivot = new(0.1f) });
+    public void MoveDart(int index)
+    {
+        var cell = Board.instance.tileslist[index];
+        cell.Add(new Image(Pictures.Dart) { Size = cell.Size, Pivot = new(0.1f) });
+    }
 }

@@ -47,7 +47,8 @@ public sealed partial class Board
     {
         cell.hasLetterStar = false;
         var twin = tileslist.FindLast(other =>
-            other.letterText.Text == cell.letterText.Text && other is { hasLetterStar: false, isLetterGuessed: false }) ?? tileslist[0];
+            other.letterText.Text == cell.letterText.Text && other is { hasLetterStar: false, isLetterGuessed: false })
+            ?? tileslist[0];
         if (twin.isLetterGuessed)
         {
             cell.starImage.ScaleTo(0, MarkFadeTime);

@@ -53,7 +53,7 @@ public sealed partial class Board
         birdGo.ScaleTo(1, 0.1f);
     }
 
-    /// <summary>The bird of a cell is caught and flies to the bar. Another comes, unless the grid or the mission is done.</summary>
+    /// <summary>A cell's bird is caught and flies to the bar. Another comes, unless the grid or the mission is done.</summary>
     public IEnumerable<Wait> ButterFlyFliyng(int b)
     {
         var (mission, cell) = (MissionManager.instance, tileslist[b]);

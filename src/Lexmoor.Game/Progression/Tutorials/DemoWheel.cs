@@ -35,7 +35,8 @@ public sealed class DemoWheel : Node, IUpdatable
         wheel.Add([.. letters]);
         cells.DestroyChildren();
         cells.RightToLeft = Localization.IsArabic;
-        cells.Add([.. letters.Select(letter => new LetterTile(letter.letter, CellSide) { Color = Palette.Card, Label = { Scale = 0 } })]);
+        foreach (var letter in letters)
+            cells.Add(new LetterTile(letter.letter, CellSide) { Color = Palette.Card, Label = { Scale = 0 } });
         line.Color = Board.instance.bgFoundColor;
     }
 

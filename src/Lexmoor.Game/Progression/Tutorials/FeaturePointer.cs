@@ -55,14 +55,15 @@ public abstract class FeaturePointer : Popup
     protected void PointAt(Node control)
     {
         var side = control.WorldCenter.X > control.Width ? -1 : 1;
-        var arrow = new Image(Pictures.Arrow) { Name = "Arrow", Size = new(120), X = side * ArrowDistance, Stretch = new(-side, 1) };
+        var arrow = new Image(Pictures.Arrow) { Size = new(120), X = side * ArrowDistance, Stretch = new(-side, 1) };
         Lift(control);
         Mark(control, arrow);
         arrow.MoveXTo(side * (ArrowDistance - ArrowTravel), 0.5f, Ease.InOutSine).BackAndForth();
     }
 
     /// <summary>Shows a node until the pointer closes. Its position counts from the control's middle.</summary>
-    protected void Mark(Node control, Node mark) => marks.Add(new Node { Components = [new Follower(() => control)], Children = [mark] });
+    protected void Mark(Node control, Node mark) =>
+        marks.Add(new Node { Components = [new Follower(() => control)], Children = [mark] });
 
     protected void RemoveMarks() => marks.DestroyChildren();
 

@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>A hand that swipes over letters of the wheel again and again, and leaves a faint line without selecting them.</summary>
+/// <summary>A hand that swipes over letters of the wheel again and again. It draws a faint line, but selects nothing.</summary>
 public sealed class SwipeGuide : Node, IUpdatable
 {
     const float LiftedScale = 1.3f;

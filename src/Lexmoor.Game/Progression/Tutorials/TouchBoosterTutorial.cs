@@ -7,5 +7,6 @@ public sealed class TouchBoosterTutorial : BoosterTutorial
 
     public static TouchBoosterTutorial instance { get; private set; } = null!;
 
-    public void SetTouchTutorial() => Introduce(Board.instance.boosterTouchButton, Board.TouchUnlock, PrefKeys.TouchBoosterTutorial);
+    public void SetTouchTutorial() =>
+        Introduce(Board.instance.boosterTouchButton, Board.TouchUnlock, PrefKeys.TouchBoosterTutorial);
 }

@@ -21,7 +21,8 @@ public sealed class Tutorial3 : FeaturePointer
         part2active = false;
         Present();
         var hand = new TutorialHand { Position = new(16, -20), Rotation = 50 };
-        Mark(Board.instance.extraWordsButton, new ExtraWordsButton(Tutorial3Part2) { Name = "ExtraWords", Counter = { Active = false } });
+        var extraWordsButton = new ExtraWordsButton(Tutorial3Part2) { Name = "ExtraWords", Counter = { Active = false } };
+        Mark(Board.instance.extraWordsButton, extraWordsButton);
         Mark(Board.instance.extraWordsButton, hand);
         hand.KeepTapping();
     }

@@ -1,18 +1,18 @@
 namespace Lexmoor.Game;
 
-/// <summary>A sheet of paper with a tutorial's sentence, and if asked a picture above and a button below it.</summary>
+/// <summary>A sheet of paper with a tutorial's sentence, a button below it and perhaps a picture above.</summary>
 public sealed class TutorialBanner : Column
 {
     readonly TutorialText text = new() { Width = 740 };
 
-    public TutorialBanner(Picture? picture, Action? onConfirm)
+    public TutorialBanner(Picture? picture, Action onConfirm)
     {
         (Width, Padding, Spacing, BlocksInput) = (Panel.StandardWidth, new(0, 56), 40, true);
         Add(
             new Box { Inset = 0, Radius = 56, Color = Palette.Paper, RimWidth = 6, RimColor = Palette.Amber },
             new Medallion(picture, diameter: 240) { Active = picture is not null },
             text,
-            Button = new PillButton(Texts.GotIt, Palette.Green, onConfirm) { Name = "GotIt", Width = 460, Active = onConfirm is not null });
+            Button = new PillButton(Texts.GotIt, Palette.Green, onConfirm) { Name = "GotIt", Width = 460 });
     }
 
     public PillButton Button { get; }

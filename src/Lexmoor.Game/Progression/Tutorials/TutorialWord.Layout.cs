@@ -44,7 +44,12 @@ public sealed partial class TutorialWord
                     Left = 80,
                     Bottom = ButtonGap - 6,
                 },
-                new PillButton(Texts.TutorialPlay, Palette.Green, HideTutorial) { Name = "LetsPlay", Right = 80, Bottom = ButtonGap },
+                new PillButton(Texts.TutorialPlay, Palette.Green, HideTutorial)
+                {
+                    Name = "LetsPlay",
+                    Right = 80,
+                    Bottom = ButtonGap,
+                },
             ],
         };
         Window = new Panel(Texts.TutorialTitle, HideTutorial) { Height = 1340, Children = [swipePage, helpPage] };
