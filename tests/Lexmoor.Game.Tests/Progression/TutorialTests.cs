@@ -154,6 +154,16 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_Russian_shuffle_pointer_has_spaces_between_its_words()
+    {
+        using var game = GameDriver.Start(progress: 1, Languages.Russian, prefs: prefs => prefs.DeleteKey("ShuffleTutorial"));
+
+        game.Use("Play");
+
+        Assert.True(game.ShowsText("Если ты застрял, попробуй нажать "));
+    }
+
+    [Fact]
     public void The_first_extra_word_leads_to_its_window_and_the_second_does_not()
     {
         using var game = GameDriver.Start(progress: 23, prefs: prefs => prefs.DeleteKey("ExtraWordsTutorial"));
