@@ -27,6 +27,18 @@ public class StartUpTests
         Assert.True(Sfx.instance.audioMus is { IsPlaying: true, Mute: false });
     }
 
+    [Fact]
+    public void A_new_language_has_its_own_puzzles_and_progress_at_once()
+    {
+        using var game = GameDriver.Start(progress: 7);
+
+        Localization.LanguageCode = Languages.Russian;
+        GameManager.instance.LoadPlayerProgress(Languages.Russian);
+
+        Assert.Equal(0, GameManager.instance.Progress);
+        Assert.Matches(@"^\p{IsCyrillic}+$", PuzzleDB.levels[0].Puzzles[0].TheWord);
+    }
+
     [Theory]
     [InlineData(10, false, false)]
     [InlineData(11, true, false)]

@@ -4,7 +4,6 @@ namespace Lexmoor.Game;
 public sealed partial class GameManager
 {
     const float AutoStartDelay = 0.01f;
-    const float CatalogueDelay = 1;
     const float ProgressLoadDelay = 0.5f;
 
     static readonly (string Key, int Value, string Note)[] FirstRunDefaults =
@@ -23,15 +22,9 @@ public sealed partial class GameManager
     public void LoadPlayerProgress(string langCode)
     {
         LoadStoredState();
+        PuzzleDB.LoadLocalJson(langCode);
         if (RemoteConfigManage.easyStart || IsTutorialActive)
-        {
-            PuzzleDB.Load(langCode);
             Run(EasyStart());
-        }
-        else
-        {
-            After(CatalogueDelay, () => PuzzleDB.LoadLocalJson(langCode));
-        }
         Run(WaitForPuzzles());
     }
 
