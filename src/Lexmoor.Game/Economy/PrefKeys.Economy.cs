@@ -23,9 +23,6 @@ public static partial class PrefKeys
     public const string CampaignImagePopupUrl = "campaign_image_popup_url";
     public const string CampaignImageStoreUrl = "campaign_image_store_url";
 
-    public const string DailyLoginDate = "USER_DAILY_LOGIN_DATE";
-    public const string DailyLoginStreakCount = "USER_DAILY_LOGIN_STREAK_COUNT";
-
     /// <summary>Set once the spin of this local date has been used.</summary>
     public static string DailySpin(DateTime date) => date.ToDateKey() + "_DailySpin";
 }

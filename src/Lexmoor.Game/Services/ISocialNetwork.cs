@@ -11,7 +11,12 @@ public interface ISocialNetwork
     /// <summary>The base address of the graph, with a closing slash. Profile pictures lie below it.</summary>
     string GraphUrl { get; }
 
-    void Initialize(Action completed);
+    /// <param name="completed">Called whether or not it worked.</param>
+    /// <param name="gameShown">Told false when a screen of the network's own covers the game, and true when it leaves.</param>
+    void Initialize(Action completed, Action<bool>? gameShown = null);
+
+    /// <summary>Reports the install or the launch.</summary>
+    void ActivateApp();
 
     /// <summary>Asks the player to sign in, or to grant further permissions.</summary>
     void LogIn(IReadOnlyList<string> readPermissions, Action<SocialResult> finished);

@@ -21,6 +21,8 @@ public sealed partial class SocialNetworkStandIn : ISocialNetwork
 
     public bool IsInitialized { get; set; } = true;
 
+    public int Activations { get; private set; }
+
     public AccessToken? CurrentToken { get; private set; }
 
     public string GraphUrl => $"https://{ProfilePictures.Host}/";
@@ -28,11 +30,13 @@ public sealed partial class SocialNetworkStandIn : ISocialNetwork
     /// <summary>The permissions that the player declines when asked.</summary>
     public HashSet<string> Declined { get; } = [];
 
-    public void Initialize(Action completed)
+    public void Initialize(Action completed, Action<bool>? gameShown = null)
     {
         IsInitialized = true;
         completed();
     }
+
+    public void ActivateApp() => Activations++;
 
     public void LogIn(IReadOnlyList<string> readPermissions, Action<SocialResult> finished) =>
         Ask(Texts.StandInSignIn, Texts.SignIn, result =>

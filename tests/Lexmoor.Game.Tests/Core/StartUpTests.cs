@@ -24,6 +24,7 @@ public class StartUpTests
         Assert.Equal(Header.MenuState.Main, Header.instance.menuState);
         Assert.True(game.CanPress("Play"));
         Assert.False(game.Shows(nameof(SplashScreenFadeOut)));
+        Assert.Equal(1, game.StandIns.SocialNetwork.Activations);
         Assert.True(Sfx.instance.audioMus is { IsPlaying: true, Mute: false });
     }
 
@@ -76,6 +77,6 @@ public class StartUpTests
         });
 
         Assert.Equal(asked, GameManager.instance.IsGDPRApplicable);
-        Assert.Equal(asked, game.Shows(nameof(ConsentManager)));
+        Assert.Equal(asked, ConsentManager.instance.IsOpen);
     }
 }

@@ -17,7 +17,35 @@ public sealed partial class GameManager
     public void GACompletedProgressEvent() =>
         Submitting.LogProgressionEvent(ProgressionStatus.Complete, ["complete_level_progress"], Progress);
 
-    public void FBLogLevelCompleted() { } // TODO(#4)
+    public void FBLogLevelCompleted()
+    {
+        if (!Services.SocialNetwork.IsInitialized)
+            return;
+        Services.AppEvents.LogEvent("Level Completed", parameters: new Dictionary<string, string>
+        {
+            ["Level"] = (Board.instance.currentPuzzle + 1).ToText(),
+            ["lang"] = Localization.currentLanguageCode,
+        });
+        Log.Debug("Told the social network of the completed level.");
+    }
+
+    static void StartSocialNetwork()
+    {
+        if (Services.SocialNetwork.IsInitialized)
+            InitCallback();
+        else
+            Services.SocialNetwork.Initialize(InitCallback, OnHideGame);
+    }
+
+    static void InitCallback()
+    {
+        if (Services.SocialNetwork.IsInitialized)
+            Services.SocialNetwork.ActivateApp();
+        else
+            Log.Warning("The social network could not be initialised.");
+    }
+
+    static void OnHideGame(bool isGameShown) => Clock.TimeScale = isGameShown ? 1 : 0;
 
     static void StartAnalytics() => Submitting.StartSession();
 

@@ -26,7 +26,8 @@ public sealed partial class GameManager
 
     /// <summary>Offers an optional update a little later.</summary>
     public void MessageTry() => After(UpdateOfferDelay, () => MessageDialog.instance.Show(
-        MessageDialog.MessageDialogType.OptionalUpdate, Texts.UpdateAvailable, Texts.UpdateGameOptional, Texts.GoToStore, Texts.Cancel));
+        MessageDialog.MessageDialogType.OptionalUpdate, Texts.UpdateAvailable, Texts.UpdateGameOptional,
+        Texts.GoToStore, Texts.Cancel));
 
     // This runs before any other node is created, so all of them find the player's stored state in place.
     protected override void OnCreate()
@@ -34,6 +35,7 @@ public sealed partial class GameManager
         Log.Verbose = debugMode;
         TargetFrameRate = FullFrameRate;
         After(LanguageCheckDelay, LoadLocalizations);
+        StartSocialNetwork();
         GameServerScript.SetVariables(debugMode);
         StartAnalytics();
         DeleteUnwantedState();
@@ -56,7 +58,7 @@ public sealed partial class GameManager
         IsTutorialActive &= !Prefs.GetBool(PrefKeys.TutorialPlay);
         ChooseBackground();
         RemoteConfigManage.remoteConfigDelegate = RestoreNoAds;
-        spinButton.Active = isOnline && RemoteConfigManage.DailySpinCap() < Progress && !Prefs.GetBool(PrefKeys.DailySpin(Clock.Today));
+        spinButton.Active = DailySpinWindow.IsSpinOffered;
         GAEevent();
         Run(SendUserData());
         Run(WaitForPuzzles());
@@ -90,7 +92,11 @@ public sealed partial class GameManager
     void MarkPassedMilestones()
     {
         (string Key, int After)[] milestones =
-            [(PrefKeys.Tutorial2(Localization.currentLanguageCode), 0), (PrefKeys.Level1Completed, 10), (PrefKeys.Level4Completed, 24)];
+        [
+            (PrefKeys.Tutorial2(Localization.currentLanguageCode), 0),
+            (PrefKeys.Level1Completed, 10),
+            (PrefKeys.Level4Completed, 24),
+        ];
         foreach (var milestone in milestones.Where(milestone => Progress > milestone.After))
             SetIfAbsent(milestone.Key, 1);
     }

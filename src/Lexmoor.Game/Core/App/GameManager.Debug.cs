@@ -32,6 +32,12 @@ public sealed partial class GameManager
         panel.devPanel.Active = !panel.devPanel.Active;
     }
 
+    public void CursorHide()
+    {
+        if (debugMode)
+            Device.HideCursor();
+    }
+
     static bool TouchesReach(int count) => Input.TouchBegan && Input.TouchCount == count;
 
     void ReadDebugInput()

@@ -8,8 +8,6 @@ public sealed partial class GameManager
     /// <summary>By theme number. A landscape adapts to any shape, so phones and tablets share them.</summary>
     public Landscape[] bgFree { get; } = [.. Landscapes.Themes];
 
-    public Landscape[] bgFree_phone => bgFree;
-
     /// <summary>The pictures that can stand for theme 0, by the remote value that chooses among them.</summary>
     public IReadOnlyList<Landscape> bgAB => Landscapes.DefaultVariants;
 

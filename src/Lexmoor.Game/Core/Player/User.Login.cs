@@ -56,7 +56,8 @@ public static partial class User
 
     static void OverwriteProgress(LoginState state)
     {
-        if (Invariant.ParseInt(state.level) is not (>= 0 and var level) || Invariant.ParseInt(state.puzzle) is not (>= 0 and var puzzle))
+        if (Invariant.ParseInt(state.level) is not (>= 0 and var level)
+            || Invariant.ParseInt(state.puzzle) is not (>= 0 and var puzzle))
         {
             Log.Warning($"The progress in {state.lang} stays as it is: the server's level and puzzle are not whole numbers.");
             return;

@@ -79,6 +79,9 @@ public sealed partial class GameManager
 
     public void OpenAccountPickWindow(FacebookLogin account) => AccountPickWindow.instance.ShowAccountPick(account);
 
+    /// <summary>Starts an ad manager that is no part of the scene.</summary>
+    public void initAdsManager() => Stage.Keep(new AdsManager());
+
     void OnScreenShootDone(byte[] picture) => GameServerScript.PostRequestUploadScreenshoot(
         picture,
         new LoginState { level = selectedLevel.ToText(), puzzle = selectedPuzzle.ToText(), lang = Localization.currentLanguageCode });

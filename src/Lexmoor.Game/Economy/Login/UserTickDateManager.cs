@@ -20,9 +20,9 @@ public sealed class UserTickDateManager : Component
 
     void LoadStreakData()
     {
-        var lastLogin = Prefs.GetInt(PrefKeys.DailyLoginDate);
+        var lastLogin = Prefs.GetInt(PlayerprefKeys.userDailyLoginDate);
         lastLoginDate = lastLogin == 0 ? null : TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(lastLogin), Clock.Zone).Date;
-        streakCount = Math.Max(0, Prefs.GetInt(PrefKeys.DailyLoginStreakCount));
+        streakCount = Math.Max(0, Prefs.GetInt(PlayerprefKeys.userDailyLoginStreak));
     }
 
     void UpdateStreak()
@@ -38,7 +38,7 @@ public sealed class UserTickDateManager : Component
     void SaveStreakData(DateTime today)
     {
         var midnight = new DateTimeOffset(today, Clock.Zone.GetUtcOffset(today));
-        Prefs.SetInt(PrefKeys.DailyLoginDate, (int)midnight.ToUnixTimeSeconds());
-        Prefs.SetInt(PrefKeys.DailyLoginStreakCount, streakCount);
+        Prefs.SetInt(PlayerprefKeys.userDailyLoginDate, (int)midnight.ToUnixTimeSeconds());
+        Prefs.SetInt(PlayerprefKeys.userDailyLoginStreak, streakCount);
     }
 }
