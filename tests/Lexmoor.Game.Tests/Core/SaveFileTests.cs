@@ -143,7 +143,8 @@ public class SaveFileTests
             threads: 1);
     }
 
-    static byte[] Fixture(string name) => File.ReadAllBytes(Path.Combine(Repository.Root, "tests/Lexmoor.Game.Tests/Core/Fixtures", name));
+    static byte[] Fixture(string name) =>
+        File.ReadAllBytes(Path.Combine(Repository.Root, "tests/Lexmoor.Game.Tests/Core/Fixtures", name));
 
     static bool Loads(GameDriver game, byte[] file)
     {

@@ -58,7 +58,8 @@ public sealed partial class GameManager
         IsTutorialActive &= !Prefs.GetBool(PrefKeys.TutorialPlay);
         ChooseBackground();
         RemoteConfigManage.remoteConfigDelegate = RestoreNoAds;
-        spinButton.Active = DailySpinWindow.IsSpinOffered;
+        spinButton.Active = isOnline && RemoteConfigManage.DailySpinCap() < Progress
+            && !Prefs.GetBool(PrefKeys.DailySpin(Clock.Today));
         GAEevent();
         Run(SendUserData());
         Run(WaitForPuzzles());

@@ -13,7 +13,8 @@ public sealed partial class GameManager
 
     /// <summary>Only a document that plainly places the player outside the regulated region spares them the question.</summary>
     public static bool NeedsConsent(string document) =>
-        document.Split(RegionMarker, 2) is not [_, var answer] || !answer.TrimStart().StartsWith("false", StringComparison.Ordinal);
+        document.Split(RegionMarker, 2) is not [_, var answer]
+        || !answer.TrimStart().StartsWith("false", StringComparison.Ordinal);
 
     void ProbeConsent()
     {

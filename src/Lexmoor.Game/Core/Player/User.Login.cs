@@ -7,7 +7,7 @@ public static partial class User
 
     public static List<LoginState>? states { get; set; }
 
-    /// <summary>Takes up the stored credentials, or registers the device if it has none. Offline, it waits for the network.</summary>
+    /// <summary>Takes up the stored credentials, or else registers the device. Offline, it waits for the network.</summary>
     public static void Login()
     {
         if (!GameManager.instance.isOnline)

@@ -13,7 +13,8 @@ sealed class BinarySaveReader
 
     readonly ClassRecord root;
 
-    // A few bytes can claim millions of nulls, or name one large array again and again. An honest file has a byte for each element.
+    // A few bytes can claim millions of nulls, or name one large array again and again.
+    // An honest file has at least a byte for each element.
     long elementsLeft;
 
     BinarySaveReader(byte[] file)

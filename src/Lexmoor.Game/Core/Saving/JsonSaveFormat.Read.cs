@@ -20,7 +20,8 @@ static partial class JsonSaveFormat
             spin_wheel_slot_percentage = ReadList(root, nameof(SaveData.spin_wheel_slot_percentage), ReadNumber),
         };
         record.transactionData.AddRange(ReadList(root, nameof(record.transactionData), ReadText) ?? []);
-        ReadTable(root, nameof(record.dailyPuzzleStarHintsDicEnglish), record.dailyPuzzleStarHintsDicEnglish, DailyKey, ReadCounts);
+        var starHints = record.dailyPuzzleStarHintsDicEnglish;
+        ReadTable(root, nameof(record.dailyPuzzleStarHintsDicEnglish), starHints, DailyKey, ReadCounts);
         foreach (var language in root.GetProperty(LanguagesName).EnumerateObject())
             ReadLanguage(language.Value, record.Of(language.Name));
         return record;

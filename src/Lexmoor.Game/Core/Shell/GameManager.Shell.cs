@@ -49,7 +49,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>Opens the reward screen for coins that are booked already.</summary>
-    public void ShowJustTheCoinAnimation(int reward) => AnimatedCoin.instance.Init(reward, User.TransactionType.GIFT, AlreadyBooked);
+    public void ShowJustTheCoinAnimation(int reward) =>
+        AnimatedCoin.instance.Init(reward, User.TransactionType.GIFT, AlreadyBooked);
 
     public void ShowNoAdsAnimation() => AnimatedNoAds.instance.Init();
 
@@ -82,9 +83,12 @@ public sealed partial class GameManager
     /// <summary>Starts an ad manager that is no part of the scene.</summary>
     public void initAdsManager() => Stage.Keep(new AdsManager());
 
-    void OnScreenShootDone(byte[] picture) => GameServerScript.PostRequestUploadScreenshoot(
-        picture,
-        new LoginState { level = selectedLevel.ToText(), puzzle = selectedPuzzle.ToText(), lang = Localization.currentLanguageCode });
+    void OnScreenShootDone(byte[] picture) => GameServerScript.PostRequestUploadScreenshoot(picture, new LoginState
+    {
+        level = selectedLevel.ToText(),
+        puzzle = selectedPuzzle.ToText(),
+        lang = Localization.currentLanguageCode,
+    });
 
     void FlyCoin(Node target)
     {

@@ -40,16 +40,7 @@ public sealed partial class GameManager
 
     /// <summary>"21st" in English, and the plain number in the other languages.</summary>
     public string AddOrdinal(int number) =>
-        number.ToText() + (number > 0 && Localization.currentLanguageCode == Languages.English ? OrdinalEnding(number) : "");
-
-    static string OrdinalEnding(int number) => (number % 100, number % 10) switch
-    {
-        (11 or 12 or 13, _) => "th",
-        (_, 1) => "st",
-        (_, 2) => "nd",
-        (_, 3) => "rd",
-        _ => "th",
-    };
+        Localization.currentLanguageCode == Languages.English ? Ext.withOrdinal(number) : number.ToText();
 
     static string TwoDigits(int number) => number.ToText("00");
 }

@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>The picture that the start-up scene and the main scene's cover share, so that the player sees no change of scene.</summary>
+/// <summary>What the start-up scene and the main scene's cover both show, so that no change of scene is seen.</summary>
 public abstract class SplashArt : Node
 {
     const float LogoLine = 480;
