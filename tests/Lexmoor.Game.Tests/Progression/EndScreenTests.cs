@@ -1,0 +1,134 @@
+namespace Lexmoor.Game.Tests;
+
+public sealed class EndScreenTests
+{
+    static int Award => PuzzleDB.levels[0].levelHint;
+
+    [Fact]
+    public void An_ordinary_puzzle_counts_its_points_and_leads_on_without_a_press()
+    {
+        using var game = Solve(progress: 5, stored => stored.SetInt("UserTotalPoint", 1000));
+        game.WaitUntil(() => game.CanPress("Next"));
+        Assert.Contains("LEVEL 6 COMPLETED!", game.ShownTexts);
+        Assert.Contains("1 / 5", game.ShownTexts);
+        Assert.Contains((1000 + Board.instance.currentPoint).ToText(), game.ShownTexts);
+
+        game.WaitUntil(() => !LevelCompleteScreen.instance.IsOpen, timeout: 3);
+        game.WaitForWheel();
+        Assert.Equal((6, 500), (Board.instance.currentPuzzle, User.coins));
+        Assert.Single(game.AnalyticsEvents, line => line.Contains("level_up_5"));
+        Assert.Single(game.AnalyticsEvents, line => line.Contains("GameNormal"));
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void Every_fifth_puzzle_pays_once_even_if_it_is_left_at_once_with_a_double_press(int progress)
+    {
+        using var game = Solve(progress);
+        game.WaitUntil(() => game.CanPress("Next"));
+        var button = LevelCompleteScreen.instance.nextLevelButton.WorldCenter;
+        game.TapAt(button);
+        game.TapAt(button);
+        game.Wait(3);
+        Assert.Equal((progress + 1, 500 + Award), (Board.instance.currentPuzzle, User.coins));
+        Assert.False(game.Shows("Bonus"));
+    }
+
+    [Fact]
+    public void A_replayed_award_puzzle_waits_but_pays_nothing()
+    {
+        using var game = Solve(progress: 4);
+        game.WaitAtEndScreen();
+        GameManager.instance.selectedPuzzle = 4;
+        game.GoToNextPuzzle();
+        game.SolvePuzzle();
+        game.WaitAtEndScreen();
+        game.Wait(10);
+        Assert.True(game.CanPress("Next"));
+        Assert.Equal(500 + Award, User.coins);
+    }
+
+    [Fact]
+    public void The_bonus_video_pays_and_leads_on()
+    {
+        using var game = Solve(progress: 4);
+        game.WaitAtEndScreen();
+        game.Tap("Bonus");
+        game.Wait(4);
+        game.Tap("CloseAdvert");
+        game.WaitUntil(() => !LevelCompleteScreen.instance.IsOpen);
+        Assert.Equal((5, 500 + Award + 25), (Board.instance.currentPuzzle, User.coins));
+    }
+
+    [Fact]
+    public void Escape_leads_from_an_award_to_the_main_screen()
+    {
+        using var game = Solve(progress: 4);
+        game.Wait(2);
+        game.Press(Key.Escape);
+        Assert.False(MessageDialog.instance.isShown);
+        game.WaitAtEndScreen();
+        game.Press(Key.Escape);
+        game.Tap("Play");
+        game.WaitForWheel();
+        Assert.Equal(5, Board.instance.currentPuzzle);
+    }
+
+    [Fact]
+    public void The_last_puzzle_ends_on_the_main_screen_without_an_award()
+    {
+        using var game = Solve(progress: 899);
+        game.WaitUntil(() => AllPuzzleComplete.instance.IsOpen);
+        game.Tap("Continue");
+        game.Wait(2);
+        Assert.True(game.CanPress("Play"));
+        Assert.Equal(500, User.coins);
+    }
+
+    [Fact]
+    public void A_new_landscape_waits_to_be_admired_and_stays_the_background()
+    {
+        using var game = Solve(progress: 18);
+        game.Wait(20);
+        Assert.Contains("Greenland", game.ShownTexts);
+        game.GoToNextPuzzle();
+        Assert.Equal(19, Board.instance.currentPuzzle);
+        Assert.Equal<Color>(Landscapes.Themes[1].Accent, Board.instance.bgFoundColor);
+        game.Restart();
+        Assert.Same(Landscapes.Themes[1], Header.instance.bgImage.Picture);
+    }
+
+    [Theory]
+    [InlineData(2, 2, 2)]
+    [InlineData(2, 4, 0)]
+    [InlineData(9, 3, 3)]
+    public void The_earlier_end_screen_draws_up_to_three_stars_and_leads_on(int progress, int stars, int drawn)
+    {
+        using var game = GameDriver.Start(progress);
+        var screen = new PuzzleCompleteScreen();
+        GameManager.instance.holder.Add(screen);
+        game.Tap("Play");
+        game.WaitForWheel();
+        screen.Run(screen.ShowPuzzleComplete(firstTime: true, levelComplete: progress == 9, stars));
+        game.Wait(4);
+        Assert.Equal(drawn, screen.Subtree().Count(node => node.Name == "Star"));
+        if (progress == 9)
+            game.Tap("Next");
+        game.WaitUntil(() => !screen.Active);
+        game.WaitForWheel();
+        Assert.Equal(progress + 1, Board.instance.currentPuzzle);
+    }
+
+    static GameDriver Solve(int progress, Action<Preferences>? prefs = null)
+    {
+        var game = GameDriver.Start(progress, coins: 500, prefs: stored =>
+        {
+            stored.SetInt("NoAds_user", 1);
+            prefs?.Invoke(stored);
+        });
+        game.Tap("Play");
+        game.SolvePuzzle();
+        return game;
+    }
+}
