@@ -35,13 +35,5 @@ public sealed partial class Board : Node
     /// <summary>Rewarded videos watched on this screen.</summary>
     public int rewardedVideoCount { get; set; }
 
-    /// <summary>Takes on the colour of a theme that was chosen in the middle of a puzzle.</summary>
-    public void Recolor(Color accent)
-    {
-        bgFoundColor = accent;
-        foreach (var cell in tileslist.Where(cell => cell.isLetterGuessed))
-            cell.ShowFound(accent);
-    }
-
     static GameManager Game => GameManager.instance;
 }

@@ -22,11 +22,11 @@ public sealed class ThemeTests
         game.WaitUntil(() => game.ShowsText("Palms"));
         game.Press(Key.Escape);
         game.Press(Key.Escape);
+        game.Tap("Play");
         game.WaitForWheel();
         Assert.Equal<Color>(Landscapes.Themes[2].Accent, Board.instance.bgFoundColor);
 
         game.Restart();
-        game.Tap("Play");
         game.Tap("Themes");
         game.Wait(1);
         Assert.Equal(2, Assert.Single(game.Shown<ThemeItem>(), cell => cell.IsTicked).themeNo);
@@ -52,7 +52,6 @@ public sealed class ThemeTests
     static GameDriver OpenPanel(int progress)
     {
         var game = GameDriver.Start(progress, coins: 500);
-        game.Tap("Play");
         game.Tap("Themes");
         game.Wait(1);
         return game;

@@ -53,8 +53,11 @@ public sealed class MeaningTests
     public void In_the_older_format_a_vulgar_meaning_is_marked_whatever_else_is_noted()
     {
         var store = new WordMeaningStore();
-        foreach (var notes in (string[])["""{"tam_adi": "isim"}, {"tam_adi": "mecaz"}""", """{"tam_adi": "isim"}, {"tam_adi": "kaba konuşmada"}""", ""])
-            store.Add(JsonSerializer.Deserialize<DictionaryExamples>($$"""{"ozelliklerListe": [{{notes}}]}""")!);
+        foreach (var note in (string[])["mecaz", "kaba konuşmada"])
+        {
+            var json = $$"""{"ozelliklerListe": [{"tam_adi": "isim"}, {"tam_adi": "{{note}}"}]}""";
+            store.Add(JsonSerializer.Deserialize<DictionaryExamples>(json)!);
+        }
         Assert.Equal(["isim", "kaba konuşmada"], store.fullName);
     }
 

@@ -70,7 +70,6 @@ static class ProgressionTours
     public static void Themes(Tour tour)
     {
         var game = tour.Start(progress: 130);
-        game.Tap("Play");
         game.Tap("Themes");
         game.Tap("Theme3");
         tour.Shoot("themes");

@@ -120,7 +120,6 @@ public static class Texts
     public static readonly TextKey InviteTitle = new("INVITE_TITLE");
     public static readonly TextKey InviteWithoutReward = new("INVITE_WITHOUT_REWARD");
     public static readonly TextKey KeepAccount = new("KEEP_ACCOUNT");
-    public static readonly TextKey KeysOpenChest = new("KEYS_OPEN_CHEST");
     public static readonly TextKey LDailyReward = new("LDailyReward");
     public static readonly TextKey LRank = new("LRank");
     public static readonly TextKey Language = new("LANGUAGE");

@@ -2,8 +2,8 @@ namespace Lexmoor.Game;
 
 public sealed partial class LevelCompleteScreen
 {
-    const float SheetHeight = 830;
-    const float AwardHeight = 120;
+    const float SheetHeight = 850;
+    const float AwardHeight = 130;
 
     readonly Wallpaper background;
     readonly Node results, brilliance, award;
@@ -29,7 +29,7 @@ public sealed partial class LevelCompleteScreen
         {
             Height = SheetHeight,
             Pivot = new(0.5f, 1),
-            Y = 560,
+            Y = 590,
             Children =
             [
                 brilliance = new Node
@@ -44,11 +44,11 @@ public sealed partial class LevelCompleteScreen
                 },
                 chestObject = new Chest { FromTop = 320 },
                 completedLevelText = new Caption(Style.Title.Sized(52)) { FromTop = 594, Size = new(780, 80) },
-                progress = new AwardBar { FromTop = 716 },
-                dailyProgress = new KeyBar { FromTop = 716 },
+                progress = new AwardBar { FromTop = 730 },
+                dailyProgress = new KeyBar { FromTop = 730 },
                 award = new Card
                 {
-                    FromTop = SheetHeight + 26,
+                    FromTop = SheetHeight + 36,
                     Size = new(780, 104),
                     Color = Palette.Glow,
                     Radius = Box.Round,
@@ -62,7 +62,7 @@ public sealed partial class LevelCompleteScreen
             Inset = 0,
             Children =
             [
-                rays = new Image(Pictures.Rays) { Size = new(900), Y = 540 },
+                rays = new Image(Pictures.Rays) { Size = new(900), Y = 570 },
                 sheet,
                 nextButtonParticle = new ParticleEmitter(Glitter.Style) { Y = -530, Size = new(600, 150) },
                 nextLevelButton = MainButton("Next", OnNextTapped),
@@ -75,7 +75,7 @@ public sealed partial class LevelCompleteScreen
                     FontSize = 44,
                     Icon = Glyphs.Video,
                 },
-                hand = new Image(Pictures.Hand) { Size = new(180), Pivot = new(0.4f, 0.93f), Position = new(250, -530), Rotation = 25 },
+                hand = new Image(Pictures.Hand) { Size = new(180), Pivot = new(0.4f, 0.93f), Position = new(280, -550), Rotation = 25 },
             ],
         };
         nextDailyButton.Label.Key = Texts.Continue;

@@ -113,7 +113,6 @@ public sealed partial class ThemeScene : Popup
         foreach (var cell in Cells)
             cell.IsTicked = cell == chosen;
         themeBackground.Refresh();
-        Board.instance.Recolor(Accent);
         if (selectedThemeNo == 0)
             ParticleSystemManager.instance.PlayActiveParticle();
         else

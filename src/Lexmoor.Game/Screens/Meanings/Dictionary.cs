@@ -72,6 +72,7 @@ public sealed partial class Dictionary : Popup
         try
         {
             using var document = JsonDocument.Parse(answer);
+            Log.Debug($"Root : {document.RootElement.GetArrayLength()}");
             return string.Concat(document.RootElement.EnumerateArray().Select((meaning, i) => $"{(i + 1).ToText()}. {meaning}\n"));
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
@@ -94,6 +95,7 @@ public sealed partial class Dictionary : Popup
     void TurnTo(int newPage)
     {
         page = newPage;
+        Log.Debug($"Page : {page} Tablist count {tabList.Count}");
         Request(holdWord[page]);
         ShowPage();
     }
