@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Lexmoor.Engine;
 
 /// <summary>The running game's share of the engine. Game code imports these names statically. Main thread only.</summary>
@@ -52,6 +54,10 @@ public static class App
         if (Runtime.Platform.UsesThreads)
             Task.Run(prepare);
     }
+
+    /// <summary>Paints a costly picture on another thread, and calls back once it is ready to be shown at this size.</summary>
+    public static void PreparePicture(Picture picture, Vector2 size, Action ready) =>
+        Runtime.Painter.Prepare(picture, size, ready);
 
     /// <summary>The scene as it is now, as a PNG file of the screen's size.</summary>
     public static byte[] CaptureScreen() => Runtime.Capture(Screen.Width);

@@ -127,6 +127,8 @@ public sealed class Runtime : IDisposable
         renderer.Dispose();
     }
 
+    internal Painter Painter => renderer.Painter;
+
     internal void Report(Exception failure)
     {
         Log.Error("A callback failed.", failure);

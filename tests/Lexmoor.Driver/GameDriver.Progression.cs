@@ -23,7 +23,7 @@ public sealed partial class GameDriver
         Wait(CoinsAndSetUpTime);
     }
 
-    /// <summary>Waits until the end screen stands still and lets the player choose: at an award, or after a daily puzzle.</summary>
+    /// <summary>Waits until the end screen lets the player choose: at an award, or after a daily puzzle.</summary>
     public void WaitAtEndScreen()
     {
         var screen = LevelCompleteScreen.instance;

@@ -43,7 +43,7 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a picture into <paramref name="place"/>, its colours multiplied by <paramref name="tint"/>.</summary>
     public void Picture(Picture picture, SKRect place, Color tint)
     {
-        var pixels = new SKSizeI((int)MathF.Round(place.Width * pixelsPerUnit), (int)MathF.Round(place.Height * pixelsPerUnit));
+        var pixels = ToPixels(place.Width, place.Height);
         if (pixels.Width <= 0 || pixels.Height <= 0)
             return;
         var image = rasters.Get(picture, pixels, tint.WithAlpha(1));
@@ -90,6 +90,12 @@ public sealed class Painter : IDisposable
         Opacity = opacity;
         SetTransform(nodeTransform);
     }
+
+    internal void Prepare(Picture picture, Vector2 size, Action ready) =>
+        rasters.Prepare(picture, ToPixels(size.X, size.Y), ready);
+
+    SKSizeI ToPixels(float width, float height) =>
+        new((int)MathF.Round(width * pixelsPerUnit), (int)MathF.Round(height * pixelsPerUnit));
 
     void SetTransform(in Matrix3x2 to)
     {

@@ -23,20 +23,41 @@ sealed class RasterCache : IDisposable
     public SKImage Get(Picture picture, SKSizeI size, SKColor tint)
     {
         var key = new Key(picture, size, tint);
-        if (!entries.TryGetValue(key, out var entry))
-        {
-            MakeRoom(key.Pixels);
-            entries[key] = entry = new Entry(Render(key));
-            pixelsHeld += key.Pixels;
-        }
+        var entry = entries.GetValueOrDefault(key) ?? Keep(key, Render(key));
         entry.LastUsed = frame;
         return entry.Image;
+    }
+
+    /// <summary>Makes the pixels on another thread, unless they are there, and then calls back.</summary>
+    public void Prepare(Picture picture, SKSizeI size, Action ready)
+    {
+        var key = new Key(picture, size, SKColors.White);
+        if (key.Pixels <= 0 || entries.ContainsKey(key))
+        {
+            ready();
+            return;
+        }
+        App.InBackground(() => Render(key), image =>
+        {
+            if (entries.ContainsKey(key))
+                image.Dispose();
+            else
+                Keep(key, image);
+            ready();
+        });
     }
 
     public void Dispose()
     {
         foreach (var key in entries.Keys)
             Remove(key);
+    }
+
+    Entry Keep(Key key, SKImage image)
+    {
+        MakeRoom(key.Pixels);
+        pixelsHeld += key.Pixels;
+        return entries[key] = new Entry(image) { LastUsed = frame };
     }
 
     void MakeRoom(long pixels)

@@ -19,6 +19,8 @@ sealed class Renderer(SceneTree stage) : IDisposable
     long drawnOrder = -1;
     long pass = 1;
 
+    public Painter Painter => painter;
+
     public bool NeedsDraw => drawnRevision != stage.Revision;
 
     /// <summary>Returns the rectangle around all that it drew, which is empty if nothing visible changed.</summary>

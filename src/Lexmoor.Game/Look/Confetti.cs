@@ -7,7 +7,7 @@ public sealed class Confetti : Node
 
     static readonly ParticleStyle Slips = new()
     {
-        Colors = [Palette.Gold, Color.Hex(0xFF6B6B), Color.Hex(0x4CD47E), Color.Hex(0x55AAFF), Color.Hex(0xC58BFF), Color.Hex(0xFF9A3D)],
+        Colors = [.. new uint[] { 0xFFC83D, 0xFF6B6B, 0x4CD47E, 0x55AAFF, 0xC58BFF, 0xFF9A3D }.Select(Color.Hex)],
         Life = new(1.6f, 2.6f),
         Size = new(22, 38),
         Speed = new(1100, 3600),

@@ -107,7 +107,8 @@ public sealed partial class DailyQuest : Popup
 
     void GetAward()
     {
-        Services.GameAnalytics.LogProgressionEvent(ProgressionStatus.Complete, [EventGroup, "completedDailyQuestProgress"], questAmount);
+        Services.GameAnalytics.LogProgressionEvent(
+            ProgressionStatus.Complete, [EventGroup, "completedDailyQuestProgress"], questAmount);
         User.AddTransactionData(User.TransactionType.DAILYGOAL, User.Coin, questAmount);
     }
 

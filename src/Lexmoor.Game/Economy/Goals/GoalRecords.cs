@@ -9,7 +9,8 @@ sealed record DailyGoalReply(JsonElement id, string? date, string? label, int ti
 
 /// <summary>What a daily goal asks for and what it pays.</summary>
 public sealed record DailyGoal(
-    string quest_type = "", string name = "", float quest_type_count = 0, int quest_reward_amount = 0, string quest_reward_type = "");
+    string quest_type = "", string name = "", float quest_type_count = 0,
+    int quest_reward_amount = 0, string quest_reward_type = "");
 
 /// <summary>The server's description of a mission. Despite its name, the end is given in seconds from now.</summary>
 sealed record MissionReply(

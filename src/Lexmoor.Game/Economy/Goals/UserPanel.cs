@@ -12,7 +12,9 @@ sealed class UserPanel : Row
         (Size, Spacing, RightToLeft) = (new(780, 108), 20, Localization.IsArabic);
         var tier = Math.Max(0, MissionManager.instance.missionDB.Count(tier => point >= tier.mission_count) - 1);
         Add(
-            new Card { Inset = 0, Color = isOwner ? Palette.Glow : Palette.Card, RimColor = Palette.Amber, RimWidth = isOwner ? 4 : 0 },
+            isOwner
+                ? new Card { Inset = 0, Color = Palette.Glow, RimColor = Palette.Amber, RimWidth = 4 }
+                : new Card { Inset = 0 },
             rank <= Medals.Length
                 ? new Image(Medals[rank - 1]) { Size = new(PictureSide) }
                 : new Caption(Style.Heading, rank.ToText()) { Size = new(PictureSide) },

@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>Congratulates a player who has solved the last puzzle, and points to the maker's other games, if any are set.</summary>
+/// <summary>Congratulates on the last puzzle, and links to the other games that the settings name.</summary>
 public sealed class AllPuzzleComplete : Popup
 {
     const int OtherGameCount = 3;
@@ -46,7 +46,7 @@ public sealed class AllPuzzleComplete : Popup
     static void OtherGames(int number) => Links.OpenOrExplain(AddressOf(number));
 
     static PillButton Tile(int number) =>
-        new(Texts.OtherGame.With(number), Palette.Blue, () => OtherGames(number)) { Name = "OtherGame", Height = 110, FontSize = 42 };
+        new(Texts.OtherGame.With(number), Palette.Blue, () => OtherGames(number)) { Name = "OtherGame", Height = 110 };
 
     void HideOtherGamesPopUp()
     {

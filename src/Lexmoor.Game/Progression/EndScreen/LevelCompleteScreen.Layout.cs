@@ -75,7 +75,13 @@ public sealed partial class LevelCompleteScreen
                     FontSize = 44,
                     Icon = Glyphs.Video,
                 },
-                hand = new Image(Pictures.Hand) { Size = new(180), Pivot = new(0.4f, 0.93f), Position = new(280, -550), Rotation = 25 },
+                hand = new Image(Pictures.Hand)
+                {
+                    Size = new(180),
+                    Pivot = new(0.4f, 0.93f),
+                    Position = new(270, -545),
+                    Rotation = 25,
+                },
             ],
         };
         nextDailyButton.Label.Key = Texts.Continue;

@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>Comes before the congratulation during a mission: counts the butterflies in, and hands out the gifts they earn.</summary>
+/// <summary>Comes before the congratulation during a mission: counts the butterflies in and hands out gifts.</summary>
 sealed class MissionResults : Node
 {
     const float HeightWithoutRanking = 700;
@@ -30,7 +30,11 @@ sealed class MissionResults : Node
                 userEventPoint = new Chip(Style.Title.Sized(72), Palette.Glow, Pictures.Butterfly) { FromTop = 290, X = 220 },
                 track = new MissionTrack { Top = 410 },
                 ranking = new MissionLeaderBoard { Bottom = 50 },
-                continueButton = new PillButton(Texts.Continue, Palette.Green, TabToContinue) { Name = "Continue", FromBottom = -140 },
+                continueButton = new PillButton(Texts.Continue, Palette.Green, TabToContinue)
+                {
+                    Name = "Continue",
+                    FromBottom = -140,
+                },
             ],
         });
     }
@@ -61,7 +65,8 @@ sealed class MissionResults : Node
         {
             var reward = Mission.missionDB[tier].reward_count;
             MissionAwardPanel.instance.StartAnim(reward, tier);
-            Services.GameAnalytics.LogProgressionEvent(ProgressionStatus.Undefined, ["MissionProgress", "getMissionReward"], reward);
+            Services.GameAnalytics.LogProgressionEvent(
+                ProgressionStatus.Undefined, ["MissionProgress", "getMissionReward"], reward);
             yield return Wait.Until(() => !MissionAwardPanel.instance.IsOpen);
             yield return Wait.Seconds(0.5f);
         }

@@ -50,7 +50,12 @@ sealed class ThemeReveal : Node
                 themeText = new Ribbon(Texts.NewLandscape) { FromTop = -10, Width = 640 },
             ],
         };
-        continueButton = new PillButton(Texts.Continue, Palette.Green, onContinue) { Name = "Continue", Y = -620, Size = new(600, 160) };
+        continueButton = new PillButton(Texts.Continue, Palette.Green, onContinue)
+        {
+            Name = "Continue",
+            Y = -620,
+            Size = new(600, 160),
+        };
         Add(dimming = new Scrim(), content = new Node { Children = [themeBorder, continueButton] }, confetti = new Confetti());
     }
 
@@ -60,6 +65,7 @@ sealed class ThemeReveal : Node
     public IEnumerable<Wait> Reveal(int theme)
     {
         Cover(theme);
+        Wallpaper.Prepare(ThemeTable.PictureOf(theme), ready: () => { });
         content.ScaleTo(GameManager.instance.PopupScale, 0.3f, Ease.OutBack);
         dimming.Show();
         Sfx.instance.newTheme();

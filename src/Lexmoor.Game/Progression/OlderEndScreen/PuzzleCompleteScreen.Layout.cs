@@ -41,15 +41,18 @@ public sealed partial class PuzzleCompleteScreen
             [
                 badge,
                 puzzleCompletedText = new Caption(Style.Title.Wrapping) { FromTop = 700, Size = new(760, 170) },
-                levelCompletedText = new Caption(Style.Heading.Wrapping) { FromTop = 880, Size = new(760, 140), Color = Palette.Amber },
-                btn_nextLevel = new PillButton(Texts.Continue, Palette.Green, () => Run(NextPuzzle())) { Name = "Next", FromBottom = -150 },
-                btn_mainMenu = new PillButton(Texts.Continue, Palette.Green, BackToMainMenu) { Name = "Home", FromBottom = -150 },
+                levelCompletedText = new Caption(Style.Heading.Wrapping) { FromTop = 880, Size = new(760, 140) },
+                btn_nextLevel = WayOut("Next", () => Run(NextPuzzle())),
+                btn_mainMenu = WayOut("Home", BackToMainMenu),
             ],
         };
         Add(panel, starHolder = new Node { Y = 700 }, gravParticles = new Confetti());
     }
 
     Caption gzText => panel.Title;
+
+    static PillButton WayOut(string name, Action onTap) =>
+        new(Texts.Continue, Palette.Green, onTap) { Name = name, FromBottom = -150 };
 
     void ResetWidgets()
     {

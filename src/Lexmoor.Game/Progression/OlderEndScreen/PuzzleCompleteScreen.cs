@@ -9,7 +9,9 @@ public sealed partial class PuzzleCompleteScreen : Node
     const int LastPuzzle = GameManager.PuzzlesPerLevel - 1;
 
     static readonly TextKey[] congArr =
-        [Texts.Awesome, Texts.Sweet, Texts.Great, Texts.WellDone, Texts.YouRock, Texts.Yeah, Texts.Splendid, Texts.Congratulations];
+    [
+        Texts.Awesome, Texts.Sweet, Texts.Great, Texts.WellDone, Texts.YouRock, Texts.Yeah, Texts.Splendid, Texts.Congratulations,
+    ];
 
     bool firstTime;
     bool levelComplete;

@@ -25,7 +25,12 @@ public sealed partial class ThemeScene
                     FromLeft = 104,
                 },
                 new Ribbon(Texts.ThemesTitle) { FromTop = 96, Height = 116 },
-                new RoundButton(Glyphs.Close, HidePanel, RoundButton.SmallDiameter) { Name = "Close", FromTop = 96, FromRight = 104 },
+                new RoundButton(Glyphs.Close, HidePanel, RoundButton.SmallDiameter)
+                {
+                    Name = "Close",
+                    FromTop = 96,
+                    FromRight = 104,
+                },
                 list = new ScrollList(items = new Grid(Columns) { Spacing = Gap, Padding = new(0, 20) })
                 {
                     Sides = 0,

@@ -5,14 +5,25 @@ sealed class Wallpaper : Image
 {
     public Wallpaper() => Active = false;
 
-    public void Refresh() => Picture = Header.instance.bgImage.Picture;
+    static Node Backdrop => GameManager.instance.backdrop;
+
+    static Picture? Current => Header.instance.bgImage.Picture;
+
+    /// <summary>Paints a landscape ahead of its turn, since doing so at full size would hold up a frame.</summary>
+    public static void Prepare(Picture landscape, Action ready) => PreparePicture(landscape, Backdrop.Size, ready);
+
+    /// <summary>Changes to the current background as soon as that is painted.</summary>
+    public void Refresh()
+    {
+        if (Current is { } wanted)
+            Prepare(wanted, () => Picture = wanted == Current ? wanted : Picture);
+    }
 
     public void FadeIn(float seconds)
     {
-        var backdrop = GameManager.instance.backdrop;
-        Refresh();
         StopTweens();
-        (Active, Opacity, Size, WorldPosition) = (true, 0, backdrop.Size, backdrop.WorldCenter);
+        (Active, Picture, Opacity, Size, WorldPosition) = (true, null, 0, Backdrop.Size, Backdrop.WorldCenter);
+        Refresh();
         this.FadeTo(1, seconds);
     }
 

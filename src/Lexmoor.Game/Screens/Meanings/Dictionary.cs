@@ -46,7 +46,7 @@ public sealed partial class Dictionary : Popup
         });
     }
 
-    /// <summary>Takes the server's answer for a word. Anything but a list of meanings gives a page that says there are none.</summary>
+    /// <summary>Takes the server's answer for a word. Anything but a list of meanings counts as none.</summary>
     public void AddMeanings(string word, string answer)
     {
         if (!holdWord.Contains(word))
@@ -73,7 +73,8 @@ public sealed partial class Dictionary : Popup
         {
             using var document = JsonDocument.Parse(answer);
             Log.Debug($"Root : {document.RootElement.GetArrayLength()}");
-            return string.Concat(document.RootElement.EnumerateArray().Select((meaning, i) => $"{(i + 1).ToText()}. {meaning}\n"));
+            var meanings = document.RootElement.EnumerateArray();
+            return string.Concat(meanings.Select((meaning, i) => $"{(i + 1).ToText()}. {meaning}\n"));
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
@@ -104,7 +105,8 @@ public sealed partial class Dictionary : Popup
     {
         var word = holdWord[page];
         var arrived = tabList.TryGetValue(word, out var meanings);
-        (wordText.Text, tabText.Text, pageText.Text) = (Localization.ToUpper(word), meanings ?? "", $"{page + 1} / {holdWord.Count}");
+        (wordText.Text, tabText.Text) = (Localization.ToUpper(word), meanings ?? "");
+        pageText.Text = $"{(page + 1).ToText()} / {holdWord.Count.ToText()}";
         (loader.Active, noMeaningText.Active, scroller.Offset) = (!arrived, meanings == "", 0);
         (previousButton.Active, nextButton.Active) = (page > 0, page < holdWord.Count - 1);
     }

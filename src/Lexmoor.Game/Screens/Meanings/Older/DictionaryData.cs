@@ -9,5 +9,6 @@ public static class DictionaryData
     public static void Fetch() => Web.Send(
         WebRequest.Get(Server.Game.Url(development: true) + Probe) with { Headers = [("Content-Type", "application/json")] },
         reply => Log.Debug(
-            reply.IsSuccess ? $"DictionaryWord :{reply.Text}" : $"--------Error While Sending Order Dictionary Request: {reply}"));
+            reply.IsSuccess ? $"DictionaryWord :{reply.Text}"
+            : $"--------Error While Sending Order Dictionary Request: {reply}"));
 }

@@ -20,7 +20,8 @@ public sealed record DictionaryExamples(IReadOnlyList<DictionaryFeatures>? ozell
     const string Vulgar = "kaba konuşmada";
 
     /// <summary>The note to show: the first, unless another marks the meaning as vulgar.</summary>
-    public string? FullName => (ozelliklerListe?.FirstOrDefault(note => note.Name == Vulgar) ?? ozelliklerListe?.FirstOrDefault())?.Name;
+    public string? FullName =>
+        (ozelliklerListe?.FirstOrDefault(note => note.Name == Vulgar) ?? ozelliklerListe?.FirstOrDefault())?.Name;
 }
 
 /// <summary>An entry in the older English format.</summary>
