@@ -49,16 +49,18 @@ public sealed class EndScreenTests
         Assert.Equal(500 + Award, User.coins);
     }
 
-    [Fact]
-    public void The_bonus_video_pays_and_leads_on()
+    [Theory]
+    [InlineData(true, 25)]
+    [InlineData(false, 0)]
+    public void The_bonus_video_leads_on_and_pays_if_it_is_watched(bool watched, int bonus)
     {
         using var game = Solve(progress: 4);
         game.WaitAtEndScreen();
         game.Tap("Bonus");
-        game.Wait(4);
-        game.Tap("CloseAdvert");
+        if (!watched)
+            game.Tap("CloseAdvert");
         game.WaitUntil(() => !LevelCompleteScreen.instance.IsOpen);
-        Assert.Equal((5, 500 + Award + 25), (Board.instance.currentPuzzle, User.coins));
+        Assert.Equal((5, 500 + Award + bonus), (Board.instance.currentPuzzle, User.coins));
     }
 
     [Fact]
@@ -114,7 +116,11 @@ public sealed class EndScreenTests
         game.Wait(4);
         Assert.Equal(drawn, screen.Subtree().Count(node => node.Name == "Star"));
         if (progress == 9)
+        {
             game.Tap("Next");
+            game.WaitUntil(() => AnimatedCoin.instance.IsOpen);
+            game.Tap(game.Shown<PillButton>().Last());
+        }
         game.WaitUntil(() => !screen.Active);
         game.WaitForWheel();
         Assert.Equal(progress + 1, Board.instance.currentPuzzle);
