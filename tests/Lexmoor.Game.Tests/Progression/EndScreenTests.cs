@@ -118,7 +118,8 @@ public sealed class EndScreenTests
         if (progress == 9)
         {
             game.Tap("Next");
-            game.WaitUntil(() => AnimatedCoin.instance.IsOpen);
+            game.WaitUntil(() => game.ShowsText("For finishing the level"));
+            game.Wait(4);
             game.Tap(game.Shown<PillButton>().Last());
         }
         game.WaitUntil(() => !screen.Active);

@@ -11,10 +11,10 @@ public sealed partial class Dictionary
     public Dictionary()
     {
         instance = this;
-        tabText = new Caption(Style.Body.Sized(44)) { Align = TextAlign.Start, MayBeCut = true };
+        tabText = new Caption(Style.Body.Sized(50)) { Align = TextAlign.Start, MayBeCut = true };
         Window = new Panel(Texts.MeaningsTitle, HidePanel)
         {
-            Height = 1120,
+            Height = 860,
             Children =
             [
                 wordText = new Caption(Style.Display.Sized(84)) { Sides = 80, Top = 100, Height = 120, Color = Palette.Amber },
