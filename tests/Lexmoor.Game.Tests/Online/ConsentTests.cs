@@ -1,0 +1,70 @@
+namespace Lexmoor.Game.Tests;
+
+public class ConsentTests
+{
+    static GameDriver StartWhereConsentIsNeeded() => GameDriver.Start(progress: 3, prepare: game =>
+    {
+        game.Settings["servers:consent"] = "https://consent.example/region";
+        game.Network.Reply("consent.example", """{"is_request_in_eea_or_unknown":true}""");
+    });
+
+    static (int, int, int) Stored() => (Prefs.GetInt("termAccepted", 9), Prefs.GetInt("analytics_consent"), Prefs.GetInt("ads_consent"));
+
+    static (bool, bool) Applied(GameDriver game) => (game.StandIns.Analytics.SubmitsGameEvents, Services.Adverts.HasUserConsent);
+
+    [Fact]
+    public void Without_a_consent_address_nobody_is_asked()
+    {
+        using var game = GameDriver.Start(progress: 3);
+
+        Assert.False(GameManager.instance.IsGDPRApplicable || ConsentManager.instance.IsOpen);
+    }
+
+    [Fact]
+    public void Agreeing_needs_the_analytics_switch_and_is_asked_for_only_once()
+    {
+        using var game = StartWhereConsentIsNeeded();
+        Assert.True(game.Shows("Agree"));
+        Assert.False(game.CanPress("Agree"));
+
+        game.Tap("AnalyticsConsent");
+        game.Tap("AdsConsent");
+        game.Tap("Agree");
+        game.Restart();
+
+        Assert.False(ConsentManager.instance.IsOpen);
+        Assert.Equal(((1, 1, 0), (true, false)), (Stored(), Applied(game)));
+    }
+
+    [Fact]
+    public void A_withdrawn_consent_stays_in_force_through_later_events_and_a_restart()
+    {
+        using var game = StartWhereConsentIsNeeded();
+        game.Tap("AnalyticsConsent");
+        game.Tap("Agree");
+        Assert.Equal((true, true), Applied(game));
+
+        game.Tap("Menu");
+        game.Tap("Privacy");
+        game.Tap("Withdraw");
+        Assert.True(game.Shows("Agree"));
+        User.AddTransactionData(User.TransactionType.GIFT, User.Coin, 5);
+        Assert.Equal(((0, -1, -1), (false, false)), (Stored(), Applied(game)));
+
+        game.Restart();
+
+        Assert.Equal((false, false), Applied(game));
+        Assert.All(game.AnalyticsEvents, line => Assert.Matches("^(event|app) ", line));
+    }
+
+    [Fact]
+    public void Leaving_the_terms_declines_them_and_lets_the_player_play()
+    {
+        using var game = StartWhereConsentIsNeeded();
+
+        game.Press(Key.Escape);
+        game.Tap("Play");
+
+        Assert.Equal(((0, -1, -1), (false, false)), (Stored(), Applied(game)));
+    }
+}
