@@ -18,6 +18,6 @@ public static class Consent
         if (AnalyticsDeclined)
             Services.GameAnalytics.SetEventSubmission(false);
         if (AdsDeclined)
-            _ = 0; // TODO(#8): Services.Adverts.HasUserConsent = false;
+            Services.Adverts.HasUserConsent = false;
     }
 }

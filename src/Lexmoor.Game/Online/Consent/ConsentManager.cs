@@ -31,7 +31,7 @@ public sealed partial class ConsentManager : Popup
     static void AdsToggle_toggled(bool value)
     {
         Prefs.SetInt(PrefKeys.AdsConsent, Answer(value));
-        _ = 0; // TODO(#8): Services.Adverts.HasUserConsent = value;
+        Services.Adverts.HasUserConsent = value;
     }
 
     void AnalyticsToggle_toggled(bool value)
@@ -47,7 +47,7 @@ public sealed partial class ConsentManager : Popup
         Prefs.SetBool(PrefKeys.AnalyticsConsent, analyticsToggle.Value);
         Prefs.SetBool(PrefKeys.TermAccepted, true);
         Services.GameAnalytics.SetEventSubmission(true);
-        _ = 0; // TODO(#8): Services.Adverts.HasUserConsent = adsToggle.Value;
+        Services.Adverts.HasUserConsent = adsToggle.Value;
         Hide();
     }
 
