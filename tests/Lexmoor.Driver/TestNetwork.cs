@@ -25,7 +25,7 @@ public sealed class TestNetwork
 
     public List<SentRequest> SentTo(string pathPart) => Requests.FindAll(request => Matches(request.Url, pathPart));
 
-    /// <summary>From now on, answers the requests whose address holds <paramref name="pathPart"/>. The latest rule wins.</summary>
+    /// <summary>From now on, answers requests whose address holds <paramref name="pathPart"/>. The latest rule wins.</summary>
     public void Reply(string pathPart, string body, int status = 200) => Reply(pathPart, Encoding.UTF8.GetBytes(body), status);
 
     public void Reply(string pathPart, byte[] body, int status = 200) =>

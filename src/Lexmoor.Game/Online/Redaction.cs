@@ -12,9 +12,11 @@ public static partial class Redaction
     /// <summary>The reply's text, or the reason why none came.</summary>
     /// <param name="reply">Any server may echo what it was sent, above all in an error page.</param>
     /// <param name="furtherSecret">A secret that only this request carried.</param>
-    public static string ForLog(this WebReply reply, string? furtherSecret = null)
+    public static string ForLog(this WebReply reply, string? furtherSecret = null) =>
+        (reply.Error ?? reply.Text).ForLog(furtherSecret);
+
+    public static string ForLog(this string text, string? furtherSecret = null)
     {
-        var text = reply.Error ?? reply.Text;
         foreach (var secret in KnownSecrets().Append(furtherSecret))
             text = string.IsNullOrEmpty(secret) ? text : text.Replace(secret, Mask, StringComparison.Ordinal);
         return SecretField().Replace(text.Length > LongestText ? text[..LongestText] + "…" : text, $"$1\"{Mask}\"");

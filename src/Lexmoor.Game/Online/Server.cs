@@ -3,7 +3,7 @@ namespace Lexmoor.Game;
 /// <summary>One of the servers that the game talks to, under its name in the settings.</summary>
 public sealed record Server(string Name)
 {
-    /// <summary>Under a top-level domain that is reserved never to exist, so that nothing sent there can leave the machine.</summary>
+    /// <summary>Its top-level domain is reserved never to exist, so no real server can answer for it.</summary>
     const string StandInDomain = "stand-in.invalid";
 
     public static readonly Server Game = new("game");

@@ -1,3 +1,5 @@
+using static Lexmoor.Game.OrvelDatabaseControl;
+
 namespace Lexmoor.StandIns;
 
 /// <summary>Keeps the latest records in a log, and counts the points of solved puzzles towards the leaderboard.</summary>
@@ -12,7 +14,7 @@ sealed class AnalyticsServerStandIn(BoundedLog records, LeaderboardServerStandIn
             return Answer.NotFound;
 
         records.Add($"{call.Path} {call.Body}");
-        if (call.Path == "classes/progress" && call.Read<OrvelDatabaseControl.AnalyticsUserProgress>() is { userPoint: > 0 } solved)
+        if (call.Path == "classes/progress" && call.Read<AnalyticsUserProgress>() is { userPoint: > 0 } solved)
             leaderboard.AddPoints(solved.user_id, solved.userPoint);
         return Answer.Done;
     }

@@ -28,7 +28,8 @@ sealed class Call(HttpRequestMessage request, string body)
         }
     }
 
-    public string? Header(string name) => request.Headers.NonValidated.TryGetValues(name, out var value) ? value.ToString() : null;
+    public string? Header(string name) =>
+        request.Headers.NonValidated.TryGetValues(name, out var value) ? value.ToString() : null;
 
     public string? Query(string name) => HttpUtility.ParseQueryString(request.RequestUri!.Query)[name];
 

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Lexmoor.StandIns;
 
-/// <summary>Registers devices, keeps their progress, social link and invitations, and tells the time and what words mean.</summary>
+/// <summary>Registers devices, keeps their progress, social link and invitations, and tells the time and meanings.</summary>
 sealed class GameServerStandIn(FileStore files, MeaningBook meanings, ServerKeys keys, TimeProvider time)
     : StandInServer(Server.Game)
 {
@@ -108,7 +108,8 @@ sealed class GameServerStandIn(FileStore files, MeaningBook meanings, ServerKeys
 
     Answer Explain(Call call)
     {
-        JsonArray found = [.. meanings.Of(call.Query("language"), call.Query("word") ?? "").Select(text => JsonValue.Create(text))];
+        var texts = meanings.Of(call.Query("language"), call.Query("word") ?? "");
+        JsonArray found = [.. texts.Select(text => JsonValue.Create(text))];
         return found.Count == 0 ? Answer.Empty : Answer.Json(found);
     }
 }

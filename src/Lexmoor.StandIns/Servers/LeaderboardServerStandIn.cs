@@ -55,8 +55,9 @@ sealed class LeaderboardServerStandIn(FileStore files, ServerKeys keys, TimeProv
         return Boards(player, user.fb_ids);
     }
 
-    Answer GetBoards(LeaderGetFriendsBoardData? asker) =>
-        asker is null ? Answer.Malformed : Boards(Today.Find(Invariant.ParseInt(asker.user_id)) ?? new Competitor(), asker.fb_ids);
+    Answer GetBoards(LeaderGetFriendsBoardData? asker) => asker is null
+        ? Answer.Malformed
+        : Boards(Today.Find(Invariant.ParseInt(asker.user_id)) ?? new Competitor(), asker.fb_ids);
 
     Answer SetScore(SetLeaderB? entry)
     {

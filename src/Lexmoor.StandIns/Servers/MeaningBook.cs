@@ -9,7 +9,8 @@ sealed class MeaningBook(ResourceFolder resources)
     /// <param name="word">In any case.</param>
     public IEnumerable<string> Of(string? languageKey, string word)
     {
-        if (Languages.All.FirstOrDefault(name => name.Equals(languageKey, StringComparison.OrdinalIgnoreCase)) is not { } language)
+        var language = Languages.All.FirstOrDefault(name => name.Equals(languageKey, StringComparison.OrdinalIgnoreCase));
+        if (language is null)
             return [];
         if (!volumes.TryGetValue(language, out var volume))
             volumes[language] = volume = Load(language);

@@ -44,7 +44,8 @@ sealed class ProductServerStandIn(ServerKeys keys) : StandInServer(Server.Produc
         product_order = order,
     };
 
-    static Answer Catalogue() => Answer.Json(new JsonArray([.. Products.Where(item => item.category != Sale).Select(CatalogueItem)]));
+    static Answer Catalogue() =>
+        Answer.Json(new JsonArray([.. Products.Where(item => item.category != Sale).Select(CatalogueItem)]));
 
     static JsonObject CatalogueItem(LoginProduct product) => new()
     {

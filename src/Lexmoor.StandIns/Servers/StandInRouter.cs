@@ -14,7 +14,9 @@ sealed class StandInRouter(HttpMessageHandler network, params StandInServer[] se
         if (Array.Find(servers, server => server.Host == request.RequestUri?.Host) is not { } addressed)
             return await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
 
-        var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
+        var body = request.Content is { } content
+            ? await content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false)
+            : "";
         Answer answer;
         lock (gate)
             answer = addressed.Handle(new Call(request, body));

@@ -6,7 +6,8 @@ sealed class Standings
     const int MostPlayers = 100;
 
     /// <summary>The coins that a day's rank earns, by the last rank of each band.</summary>
-    static readonly (int LastRank, int Coins)[] Prizes = [(1, 500), (2, 400), (3, 300), (10, 200), (30, 100), (60, 50), (100, 25)];
+    static readonly (int LastRank, int Coins)[] Prizes =
+        [(1, 500), (2, 400), (3, 300), (10, 200), (30, 100), (60, 50), (100, 25)];
 
     public DateTime Day { get; set; }
 

@@ -24,7 +24,8 @@ public sealed class AnalyticsStandIn(BoundedLog events) : IAnalytics, IGameAnaly
 
     void IAnalytics.LogEvent(string name) => events.Add($"event {name}");
 
-    void IAnalytics.LogEvent(string name, string parameter, int value) => events.Add($"event {name} {parameter}={value.ToText()}");
+    void IAnalytics.LogEvent(string name, string parameter, int value) =>
+        events.Add($"event {name} {parameter}={value.ToText()}");
 
     void IAnalytics.LogEvent(string name, string parameter, string value) => events.Add($"event {name} {parameter}={value}");
 

@@ -8,9 +8,11 @@ public class ConsentTests
         game.Network.Reply("consent.example", """{"is_request_in_eea_or_unknown":true}""");
     });
 
-    static (int, int, int) Stored() => (Prefs.GetInt("termAccepted", 9), Prefs.GetInt("analytics_consent"), Prefs.GetInt("ads_consent"));
+    static (int, int, int) Stored() =>
+        (Prefs.GetInt("termAccepted", 9), Prefs.GetInt("analytics_consent"), Prefs.GetInt("ads_consent"));
 
-    static (bool, bool) Applied(GameDriver game) => (game.StandIns.Analytics.SubmitsGameEvents, Services.Adverts.HasUserConsent);
+    static (bool, bool) Applied(GameDriver game) =>
+        (game.StandIns.Analytics.SubmitsGameEvents, Services.Adverts.HasUserConsent);
 
     [Fact]
     public void Without_a_consent_address_nobody_is_asked()

@@ -10,7 +10,8 @@ public class DailySetTests
         language = Languages.English,
         size = 1,
         reward_amount = 75,
-        puzzles = [new() { the_word = "çay", no = 1, words = [new() { w = "ay", extra = true }], puzzle = [new() { word = "çay" }] }],
+        puzzles =
+            [new() { the_word = "çay", no = 1, words = [new() { w = "ay", extra = true }], puzzle = [new() { word = "çay" }] }],
     };
 
     static GameDriver Fetch(string reply)

@@ -32,7 +32,8 @@ static class EveryRequest
             """)),
         (() => Authenticate(Token, Secret), Post("session/", "{}")),
         (() => PostRequestOverwrite("""{"id":1}"""), Post("session/", """{"id":1}""")),
-        (() => PostRequestUserProgress(new() { level = "2", puzzle = 3, lang = "English", spent_time = 40 }), Post("user_progress/", """
+        (() => PostRequestUserProgress(new() { level = "2", puzzle = 3, lang = "English", spent_time = 40 }),
+            Post("user_progress/", """
             {"daily":false,"level":"2","puzzle":3,"lang":"English","spent_resource":"coin","spent_amount":0,"spent_time":40,
             "resource_usage":{"letters":null,"categories":null}}
             """)),
@@ -51,7 +52,8 @@ static class EveryRequest
         (SaveWatchedVideoTime, "GET /game/server/"),
         (CheckCampaignTime, "GET /game/server/"),
         (GetCampaign, "GET /game/server/"),
-        (() => GetDictionary("a&é", auth: true), Lines("GET /game/words/pull/?language=ENGLISH&word=a%26%C3%A9", Version, Key, Basic)),
+        (() => GetDictionary("a&é", auth: true),
+            Lines("GET /game/words/pull/?language=ENGLISH&word=a%26%C3%A9", Version, Key, Basic)),
         (GetProducts, Lines("GET /product/product/lexmoor/android/?campaign=true", Version, Key)),
         (GetDailyReward, Get("transaction/daily/")),
         (GetSync, Get("sync/")),

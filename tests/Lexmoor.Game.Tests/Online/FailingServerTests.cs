@@ -49,7 +49,8 @@ public class FailingServerTests
         using var game = GameDriver.Start(progress: 3, prepare: game => game.Settings["debug"] = "true");
         string[] secrets =
         [
-            User.device_token!, User.device_secret!, .. Configuration.Section("keys").Values, .. Configuration.Section("developmentKeys").Values,
+            User.device_token!, User.device_secret!,
+            .. Configuration.Section("keys").Values, .. Configuration.Section("developmentKeys").Values,
         ];
         game.Network.Reply(AnyServer, $$"""echo {{string.Join(' ', secrets)}} {"secret": "newly-issued"}""", status);
         game.Network.Reply("/user/", $"echo {EveryRequest.SocialToken}", status);

@@ -45,7 +45,9 @@ public class GameServerReplyTests
     {
         using var game = GameDriver.Start(progress: 3, coins: 100);
 
-        Answer(game, GameServerScript.GetSync, "sync/", """[{"name":"coin","amount":30},{"name":"gem","amount":5},{"name":"coin","amount":7}]""");
+        Answer(game, GameServerScript.GetSync, "sync/", """
+            [{"name":"coin","amount":30},{"name":"gem","amount":5},{"name":"coin","amount":7}]
+            """);
 
         Assert.Equal(137, User.coins);
     }
@@ -60,7 +62,8 @@ public class GameServerReplyTests
         Prefs.SetInt("last_login_day", 100);
         Prefs.SetInt("last_login_streak", 4);
 
-        Answer(game, GameServerScript.GetDailyReward, "daily/", $$"""{"server_time":{{serverDay * 86400}},"last_daily_time":1}""");
+        var reply = $$"""{"server_time":{{serverDay * 86400}},"last_daily_time":1}""";
+        Answer(game, GameServerScript.GetDailyReward, "daily/", reply);
 
         Assert.Equal(rewardDay, DailyHintWindow.instance.IsOpen ? DailyHintWindow.instance.currentDay : null);
     }
@@ -86,7 +89,8 @@ public class GameServerReplyTests
         using var game = GameDriver.Start(progress: 3);
 
         Answer(game, GameServerScript.GetUserProgressList, "user_progress_list/", """
-            [{"daily":true,"level":"2026-05-01","puzzle":"2","lang":"Turkish"},{"daily":true,"level":"x","puzzle":"2","lang":"Turkish"}]
+            [{"daily":true,"level":"2026-05-01","puzzle":"2","lang":"Turkish"},
+            {"daily":true,"level":"x","puzzle":"2","lang":"Turkish"}]
             """);
 
         Assert.Equal((3, 0.5f), (Prefs.GetInt("2026-05-01-Turkish-progress"), Prefs.GetFloat("2026-05-01-Turkish-percentage")));

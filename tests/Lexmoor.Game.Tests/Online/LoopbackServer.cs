@@ -52,6 +52,7 @@ sealed class LoopbackServer : IDisposable
         }
         if (body.Length > 0)
             await reader.ReadBlockAsync(body);
-        return string.Join('\n', [.. head, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))]).Replace("\r\n", "\n").TrimEnd();
+        var text = Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body));
+        return string.Join('\n', [.. head, text]).Replace("\r\n", "\n").TrimEnd();
     }
 }

@@ -6,7 +6,8 @@ public class RegistrationTests
         GameDriver.Start(progress: 12, prepare: game => game.Network.Reply("session/", body, status));
 
     static string Login(string states = "null", string configuration = "null") => $$"""
-        {"id":8,"user":{"id":57,"states":{{states}}},"device":{"id":2,"token":"t0","secret":"s0"},"configuration":{{configuration}}}
+        {"id":8,"user":{"id":57,"states":{{states}}},"device":{"id":2,"token":"t0","secret":"s0"},
+        "configuration":{{configuration}}}
         """;
 
     [Fact]
@@ -59,7 +60,8 @@ public class RegistrationTests
             """));
 
         Assert.Equal(50, User.login_streak_value![0]);
-        Assert.Equal((25, 3, 50, 2), (User.watch_video_reward, User.fb_invite_condition, User.fb_invite_reward, User.GetVideoLength()));
+        Assert.Equal((25, 2), (User.watch_video_reward, User.GetVideoLength()));
+        Assert.Equal((3, 50), (User.fb_invite_condition, User.fb_invite_reward));
         Assert.Contains(game.LogLines, line => line.Contains("\"login_streak_v2\" is malformed"));
     }
 
@@ -68,7 +70,8 @@ public class RegistrationTests
     [InlineData(403, "", true, true)]
     [InlineData(400, "This field is required", true, false)]
     [InlineData(503, "", false, true)]
-    public void A_refused_session_decides_whether_to_register_again(int status, string body, bool registers, bool keepsCredentials)
+    public void A_refused_session_decides_whether_to_register_again(
+        int status, string body, bool registers, bool keepsCredentials)
     {
         using var game = GameDriver.Start(progress: 3, prefs: EveryRequest.Register);
         game.Network.Reply("session/", body, status);
@@ -76,6 +79,7 @@ public class RegistrationTests
         GameServerScript.Authenticate(EveryRequest.Token, EveryRequest.Secret);
         game.Frame();
 
-        Assert.Equal((registers ? 2 : 1, keepsCredentials), (game.Network.SentTo("session/").Count, Prefs.HasKey("device_secret")));
+        Assert.Equal(registers ? 2 : 1, game.Network.SentTo("session/").Count);
+        Assert.Equal(keepsCredentials, Prefs.HasKey("device_secret"));
     }
 }

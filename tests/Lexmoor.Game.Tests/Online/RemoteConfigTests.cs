@@ -5,17 +5,19 @@ namespace Lexmoor.Game.Tests;
 
 public class RemoteConfigTests
 {
-    static GameDriver StartWith(int progress, params (string Key, string Value)[] values) => GameDriver.Start(progress, prepare: game =>
-    {
-        foreach (var (key, value) in values)
-            game.Settings[$"remoteValues:{key}"] = value;
-    });
+    static GameDriver StartWith(int progress, params (string Key, string Value)[] values) =>
+        GameDriver.Start(progress, prepare: game =>
+        {
+            foreach (var (key, value) in values)
+                game.Settings[$"remoteValues:{key}"] = value;
+        });
 
     [Theory]
     [InlineData(true, FetchStatus.Success, 100, 1, true)]
     [InlineData(true, FetchStatus.Failure, 25, 0, false)]
     [InlineData(false, FetchStatus.Success, 25, 0, false)]
-    public void The_built_in_values_hold_unless_a_fetch_succeeds(bool available, FetchStatus outcome, int reward, int variant, bool on)
+    public void The_built_in_values_hold_unless_a_fetch_succeeds(
+        bool available, FetchStatus outcome, int reward, int variant, bool on)
     {
         using var game = GameDriver.Start(progress: 3, prepare: game => game.StandInsCreated += standIns =>
             (standIns.RemoteConfig.IsAvailable, standIns.RemoteConfig.Outcome) = (available, outcome));
@@ -27,7 +29,8 @@ public class RemoteConfigTests
         Assert.Equal((available, available), (isServicesInitialized, wasTold));
         Assert.Equal(
             [70, 14, 4, 20, 12, 40, 20],
-            [InterstitialCap(), InterstitialADCap(), DailyPuzzleCap(), DailySpinCap(), RatingCap(), StoreBundleCap(), DailyHintCap()]);
+            [InterstitialCap(), InterstitialADCap(), DailyPuzzleCap(), DailySpinCap(),
+                RatingCap(), StoreBundleCap(), DailyHintCap()]);
     }
 
     [Fact]

@@ -19,11 +19,12 @@ public class StandInServerTests
     {
         var url = Server.Leaderboard.Url(development: false) + path;
         var request = body is null ? WebRequest.Get(url) : WebRequest.Post(url, body);
-        return JsonNode.Parse(Ask(game, request with { Headers = [("secret", ServerKeys.Configured.LeaderboardSecret(false))] }).Text)!;
+        var secret = ServerKeys.Configured.LeaderboardSecret(development: false);
+        return JsonNode.Parse(Ask(game, request with { Headers = [("secret", secret)] }).Text)!;
     }
 
-    static string Rows(JsonNode? board) =>
-        string.Join(", ", board!.AsArray().Select(row => $"{row!["user_rank"]} {row["user_detail"]!["user_name"]} {row["user_score"]}"));
+    static string Rows(JsonNode? board) => string.Join(
+        ", ", board!.AsArray().Select(row => $"{row!["user_rank"]} {row["user_detail"]!["user_name"]} {row["user_score"]}"));
 
     [Theory]
     [InlineData("game", "GET", "fb_invite/", false, 401)]
@@ -88,15 +89,18 @@ public class StandInServerTests
         game.Restart();
         var boards = AskLeaderboard(game, "get_daily2", Asker);
         Assert.Equal(("1 GUEST 90, 2 Ada 42", "1 Ada 42"), (Rows(boards["global"]), Rows(boards["facebook"])));
-        Assert.Equal("2 1 42", $"{boards["user"]!["daily_rank"]} {boards["user"]!["fb_rank"]} {boards["user"]!["country_score"]}");
-        Assert.Null(AskLeaderboard(game, "get_gift_status?user_id=1")["gift_daily"]);
+        var owner = boards["user"]!;
+        Assert.Equal("2 1 42", $"{owner["daily_rank"]} {owner["fb_rank"]} {owner["country_score"]}");
+        Assert.Null(Gift());
 
         game.Calendar.Advance(TimeSpan.FromDays(1));
         Assert.Equal("", Rows(AskLeaderboard(game, "get_daily2", Asker)["global"]));
-        Assert.Equal("""{"reward":400,"rank":"2"}""", AskLeaderboard(game, "get_gift_status?user_id=1")["gift_daily"]!.ToJsonString());
+        Assert.Equal("""{"reward":400,"rank":"2"}""", Gift()?.ToJsonString());
         AskLeaderboard(game, "set_gift_claim?user_id=1");
         game.Restart();
-        Assert.Null(AskLeaderboard(game, "get_gift_status?user_id=1")["gift_daily"]);
+        Assert.Null(Gift());
+
+        JsonNode? Gift() => AskLeaderboard(game, "get_gift_status?user_id=1")["gift_daily"];
     }
 
     [Fact]

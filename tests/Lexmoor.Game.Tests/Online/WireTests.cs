@@ -6,7 +6,7 @@ public class WireTests
 {
     static readonly string[] Servers = ["game", "product", "analytics", "leaderboard"];
 
-    /// <summary>What the game sends by itself while it starts is dropped, so the listener hears only what the test sends.</summary>
+    /// <summary>What the game sends while it starts is dropped, so the listener hears only the test.</summary>
     static GameDriver StartAgainst(LoopbackServer server, string section = "servers", string? mode = null)
     {
         var game = GameDriver.Start(progress: 3, prefs: EveryRequest.Register, prepare: game =>

@@ -33,7 +33,9 @@ public static partial class GameServerScript
     public static void GetDailyGoal() => Web.Send(SignedGet(SERVER_URL_DAILY_GOAL), static reply =>
     {
         reply.LogAfter($"Get Daily Goal Finished with {reply.Status.ToText()} : ");
-        if (reply is { Error: null, IsSuccess: false })
+
+        // A server that is out of order says nothing about the goal, so the player keeps their progress.
+        if (reply.Status is >= 300 and < 500)
             DailyQuest.instance.ResetProgress();
     });
 

@@ -68,8 +68,11 @@ public static partial class GameServerScript
         return digits[..FallbackIdLength];
     }
 
-    static void PostRequestSession(UserJson userJson) =>
-        Web.Send(SignedPost(SERVER_URL_SESSION, ServerJson.Write(userJson)) with { Credentials = null }, OnPostRequestSessionFinished);
+    static void PostRequestSession(UserJson userJson)
+    {
+        var request = WebRequest.Post(SERVER_URL_SESSION, ServerJson.Write(userJson)) with { Headers = [JsonBody, Version] };
+        Web.Send(request, OnPostRequestSessionFinished);
+    }
 
     static void OnPostRequestSessionFinished(WebReply reply)
     {

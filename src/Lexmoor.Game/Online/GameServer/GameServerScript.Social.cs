@@ -30,7 +30,8 @@ public static partial class GameServerScript
         }
         if (RecordOf<FacebookLogin>(reply) is not { id: not 0 } account)
         {
-            Game.AddLog($"{User.user_id.ToText()} Sync error Facebook! - {reply.Status.ToText()} - {reply.ForLog(token.facebook_token)}");
+            var answer = reply.ForLog(token.facebook_token);
+            Game.AddLog($"{User.user_id.ToText()} Sync error Facebook! - {reply.Status.ToText()} - {answer}");
             return;
         }
 

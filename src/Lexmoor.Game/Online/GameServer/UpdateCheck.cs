@@ -45,7 +45,8 @@ public sealed class UpdateCheck : Node
             && !game.forceUpdateIsOpen && game.Progress >= OptionalUpdateProgress)
         {
             Log.Debug("!!!Game is update");
-            dialog.Show(MessageDialogType.OptionalUpdate, Texts.UpdateAvailable, Texts.UpdateGameOptional, Texts.GoToStore, Texts.Cancel);
+            dialog.Show(
+                MessageDialogType.OptionalUpdate, Texts.UpdateAvailable, Texts.UpdateGameOptional, Texts.GoToStore, Texts.Cancel);
         }
     }
 

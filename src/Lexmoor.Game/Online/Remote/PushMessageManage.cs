@@ -39,7 +39,7 @@ public static class PushMessageManage
             Log.Warning("A pushed gift was ignored, because its amount is not a positive whole number.");
             return;
         }
-        MessageDialog.instance.ShowInfo(MessageDialog.MessageDialogType.Info, Texts.YouWonCoins.With(coins));
+        MessageDialog.instance.ShowNotice(Texts.Congratulations, Texts.YouWonCoins.With(coins));
         User.AddTransactionData(User.TransactionType.GIFT, "notification", coins);
     }
 }

@@ -42,17 +42,15 @@ sealed record RemoteKey(string Name, string? Default, Func<string, bool> IsWellF
         "coin-50,coin-100,coin-150,coin-200,coin-250,coin-300,coin-350,coin-400,coin-500",
         text => AmountTable.Parse(text, columns: 1) is not null);
 
-    /// <summary>Every key, with those that have a default but no effect on the game.</summary>
-    public static IReadOnlyList<RemoteKey> All { get; } =
-    [
-        .. known.ToArray(),
-        Switch("dailyButton_remote"),
-        Switch("spinButton_Green"),
-        Switch("spinButton_Red"),
-        Switch("campaignIsAvailable"),
-        Number("interstitialAdLevelCap", "14"),
-        Text("selectedBackgroundNo"),
-    ];
+    // These have a default, but no effect on the game.
+    public static readonly RemoteKey DailyButton = Switch("dailyButton_remote");
+    public static readonly RemoteKey GreenSpinButton = Switch("spinButton_Green");
+    public static readonly RemoteKey RedSpinButton = Switch("spinButton_Red");
+    public static readonly RemoteKey Campaign = Switch("campaignIsAvailable");
+    public static readonly RemoteKey InterstitialAdLevelCap = Number("interstitialAdLevelCap", "14");
+    public static readonly RemoteKey SelectedBackground = Text("selectedBackgroundNo");
+
+    public static IReadOnlyList<RemoteKey> All => known;
 
     static RemoteKey Switch(string name) => Add(name, "false", text => bool.TryParse(text, out _));
 

@@ -67,7 +67,7 @@ public sealed partial class OrvelDatabaseControl
     public void PushSetLeaderBoard(string user_id, int score) =>
         Run(Exchange(Post(LEADERBOARD_SERVER_SET, new SetLeaderB(user_id, score)), ScoreLog));
 
-    /// <summary>Asks for the daily gift, and marks it as handed out as soon as the leaderboard has understood the reply.</summary>
+    /// <summary>Asks for the daily gift, and marks it as handed out as soon as the reply is understood.</summary>
     public IEnumerable<Wait> GetGift(int userID) => Exchange(Get(LEADERBOARD_SERVER_GIFT, userID), GiftLog, text =>
     {
         if (LeaderBoardScene.instance.GetDailyReward(text))
