@@ -4,7 +4,7 @@ namespace Lexmoor.Driver;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Off at first, so that none gets in the way of a test about something else. It counts from the next start.</summary>
+    /// <summary>Off at first, so that none gets in the way of other tests. It counts from the next start.</summary>
     public bool HasInterstitials { get; set; }
 
     public bool ShowsAdvert => Shows("Advert");

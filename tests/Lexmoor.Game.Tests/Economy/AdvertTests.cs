@@ -52,7 +52,7 @@ public class AdvertTests
         var failedAt = new List<double>();
         for (var failures = 1; failures <= 8; failures++)
         {
-            game.WaitUntil(() => game.LogLines.Count(line => line.StartsWith("Rewarded ad failed to load")) == failures, timeout: 70);
+            game.WaitUntil(() => game.LogLines.Count(line => line.Contains("ad failed to load")) == failures, timeout: 70);
             failedAt.Add(Clock.Time);
         }
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], failedAt.Zip(failedAt.Skip(1), (last, next) => Math.Round(next - last)));
@@ -191,5 +191,6 @@ public class AdvertTests
         }
     }
 
-    static GameDriver StartWithInterstitials(int progress) => GameDriver.Start(progress, prepare: game => game.HasInterstitials = true);
+    static GameDriver StartWithInterstitials(int progress) =>
+        GameDriver.Start(progress, prepare: game => game.HasInterstitials = true);
 }

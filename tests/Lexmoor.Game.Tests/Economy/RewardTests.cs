@@ -26,9 +26,20 @@ public class RewardTests
     }
 
     [Fact]
+    public void The_back_key_collects_from_the_coin_screen_instead_of_asking_to_quit()
+    {
+        using var game = GameDriver.Start(progress: 23, coins: 0);
+        GameManager.instance.ShowCoinAnimation(10, TransactionType.GIFT, -1);
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.Wait(2);
+        Assert.Equal((10, false), (coins, MessageDialog.instance.isShown));
+    }
+
+    [Fact]
     public void The_login_reward_grows_for_seven_days_in_a_row_and_starts_again_after_a_gap()
     {
-        using var game = StartWithoutEarlierLogin(progress: 0, tutorialPlay: 1);
+        using var game = StartFirstLogin(progress: 0, tutorialPlay: 1);
         List<int> rewards = [Collect()];
         foreach (var days in (int[])[0, 1, 1, 1, 1, 1, 1, 1, 1, -1, 3])
         {
@@ -55,9 +66,9 @@ public class RewardTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
-    public void The_login_reward_is_only_for_those_between_the_tutorial_and_their_first_solved_puzzle(int progress, int tutorialPlay)
+    public void The_login_reward_comes_only_between_the_tutorial_and_the_first_solved_puzzle(int progress, int tutorialPlay)
     {
-        using var game = StartWithoutEarlierLogin(progress, tutorialPlay);
+        using var game = StartFirstLogin(progress, tutorialPlay);
         Assert.False(DailyHintWindow.instance.IsOpen || Prefs.HasKey("USER_DAILY_LOGIN_DATE"));
     }
 
@@ -68,7 +79,8 @@ public class RewardTests
     [InlineData(0.9f, 25)]
     [InlineData(0.95f, 75)]
     [InlineData(1f, 130)]
-    public void The_gift_is_drawn_by_thresholds(float draw, int prize) => Assert.Equal(prize, GiftPrizes.From("")[GiftPrizes.RowFor(draw)].r);
+    public void The_gift_is_drawn_by_thresholds(float draw, int prize) =>
+        Assert.Equal(prize, GiftPrizes.From("")[GiftPrizes.RowFor(draw)].r);
 
     [Theory]
     [InlineData("""{"rewardsVariable":[{"r":25,"p":10},{"r":30,"p":16}]}""")]
@@ -125,7 +137,7 @@ public class RewardTests
         Assert.Null(LeaderBoardScene.instance.activePanel);
     }
 
-    static GameDriver StartWithoutEarlierLogin(int progress, int tutorialPlay) => GameDriver.Start(progress, coins: 0, prefs: prefs =>
+    static GameDriver StartFirstLogin(int progress, int tutorialPlay) => GameDriver.Start(progress, coins: 0, prefs: prefs =>
     {
         prefs.SetInt("TutorialPlay", tutorialPlay);
         prefs.DeleteKey("USER_DAILY_LOGIN_DATE");

@@ -69,7 +69,8 @@ public class SpinTests
     [Fact]
     public void A_wheel_that_is_closed_while_it_turns_still_pays()
     {
-        using var game = GameDriver.Start(progress: 23, coins: 0, prepare: game => game.Settings["remoteValues:spinWheelPer"] = "coin-40-100");
+        using var game = GameDriver.Start(progress: 23, coins: 0, prepare: game =>
+            game.Settings["remoteValues:spinWheelPer"] = "coin-40-100");
         game.Tap("DailySpin");
         game.Tap("Spin");
         game.WatchVideo();

@@ -62,7 +62,8 @@ public class StoreTests
     public void The_order_list_is_kept_only_if_it_can_be_read(string body, int status, bool kept)
     {
         using var game = GameDriver.Start(progress: 23, prepare: game => game.Network.Reply("order/lexmoor/play", body, status));
-        Assert.Equal(kept ? ["pack 250"] : null, StoreHelper.Instance.items?.Select(item => $"{item.name} {item.amount}").ToArray());
+        var items = StoreHelper.Instance.items?.Select(item => $"{item.name} {item.amount}").ToArray();
+        Assert.Equal(kept ? ["pack 250"] : null, items);
     }
 
     [Fact]

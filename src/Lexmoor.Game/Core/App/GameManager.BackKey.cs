@@ -19,7 +19,9 @@ public sealed partial class GameManager : IUpdatable
     // The side menu is a panel like any other.
     void GoBack()
     {
-        if (MessageDialog.activePanel is not null)
+        if (RewardScreen.Topmost is { } reward && !MessageDialog.instance.isShown)
+            reward.OnBackKey();
+        else if (MessageDialog.activePanel is not null)
             MessageDialog.instance.CloseActivePanel();
         else if (MessageDialog.instance.isShown)
             MessageDialog.instance.Cancelled();

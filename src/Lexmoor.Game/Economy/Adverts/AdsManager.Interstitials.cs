@@ -5,8 +5,6 @@ public sealed partial class AdsManager
     int interstitialRetryAttempt;
     int currentPuzzle;
 
-    public Action? onClosedDelegate { get; set; }
-
     /// <summary>The latest load succeeded. Showing the advert does not clear this.</summary>
     public bool interstitialIsReady { get; private set; }
 

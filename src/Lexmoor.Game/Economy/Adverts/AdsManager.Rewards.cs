@@ -5,7 +5,8 @@ public sealed partial class AdsManager
     const int DefaultVideoCoins = 25;
 
     /// <summary>What a video pays that no feature has armed.</summary>
-    public static int VideoCoins => RemoteConfigManage.watchVideoReward > 0 ? RemoteConfigManage.watchVideoReward : DefaultVideoCoins;
+    public static int VideoCoins =>
+        RemoteConfigManage.watchVideoReward > 0 ? RemoteConfigManage.watchVideoReward : DefaultVideoCoins;
 
     Action ArmedReward() =>
         SpinWheel.instance.spinIsActive ? PaySpin

@@ -7,7 +7,8 @@ static class VideoDialogs
         MessageDialog.instance.ShowVideo(
             MessageDialog.MessageDialogType.VideoReward, title, Texts.VideoReward.With(AdsManager.VideoCoins), Texts.Watch);
 
-    public static void ShowOffline() => MessageDialog.instance.ShowNotice(Texts.RewardedVideo, Texts.InternetConnectionIsRequired);
+    public static void ShowOffline() =>
+        MessageDialog.instance.ShowNotice(Texts.RewardedVideo, Texts.InternetConnectionIsRequired);
 
     public static void ShowNoVideo() => MessageDialog.instance.ShowNotice(Texts.RewardedVideo, Texts.RewardedVideoFail);
 

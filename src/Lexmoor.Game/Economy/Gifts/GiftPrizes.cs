@@ -12,7 +12,10 @@ public sealed record RewardVariables(int r, int p);
 public static class GiftPrizes
 {
     static readonly RewardVariables[] BuiltIn =
-        [new(25, 10), new(30, 16), new(45, 23), new(60, 27), new(70, 8), new(75, 6), new(90, 4), new(105, 3), new(115, 2), new(130, 1)];
+    [
+        new(25, 10), new(30, 16), new(45, 23), new(60, 27), new(70, 8),
+        new(75, 6), new(90, 4), new(105, 3), new(115, 2), new(130, 1),
+    ];
 
     static readonly (float AtLeast, int Row)[] Thresholds =
     [

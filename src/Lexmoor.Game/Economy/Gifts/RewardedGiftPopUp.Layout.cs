@@ -23,7 +23,12 @@ public sealed partial class RewardedGiftPopUp
                     FromTop = 420,
                 },
                 rDescriptionText = new Caption(Style.Body) { Sides = 80, Height = 140, FromTop = 580 },
-                new PillButton(Texts.Watch, Palette.Green, WatchRewardedVideo) { Name = "Watch", Icon = Glyphs.Video, Bottom = 80 },
+                new PillButton(Texts.Watch, Palette.Green, WatchRewardedVideo)
+                {
+                    Name = "Watch",
+                    Icon = Glyphs.Video,
+                    Bottom = 80,
+                },
             ],
         };
         Add(

@@ -69,8 +69,8 @@ public sealed partial class RewardedGiftPopUp : Popup
         Run(CoinAnimation(GameManager.instance.CurrentStoreButton, coins));
     }
 
-    public void SetReward(int coins, int butterflies) =>
-        rDescriptionText.Text = Localization.Shaped(coins != 0 ? Texts.GiftWonCoins.With(coins) : Texts.GiftWonButterflies.With(butterflies));
+    public void SetReward(int coins, int butterflies) => rDescriptionText.Text =
+        Localization.Shaped(coins != 0 ? Texts.GiftWonCoins.With(coins) : Texts.GiftWonButterflies.With(butterflies));
 
     void SetDescriptionText() => rDescriptionText.Text = Localization.Shaped(Texts.FreeGiftDescription);
 

@@ -16,7 +16,11 @@ public sealed partial class DailyHintWindow
             Children =
             [
                 days = new Grid(columns: 3) { Top = 116, Spacing = 20 },
-                btnCollect = new PillButton(Texts.Collect, Palette.Green, OnCollectButtonClicked) { Name = "Collect", Bottom = 70 },
+                btnCollect = new PillButton(Texts.Collect, Palette.Green, OnCollectButtonClicked)
+                {
+                    Name = "Collect",
+                    Bottom = 70,
+                },
             ],
         };
         Add(storeButton = new Purse { Active = false });

@@ -21,7 +21,8 @@ public sealed class UserTickDateManager : Component
     void LoadStreakData()
     {
         var lastLogin = Prefs.GetInt(PlayerprefKeys.userDailyLoginDate);
-        lastLoginDate = lastLogin == 0 ? null : TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(lastLogin), Clock.Zone).Date;
+        if (lastLogin != 0)
+            lastLoginDate = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(lastLogin), Clock.Zone).Date;
         streakCount = Math.Max(0, Prefs.GetInt(PlayerprefKeys.userDailyLoginStreak));
     }
 

@@ -65,7 +65,7 @@ public sealed partial class StoreBundle : Popup
             GameServerScript.UpdateServerTime();
             time_left = Prefs.GetInt(PrefKeys.BundleEndTime) - User.server_time;
         }
-        Log.Debug($"Bundle from {Prefs.GetInt(PrefKeys.BundleStartTime).ToText()} to {Prefs.GetInt(PrefKeys.BundleEndTime).ToText()}");
+        Log.Debug($"Bundle from {Prefs.GetInt(PrefKeys.BundleStartTime)} to {Prefs.GetInt(PrefKeys.BundleEndTime)}");
     }
 
     /// <summary>Takes over the last of the remote sale windows, if they are due to be read. False if they cannot be.</summary>

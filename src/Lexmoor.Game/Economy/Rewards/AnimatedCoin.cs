@@ -48,15 +48,7 @@ public sealed class AnimatedCoin : RewardScreen
 
     public void EndPurchase() => Run(ClickedEndPurchase());
 
-    /// <summary>Books what is still owed. The player may leave without continuing, and the coins may have been paid for.</summary>
-    internal void Book()
-    {
-        if (unbooked is not var (reason, reward))
-            return;
-        unbooked = null;
-        AddTransactionData(reason, User.Coin, reward);
-    }
-
+    // The player may quit without continuing, and the coins may have been paid for.
     protected override void OnDestroy() => Book();
 
     static string ThanksFor(TransactionType reason) => reason switch
@@ -74,6 +66,14 @@ public sealed class AnimatedCoin : RewardScreen
         _ => Texts.CoinElseCondition,
     };
 
+    void Book()
+    {
+        if (unbooked is not var (reason, reward))
+            return;
+        unbooked = null;
+        AddTransactionData(reason, Coin, reward);
+    }
+
     IEnumerable<Wait> ClickedEndPurchase()
     {
         foreach (var wait in Volley.Fly(Centrepiece, hintCoin.Counter))
@@ -83,8 +83,9 @@ public sealed class AnimatedCoin : RewardScreen
         Log.Debug($"User.coin : {coins.ToText()}");
         Active = false;
         GameManager.instance.dailyRewardIsBeingGiven = false;
-        var endScreen = LevelCompleteScreen.instance;
-        Node counter = endScreen is { IsOpen: true, levelComplete: true } ? endScreen.storeButton : GameManager.instance.CurrentStoreButton;
+        var counter = LevelCompleteScreen.instance is { IsOpen: true, levelComplete: true } endScreen
+            ? endScreen.storeButton
+            : GameManager.instance.CurrentStoreButton;
         counter.Pulse(PulseScale, PulseTime);
     }
 }

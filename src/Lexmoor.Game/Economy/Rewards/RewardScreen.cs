@@ -27,12 +27,26 @@ public abstract class RewardScreen : Node
                     Lines = new Column { Y = -180, Spacing = 10 },
                 ],
             },
-            btn_continue = new PillButton(Texts.Continue, Palette.Green, OnContinueButtonClicked) { Name = "Continue", Y = -470 });
+            btn_continue = new PillButton(Texts.Continue, Palette.Green, OnContinueButtonClicked)
+            {
+                Name = "Continue",
+                Y = -470,
+            });
     }
 
     protected Image Centrepiece { get; }
 
     protected Column Lines { get; }
+
+    /// <summary>The one that lies on top, if any is up.</summary>
+    public static RewardScreen? Topmost =>
+        GameManager.instance.popups.Children.OfType<RewardScreen>().LastOrDefault(screen => screen.Active);
+
+    public void OnBackKey()
+    {
+        if (btn_continue.Interactable)
+            OnContinueButtonClicked();
+    }
 
     public virtual void OnContinueButtonClicked()
     {

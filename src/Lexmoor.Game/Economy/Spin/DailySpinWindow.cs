@@ -4,7 +4,6 @@ namespace Lexmoor.Game;
 public sealed class DailySpinWindow : Node
 {
     const float FirstOfferDelay = 1.1f;
-    const float ButtonWidth = 600;
 
     readonly Chip counter;
     int time_left_spin;
@@ -12,10 +11,10 @@ public sealed class DailySpinWindow : Node
     public DailySpinWindow(Action onSpin, Action onDouble)
     {
         instance = this;
-        Size = new(ButtonWidth, 132);
+        Size = new(600, 132);
         Add(
-            btnAdSpin = new PillButton("", Palette.Green, onSpin) { Name = "Spin", Width = ButtonWidth, Icon = Glyphs.Video },
-            btnFreeSpin = new PillButton("", Palette.Green, onDouble) { Name = "Double", Width = ButtonWidth, Icon = Glyphs.Video },
+            btnAdSpin = new PillButton("", Palette.Green, onSpin) { Name = "Spin", Inset = 0, Icon = Glyphs.Video },
+            btnFreeSpin = new PillButton("", Palette.Green, onDouble) { Name = "Double", Inset = 0, Icon = Glyphs.Video },
             counter = new Chip(Style.Tag.Light, Palette.Amber) { Anchor = new(0.95f) });
     }
 

@@ -4,6 +4,8 @@ namespace Lexmoor.Game;
 public sealed partial class StoreWindow : Popup
 {
     const float ScaleInTime = 0.5f;
+    const float RebuildDelay = 2;
+    const float RemovalDelay = 1.5f;
 
     /// <summary>One for each row. Null until the app store has initialised.</summary>
     List<string>? priceStoreList;
@@ -21,7 +23,8 @@ public sealed partial class StoreWindow : Popup
     public bool HasPrices => priceStoreList is not null;
 
     /// <summary>The titles of the product server's list, in the current language.</summary>
-    public static List<string> PopulateProductTexts() => [.. (User.products ?? []).Select(product => TitleIn(product.labels) ?? "")];
+    public static List<string> PopulateProductTexts() =>
+        [.. (User.products ?? []).Select(product => TitleIn(product.labels) ?? "")];
 
     /// <summary>Without prices yet, it waits for them behind the loading overlay.</summary>
     public void ShowStore()
@@ -61,6 +64,20 @@ public sealed partial class StoreWindow : Popup
     }
 
     public override void OnBackKey() => HideStore();
+
+    /// <summary>Builds the rows afresh after a while, if the store is still open then.</summary>
+    public IEnumerable<Wait> RebuildLater()
+    {
+        yield return Wait.Seconds(RebuildDelay);
+        if (IsOpen)
+            InitProducts();
+    }
+
+    public IEnumerable<Wait> WaitForRemoveProducts()
+    {
+        yield return Wait.Seconds(RemovalDelay);
+        DisablePanel();
+    }
 
     protected override void OnStart() => Services.AppStore.Initialize(OnAppStoreInitialized);
 
