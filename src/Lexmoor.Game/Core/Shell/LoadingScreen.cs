@@ -6,7 +6,15 @@ public sealed class LoadingScreen : Button
     const float CancelDelay = 5;
 
     readonly Scrim dimming = new() { IgnoresInput = true };
-    readonly Caption timeOutText = new(Style.Body.Light, Texts.TapToCancel) { Y = -260, Size = new(860, 200) };
+    readonly Box timeOutText = new()
+    {
+        Y = -270,
+        Size = new(860, 200),
+        Radius = 56,
+        Color = Palette.Paper,
+        Children = [new Caption(Style.Body, Texts.TapToCancel) { Sides = 60, Top = 20, Bottom = 20 }],
+    };
+
 
     bool closedTheGate;
 

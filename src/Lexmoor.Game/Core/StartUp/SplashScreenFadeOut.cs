@@ -24,7 +24,11 @@ public sealed class SplashScreenFadeOut : SplashArt
     {
         yield return Wait.Seconds(HoldTime);
         BlocksInput = false;
-        yield return Wait.For(this.FadeTo(0, fadeOutTime));
+
+        // The logo lingers: the main screen's lies just under it, and the two would look dim if both showed through.
+        foreach (var part in Children)
+            part.FadeTo(0, fadeOutTime, part == logo ? Ease.InSine : Ease.OutQuad);
+        yield return Wait.Seconds(fadeOutTime);
         HideSplash();
     }
 }
