@@ -50,7 +50,8 @@ public class FailingServerTests
         string[] secrets =
         [
             User.device_token!, User.device_secret!,
-            .. Configuration.Section("keys").Values, .. Configuration.Section("developmentKeys").Values,
+            .. Configuration.Section("keys").Values.Where(key => key.Length > 0),
+            .. Configuration.Section("developmentKeys").Values,
         ];
         game.Network.Reply(AnyServer, $$"""echo {{string.Join(' ', secrets)}} {"secret": "newly-issued"}""", status);
         game.Network.Reply("/user/", $"echo {EveryRequest.SocialToken}", status);
