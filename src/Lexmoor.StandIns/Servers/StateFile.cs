@@ -4,7 +4,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Lexmoor.StandIns;
 
-/// <summary>A server's state in the data folder, read when it is first needed.</summary>
+/// <summary>A stand-in's state in the data folder, read when it is first needed.</summary>
 sealed class StateFile<T>(FileStore files, string fileName, JsonTypeInfo<T> format) where T : class, new()
 {
     readonly string path = $"{StandInHub.Folder}/{fileName}";
@@ -16,5 +16,6 @@ sealed class StateFile<T>(FileStore files, string fileName, JsonTypeInfo<T> form
 
 [JsonSerializable(typeof(List<Account>), TypeInfoPropertyName = "Accounts")]
 [JsonSerializable(typeof(Standings))]
+[JsonSerializable(typeof(SocialProfile))]
 [JsonSourceGenerationOptions(RespectNullableAnnotations = true)]
 sealed partial class StateJson : JsonSerializerContext;

@@ -1,42 +1,27 @@
 namespace Lexmoor.StandIns;
 
 /// <summary>A social network of one local profile. It has no friends unless it is given some, and it sends nothing anywhere.</summary>
-public sealed partial class SocialNetworkStandIn : ISocialNetwork
+public sealed partial class SocialNetworkStandIn(FileStore files) : ISocialNetwork
 {
-    const string ProfileFile = "social-profile.txt";
-
-    readonly FileStore files;
+    readonly StateFile<SocialProfile> file = new(files, "social-network.json", StateJson.Default.SocialProfile);
     readonly string tokenString = Guid.NewGuid().ToString("N");
-    string profileId;
-
-    /// <param name="files">Keeps the profile's id and, on further lines, the permissions of its open session.</param>
-    public SocialNetworkStandIn(FileStore files)
-    {
-        this.files = files;
-        var lines = (files.ReadText(ProfileFile) ?? "").Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        profileId = lines is [var id, ..] && id.All(char.IsAsciiDigit) ? id : "";
-        if (profileId.Length > 0 && lines.Length > 1)
-            CurrentToken = new AccessToken(profileId, tokenString, lines[1..]);
-    }
 
     public bool IsInitialized { get; set; } = true;
 
-    public int Activations { get; private set; }
-
-    public AccessToken? CurrentToken { get; private set; }
+    public AccessToken? CurrentToken => Profile.Permissions is { } granted ? new(Profile.Id, tokenString, granted) : null;
 
     public string GraphUrl => $"https://{ProfilePictures.Host}/";
 
     /// <summary>The permissions that the player declines when asked.</summary>
     public HashSet<string> Declined { get; } = [];
 
-    public void Initialize(Action completed, Action<bool>? gameShown = null)
+    SocialProfile Profile => file.Value;
+
+    public void Initialize(Action completed)
     {
         IsInitialized = true;
         completed();
     }
-
-    public void ActivateApp() => Activations++;
 
     public void LogIn(IReadOnlyList<string> readPermissions, Action<SocialResult> finished) =>
         Ask(Texts.StandInSignIn, Texts.SignIn, result =>
@@ -59,14 +44,23 @@ public sealed partial class SocialNetworkStandIn : ISocialNetwork
 
     void OpenSession(IReadOnlyList<string> asked)
     {
-        if (profileId.Length == 0)
-            profileId = Dice.Range(100_000_000, 1_000_000_000).ToText();
-        Keep(new AccessToken(profileId, tokenString, [.. asked.Except(Declined).Union(CurrentToken?.Permissions ?? [])]));
+        if (Profile.Id.Length == 0)
+            Profile.Id = Dice.Range(100_000_000, 1_000_000_000).ToText();
+        Keep([.. asked.Except(Declined).Union(Profile.Permissions ?? [])]);
     }
 
-    void Keep(AccessToken? session)
+    void Keep(string[]? permissions)
     {
-        CurrentToken = session;
-        files.WriteText(ProfileFile, string.Join('\n', [profileId, .. session?.Permissions ?? []]));
+        Profile.Permissions = permissions;
+        file.Save();
     }
+}
+
+/// <summary>What the stand-in social network remembers.</summary>
+sealed record SocialProfile
+{
+    public string Id { get; set; } = "";
+
+    /// <summary>Those of the open session. Null while there is none.</summary>
+    public string[]? Permissions { get; set; }
 }

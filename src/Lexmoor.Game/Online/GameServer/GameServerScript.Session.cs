@@ -6,7 +6,7 @@ public static partial class GameServerScript
     const int FallbackIdLength = 6;
 
     /// <summary>Random and made once, so that it says nothing about the hardware.</summary>
-    static string UniqueDeviceIdentifier
+    public static string UniqueDeviceIdentifier
     {
         get
         {

@@ -72,7 +72,7 @@ public static partial class FacebookManager
     // Not the runtime's own hash of a text, which changes with every run.
     static string DefaultName()
     {
-        var hash = Prefs.GetString(PrefKeys.UniqueDeviceIdentifier).Aggregate(0, (sum, character) => unchecked(31 * sum + character));
+        var hash = GameServerScript.UniqueDeviceIdentifier.Aggregate(0, (sum, character) => unchecked(31 * sum + character));
         return $"Player_{Math.Abs((long)hash)}";
     }
 

@@ -1,0 +1,233 @@
+using System.Text.Json.Nodes;
+using static Lexmoor.Driver.SampleBoards;
+
+namespace Lexmoor.Game.Tests;
+
+public class LeaderboardTests
+{
+    static LeaderBoardScene Scene => LeaderBoardScene.instance;
+
+    static PeopleRow[] Rows => [.. Scene.body.Children.Cast<PeopleRow>()];
+
+    static IEnumerable<string> Names => Rows.Select(row => row.name.Text);
+
+    [Fact]
+    public void Points_earned_on_the_board_appear_on_the_leaderboard()
+    {
+        using var game = Start();
+        game.Tap("Play");
+        game.SolvePuzzle();
+        game.GoToNextPuzzle();
+        game.Restart();
+
+        game.OpenLeaderboard();
+
+        var points = Prefs.GetInt("UserTotalPoint");
+        Assert.True(points > 0);
+        Assert.Equal(points.ToText(), Assert.Single(Rows).point.Text);
+        Assert.Equal((points.ToText(), Pictures.MedalGold), (Scene.userProgress.point.Text, Scene.userProgress.medal.Picture));
+    }
+
+    [Fact]
+    public void A_row_shows_a_medal_or_its_rank_and_the_name_that_the_player_goes_by()
+    {
+        using var game = Open(Reply([Row(2, "MİSAFİR", avatar: 3), Row(4, "Misafir", avatar: 99), Row(5, "Ann", socialName: "Anna")]));
+
+        Assert.Equal(["GUEST", "Misafir", "Anna"], Names);
+        Assert.Equal([(true, false), (false, true), (false, true)], Rows.Select(row => (row.medal.Active, row.rank.Active)));
+        Assert.Equal((Pictures.MedalSilver, "4"), (Rows[0].medal.Picture, Rows[1].rank.Text));
+        Assert.Equal((Photo.GetAvatars()[3], Photo.DefaultAvatar), (Rows[0].avatar.Picture, Rows[1].avatar.Picture));
+    }
+
+    [Fact]
+    public void A_malformed_row_is_left_out()
+    {
+        var nameless = Row(2, "");
+        nameless["user_detail"]!["user_name"] = null;
+
+        using var game = Open(Reply([Row(1, "First"), nameless, JsonValue.Create(7), new JsonObject(), Row(3, "Last")]));
+
+        Assert.Equal(["First", "Last"], Names);
+    }
+
+    [Theory]
+    [InlineData("<html>Bad gateway</html>")]
+    [InlineData("[]")]
+    [InlineData("""{"country":[],"global":[],"facebook":[],"user":{}}""")]
+    public void A_strange_reply_opens_nothing(string reply)
+    {
+        using var game = Start();
+        game.Network.Reply(Request, reply);
+
+        game.Tap("Leaderboard");
+        game.Wait(3);
+
+        Assert.False(Scene.IsOpen);
+        Assert.True(game.CanPress("Play"));
+    }
+
+    [Fact]
+    public void A_late_reply_does_not_cover_the_puzzle()
+    {
+        using var game = Start();
+        var answer = game.Network.Hold(Request);
+        game.Tap("Leaderboard");
+        game.Tap("Play");
+        game.WaitForWheel();
+
+        answer(Reply(Crowd(3)));
+        game.Wait(3);
+
+        Assert.NotEmpty(Scene.globalData);
+        Assert.False(Scene.IsOpen);
+    }
+
+    [Fact]
+    public void A_change_of_board_stops_the_list_that_was_being_built()
+    {
+        using var game = Start();
+        game.Network.Reply(Request, Reply(Crowd(100), region: [Row(1, "Neighbour")]));
+        game.Tap("Leaderboard");
+
+        game.Tap("Region");
+        game.Wait(5);
+
+        Assert.Equal(["Neighbour"], Names);
+        Assert.Single(game.Network.SentTo(Request));
+    }
+
+    [Fact]
+    public void Each_board_shows_the_players_own_rank_on_it()
+    {
+        using var game = Open(Reply(Crowd(3)));
+        Assert.Equal(("23", "5430", "GUEST"), OwnRow(game));
+
+        game.Tap("Region");
+        game.WaitForRows();
+        Assert.Equal("2", OwnRow(game).Rank);
+        Assert.True(game.ShowsText(Texts.BoardEmpty));
+
+        game.Tap("Friends");
+        game.Wait(1);
+        Assert.Equal("7", OwnRow(game).Rank);
+        Assert.True(game.CanPress("SignInForFriends"));
+    }
+
+    [Fact]
+    public void A_hundred_rows_of_any_names_scroll_to_the_end_and_overflow_nothing()
+    {
+        using var game = Open(Reply(Crowd(100)));
+
+        game.ScrollTo(Rows[^1]);
+
+        Assert.Equal(100, Rows.Length);
+        Assert.InRange(Rows[^1].WorldCenter.Y - Scene.userProgress.WorldCenter.Y, 140, 200);
+        Assert.Contains("<size=200><b>Big</b>", Names);
+        Assert.Contains(Rows, row => row.name.TextLayout.IsCut);
+        Assert.All(Rows, row =>
+        {
+            Assert.False(row.name.Rich);
+            Assert.InRange(row.name.TextLayout.Size.X, 1, row.name.Width + 1);
+            Assert.InRange(row.name.TextLayout.Size.Y, 1, 1.5f * row.name.FontSize);
+        });
+    }
+
+    [Fact]
+    public void Friends_are_sent_with_the_push_after_the_one_that_asked_for_them()
+    {
+        using var game = Start();
+        game.StandIns.SocialNetwork.Friends.AddRange(["Ada Byrne", "Bo Chen"]);
+        game.SignIn();
+
+        game.OpenLeaderboard();
+        game.Press(Key.Escape);
+        game.OpenLeaderboard();
+
+        var pushes = game.Network.SentTo(Request).ConvertAll(push => JsonNode.Parse(push.Body)!);
+        Assert.Equal(["", "1,2"], pushes.Select(push => (string?)push["fb_ids"]));
+        Assert.Equal(FacebookManager.FBId, (string?)pushes[0]["fb_id"]);
+        Assert.IsType<BitmapPicture>(Scene.userProgress.avatar.Picture);
+    }
+
+    [Fact]
+    public void A_gift_is_claimed_at_once_and_paid_once_even_if_it_is_reported_twice()
+    {
+        using var game = Start();
+        game.Network.Reply("get_gift_status", """{"gift_daily":{"reward":"400","rank":"2"}}""");
+        var answer = game.Network.Hold(Request);
+        var before = User.coins;
+        game.Tap("Leaderboard");
+        game.Tap("Leaderboard");
+        answer(Reply([]));
+
+        game.WaitUntil(() => game.CanPress("Collect"));
+        Assert.Equal(2, game.Network.SentTo("set_gift_claim").Count);
+        game.Tap("Collect");
+        game.Wait(6);
+
+        Assert.Equal(before + 400, User.coins);
+        Assert.False(game.Shows("Collect"));
+    }
+
+    [Theory]
+    [InlineData("""{"gift_daily":null}""", 1)]
+    [InlineData("""{"gift_daily":{"reward":"lots"}}""", 0)]
+    [InlineData("{}", 0)]
+    public void A_gift_status_that_cannot_be_read_is_not_claimed(string status, int claims)
+    {
+        using var game = Start();
+        game.Network.Reply("get_gift_status", status);
+
+        game.OpenLeaderboard();
+
+        Assert.Equal(claims, game.Network.SentTo("set_gift_claim").Count);
+        Assert.False(game.Shows("Collect"));
+    }
+
+    [Fact]
+    public void The_prize_table_lists_the_day_and_the_week_and_counts_down_while_it_is_open()
+    {
+        using var game = Open(Reply([]));
+        Assert.Equal(7509, Scene.timerInt);
+
+        game.Tap("Prizes");
+        game.Wait(2.5f);
+        Assert.True(game.ShowsText("02 h 05 m 06 s") && game.ShowsText("23RD"));
+        Assert.Equal("500 400 300 200 100 50 25", Prizes());
+        game.Tap("Week");
+        Assert.Equal("1500 1200 900 600 300 150 75", Prizes());
+
+        game.Press(Key.Escape);
+        var left = Scene.timerInt;
+        game.Wait(3);
+        Assert.Equal((true, left), (Scene.IsOpen, Scene.timerInt));
+
+        string Prizes() => string.Join(' ', game.Shown<PrizeRow>().Select(row => row.coinText.Text));
+    }
+
+    [Fact]
+    public void English_ranks_take_their_proper_endings()
+    {
+        using var game = Start();
+
+        Assert.Equal(
+            "UNRANKED UNRANKED 1ST 2ND 3RD 4TH 11TH 12TH 13TH 21ST 22ND 23RD 101ST 112TH",
+            string.Join(' ', "- 0 1 2 3 4 11 12 13 21 22 23 101 112".Split(' ').Select(PrizesScene.RankText)));
+    }
+
+    static GameDriver Start() => GameDriver.Start(progress: 23, prefs: prefs => prefs.SetInt("LeaderBoardFirstOpen", 1));
+
+    static GameDriver Open(string reply)
+    {
+        var game = Start();
+        game.Network.Reply(Request, reply);
+        game.OpenLeaderboard();
+        return game;
+    }
+
+    static (string Rank, string Points, string Name) OwnRow(GameDriver game)
+    {
+        var row = game.Shown<PeopleRow>().Single(row => row.Parent != Scene.body);
+        return (row.rank.Text, row.point.Text, row.name.Text);
+    }
+}

@@ -1,0 +1,161 @@
+namespace Lexmoor.Game.Tests;
+
+public class SignInTests
+{
+    [Fact]
+    public void The_sign_in_reward_is_paid_once_however_often_one_signs_in_and_out()
+    {
+        using var game = Start();
+        game.Tap("SignIn");
+        game.Tap("Accept");
+        game.Tap("Confirm");
+        game.Wait(2);
+        Assert.Equal((1150, "INVITE"), (User.coins, Header.instance.fbConnectButton.Text));
+
+        game.SignOut();
+        game.SignIn();
+        game.Restart();
+        game.SignOut();
+        // With nothing more to offer, the button skips its panel.
+        game.Tap("SignIn");
+        game.Tap("Confirm");
+        game.Wait(2);
+
+        Assert.True(FacebookManager.IsLoggedIn);
+        Assert.Equal(3, Links(game).Count);
+        Assert.Equal(1150, User.coins);
+    }
+
+    [Theory]
+    [InlineData("Cancel", "")]
+    [InlineData("Confirm", "me")]
+    public void A_cancelled_or_failed_sign_in_says_so_and_stores_nothing(string answer, string failingQuery)
+    {
+        using var game = Start();
+        game.StandIns.SocialNetwork.FailingPaths.Add(failingQuery);
+
+        game.Tap("SignIn");
+        game.Tap("Accept");
+        game.Tap(answer);
+        game.Wait(1);
+
+        Assert.True(game.ShowsText(Texts.FbLoginError));
+        Assert.Equal(("", 1000), (FacebookManager.FBId, User.coins));
+        Assert.Empty(Links(game));
+    }
+
+    [Fact]
+    public void A_returning_player_is_not_announced_to_the_game_server_again()
+    {
+        using var game = Start();
+        FacebookManager.FBId = "77";
+        game.StandIns.SocialNetwork.IsInitialized = false;
+
+        game.SignIn();
+
+        Assert.Empty(Links(game));
+        Assert.EndsWith($"/{FacebookManager.UserId}/picture?height=128&width=128", User.GetPhotoUrl());
+    }
+
+    [Fact]
+    public void Signing_out_forgets_the_profile_and_restores_the_devices_own_name()
+    {
+        using var game = Start();
+        var name = FacebookManager.Name;
+        game.SignIn();
+        Assert.NotEqual(name, FacebookManager.Name);
+        game.Restart();
+
+        game.SignOut();
+
+        Assert.Matches(@"^Player_\d+$", name);
+        Assert.Equal((name, "", "Avatar0"), (FacebookManager.Name, FacebookManager.FBId, User.GetPhotoUrl()));
+    }
+
+    [Fact]
+    public void The_access_token_goes_to_the_game_server_and_into_no_log()
+    {
+        using var game = GameDriver.Start(progress: 23, prepare: game => game.Settings["debug"] = "true");
+
+        game.SignIn();
+
+        var token = game.StandIns.SocialNetwork.CurrentToken!.TokenString;
+        Assert.Contains(token, Assert.Single(Links(game)).Body);
+        Assert.Contains(game.LogLines, line => line.Contains("Login Flow is completed"));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(token));
+    }
+
+    [Theory]
+    [InlineData("Confirm", 50)]
+    [InlineData("Cancel", 0)]
+    public void An_invitation_pays_unless_it_is_cancelled(string answer, int paid)
+    {
+        using var game = Start();
+        game.SignIn();
+        var before = User.coins;
+
+        game.Tap("SignIn");
+        game.Tap("Accept");
+        game.Tap(answer);
+
+        Assert.Equal(before + paid, User.coins);
+    }
+
+    [Fact]
+    public void A_feed_post_signs_in_first_and_reports_each_outcome_once()
+    {
+        using var game = Start();
+        List<bool> outcomes = [];
+        FacebookManager.OnFBFeedComplete += outcomes.Add;
+
+        foreach (var answers in (string[][])[["Cancel"], ["Confirm", "Confirm"], ["Cancel"]])
+        {
+            FacebookManager.FacebookFeedDialog("https://example.test/puzzle.png");
+            Array.ForEach(answers, game.Tap);
+        }
+
+        Assert.Equal([false, true, false], outcomes);
+    }
+
+    [Theory]
+    [InlineData("Confirm", "local")]
+    [InlineData("Cancel", "")]
+    public void The_platform_sign_in_keeps_the_id_of_a_player_who_agrees(string answer, string id)
+    {
+        using var game = Start();
+        var provider = new SignInApple();
+
+        provider.ButtonPress();
+        game.Tap(answer);
+
+        Assert.Equal(id, provider.userId);
+    }
+
+    [Theory]
+    [InlineData("2", 20)]
+    [InlineData("3", 10)]
+    [InlineData("unknown", 20)]
+    public void Of_two_accounts_the_social_one_is_picked_unless_the_device_is_further(string socialLevel, int picked)
+    {
+        using var game = Start();
+        game.SignIn();
+        var window = AccountPickWindow.instance;
+        window.deviceAccount = new FacebookLogin { id = 20, states = AccountPickWindow.GetDeviceState() };
+        window.fbAccount = new FacebookLogin
+        {
+            id = 10,
+            states = [new() { lang = "Turkish", level = socialLevel, puzzle = "1" }, new() { lang = "Arabic", level = "9", puzzle = "2" }],
+        };
+
+        window.SetPanel();
+
+        Assert.Equal((picked, FacebookManager.FBId), (window.Pick?.id, window.Pick?.facebook_id));
+        Assert.Equal(
+            ["Arabic 9 2", $"Turkish {socialLevel} 1", "English 3 4"],
+            window.Subtree().OfType<UserStateRow>().Select(row => $"{row.languageText.Text} {row.levelText.Text} {row.puzzleText.Text}"));
+    }
+
+    static GameDriver Start() => GameDriver.Start(progress: 23, coins: 1000);
+
+    static List<SentRequest> Links(GameDriver game) => game.Network.Requests.FindAll(request => request.Method == HttpMethod.Patch);
+}
