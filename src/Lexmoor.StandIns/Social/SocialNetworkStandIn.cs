@@ -8,6 +8,8 @@ public sealed partial class SocialNetworkStandIn(FileStore files) : ISocialNetwo
 
     public bool IsInitialized { get; set; } = true;
 
+    public int Activations { get; private set; }
+
     public AccessToken? CurrentToken => Profile.Permissions is { } granted ? new(Profile.Id, tokenString, granted) : null;
 
     public string GraphUrl => $"https://{ProfilePictures.Host}/";
@@ -17,11 +19,13 @@ public sealed partial class SocialNetworkStandIn(FileStore files) : ISocialNetwo
 
     SocialProfile Profile => file.Value;
 
-    public void Initialize(Action completed)
+    public void Initialize(Action completed, Action<bool>? gameShown = null)
     {
         IsInitialized = true;
         completed();
     }
+
+    public void ActivateApp() => Activations++;
 
     public void LogIn(IReadOnlyList<string> readPermissions, Action<SocialResult> finished) =>
         Ask(Texts.StandInSignIn, Texts.SignIn, result =>

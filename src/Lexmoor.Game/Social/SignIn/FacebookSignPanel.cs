@@ -84,7 +84,7 @@ public sealed partial class FacebookSignPanel : Popup
     public void SetInviteText() => Offer(Mode.Invite, Texts.Invite, Glyphs.PersonAdd, paysCoins: true);
 
     /// <summary>Makes the button follow the session at once.</summary>
-    public void ShowSession()
+    void ShowSession()
     {
         if (FacebookManager.IsLoggedIn)
             SetInviteText();
