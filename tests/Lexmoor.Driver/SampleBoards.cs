@@ -15,9 +15,10 @@ public static class SampleBoards
 
     /// <summary>Rows with long names in mixed scripts.</summary>
     public static JsonNode[] Crowd(int count) =>
-        [.. Enumerable.Range(0, count).Select(i => Row(i + 1, Names[i % Names.Length], score: 125_000 / (i + 1), avatar: i * 5 % 12))];
+        [.. Enumerable.Range(0, count).Select(i => Row(i + 1, Names[i % Names.Length], 125_000 / (i + 1), avatar: i * 5 % 12))];
 
-    public static JsonNode Row(int rank, string name, int score = 10, int avatar = 0, string picture = "", string socialName = "") =>
+    public static JsonNode Row(
+        int rank, string name, int score = 10, int avatar = 0, string picture = "", string socialName = "") =>
         new JsonObject
         {
             ["user_id"] = 1000 + rank,

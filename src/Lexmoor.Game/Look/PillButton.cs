@@ -6,6 +6,9 @@ public class PillButton : Button
     const float LipDepth = 12;
     const float Sink = 8;
     const float Margin = 36;
+    const float StandardHeight = 132;
+    const float IconSide = 68;
+    const float IconGap = 18;
 
     readonly Row content;
     readonly Image icon;
@@ -14,7 +17,7 @@ public class PillButton : Button
 
     public PillButton(string text, Color fill, Action? onTap) : base(onTap)
     {
-        Size = new(540, 132);
+        Size = new(540, StandardHeight);
         Add(Face = new Box
         {
             Inset = 0,
@@ -25,10 +28,9 @@ public class PillButton : Button
                 {
                     Top = 0,
                     Bottom = 0,
-                    Spacing = 18,
                     Children =
                     [
-                        icon = new Image { Size = new(68), Active = false },
+                        icon = new Image { Active = false },
                         Label = new Caption(Style.Title.Sized(52).Light, text) { Top = 12, Bottom = 12 },
                     ],
                 },
@@ -75,5 +77,11 @@ public class PillButton : Button
         (Face.Y, Face.Lip, Face.Color) = (-sunk, LipDepth - sunk, Interactable ? Fill : Palette.Muted);
     }
 
-    void FitLabel() => Label.MaxWidth = MathF.Max(1, Width - 2 * Margin - (icon.Active ? icon.Width + content.Spacing : 0));
+    // A low button has less room for its text, so its icon and its margins give way.
+    void FitLabel()
+    {
+        var scale = Math.Clamp(Height / StandardHeight, 0.5f, 1);
+        (icon.Size, content.Spacing) = (new(IconSide * scale), IconGap * scale);
+        Label.MaxWidth = MathF.Max(1, Width - 2 * Margin * scale - (icon.Active ? icon.Width + content.Spacing : 0));
+    }
 }

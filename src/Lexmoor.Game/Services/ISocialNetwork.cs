@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>The social network: its session, its graph of people, and its own dialogs. Callbacks come on the main thread.</summary>
+/// <summary>The social network: its session, its graph of people and its dialogs. Callbacks come on the main thread.</summary>
 public interface ISocialNetwork
 {
     bool IsInitialized { get; }

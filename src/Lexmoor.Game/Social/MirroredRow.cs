@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>A row that runs the way the current language is read. Names in it start from that side, whatever their script.</summary>
+/// <summary>A row that runs the way the current language is read. Names of any script start from that side.</summary>
 public sealed class MirroredRow : Row
 {
     protected override void OnEnable()

@@ -13,6 +13,9 @@ public sealed class PlatformSignInStandIn : IPlatformSignIn
         finished(accepted ? new() { UserId = ProfileId, DisplayName = Texts.LocalProfileName } : new() { Error = "Cancelled." });
     });
 
-    public void GetCredentialState(string userId, Action<PlatformSignInResult> answered) =>
-        answered(new() { CredentialState = isSignedIn && userId == ProfileId ? CredentialState.Authorized : CredentialState.NotFound });
+    public void GetCredentialState(string userId, Action<PlatformSignInResult> answered)
+    {
+        var isKnown = isSignedIn && userId == ProfileId;
+        answered(new() { CredentialState = isKnown ? CredentialState.Authorized : CredentialState.NotFound });
+    }
 }

@@ -16,20 +16,25 @@ public sealed partial class SocialNetworkStandIn
 
     public void Query(string path, Action<SocialResult> answered, IReadOnlyDictionary<string, string>? fields = null)
     {
-        var reply = CurrentToken is { } session && !FailingPaths.Contains(path) ? Answer(path, session, fields) : null;
-        var result = reply is null ? new SocialResult { Error = $"\"{path}\" cannot be read." } : new SocialResult(reply.ToJsonString());
+        var after = Invariant.ParseInt(fields?.GetValueOrDefault("after")) ?? 0;
+        var reply = CurrentToken is { } session && !FailingPaths.Contains(path) ? Answer(path, session, after) : null;
+        var result = reply is null
+            ? new SocialResult { Error = $"\"{path}\" cannot be read." }
+            : new SocialResult(reply.ToJsonString());
         // As from a real network, no answer comes before the caller has gone on.
         Stage.Root.After(0, () => answered(result));
     }
 
     static JsonObject ListOf(IEnumerable<JsonObject> items) => new() { ["data"] = new JsonArray([.. items]) };
 
-    JsonObject? Answer(string path, AccessToken session, IReadOnlyDictionary<string, string>? fields) => path.Trim('/').Split('/') switch
+    static JsonObject Granted(string permission) => new() { ["permission"] = permission, ["status"] = "granted" };
+
+    JsonObject? Answer(string path, AccessToken session, int after) => path.Trim('/').Split('/') switch
     {
         ["me"] => new() { ["id"] = session.UserId, ["first_name"] = Texts.LocalProfileName.ToString() },
-        [_, "permissions"] => ListOf(session.Permissions.Select(name => new JsonObject { ["permission"] = name, ["status"] = "granted" })),
+        [_, "permissions"] => ListOf(session.Permissions.Select(Granted)),
         [_, "friends"] => ListOf(Friends.Select(Friend)),
-        [_, "invitable_friends"] => PageOfFriends(Invariant.ParseInt(fields?.GetValueOrDefault("after")) ?? 0),
+        [_, "invitable_friends"] => PageOfFriends(after),
         [_, "likes", _] => ListOf([]),
         _ => null,
     };

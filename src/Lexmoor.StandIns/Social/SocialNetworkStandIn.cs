@@ -1,6 +1,6 @@
 namespace Lexmoor.StandIns;
 
-/// <summary>A social network of one local profile. It has no friends unless it is given some, and it sends nothing anywhere.</summary>
+/// <summary>A social network of one local profile. It has no friends unless it is given some, and sends nothing.</summary>
 public sealed partial class SocialNetworkStandIn(FileStore files) : ISocialNetwork
 {
     readonly StateFile<SocialProfile> file = new(files, "social-network.json", StateJson.Default.SocialProfile);
@@ -37,7 +37,8 @@ public sealed partial class SocialNetworkStandIn(FileStore files) : ISocialNetwo
 
     public void LogOut() => Keep(null);
 
-    public void AppRequest(string message, string title, Action<SocialResult> finished) => Ask(Texts.StandInSend, Texts.Ok, finished);
+    public void AppRequest(string message, string title, Action<SocialResult> finished) =>
+        Ask(Texts.StandInSend, Texts.Ok, finished);
 
     public void FeedShare(FeedPost post, Action<SocialResult> finished) => Ask(Texts.StandInSend, Texts.Ok, finished);
 

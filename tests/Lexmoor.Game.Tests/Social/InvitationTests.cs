@@ -16,7 +16,7 @@ public class InvitationTests
         OpenWindow(game);
 
         Assert.Equal(["Ada", "Bo", "Di", "Ed"], Listed(game));
-        Assert.False(game.CanPress("SendInvitations"));
+        Assert.False(game.CanPress("Send"));
     }
 
     [Fact]
@@ -44,8 +44,9 @@ public class InvitationTests
         Assert.Equal(["Cy", "Di"], Listed(game));
         Assert.Equal((2, before), (User.fb_invite_count, User.coins));
 
-        game.Restart();
-        OpenWindow(game);
+        game.Tap("Close");
+        game.Tap("Invite");
+        game.Wait(1);
         Invite(game, 2);
         game.Tap("Continue");
         game.Wait(3);
@@ -123,7 +124,8 @@ public class InvitationTests
 
     static GameDriver Start(params string[] friends)
     {
-        var game = GameDriver.Start(progress: 23, prepare: game => game.StandInsCreated += hub => hub.SocialNetwork.Friends.AddRange(friends));
+        var game = GameDriver.Start(progress: 23);
+        game.StandIns.SocialNetwork.Friends.AddRange(friends);
         game.SignIn();
         return game;
     }
@@ -139,7 +141,7 @@ public class InvitationTests
     {
         foreach (var item in game.Shown<FBInvitationItem>().Take(count))
             game.Tap(item);
-        game.Tap("SendInvitations");
+        game.Tap("Send");
         game.Wait(1);
     }
 

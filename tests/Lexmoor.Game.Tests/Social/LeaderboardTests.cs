@@ -31,7 +31,8 @@ public class LeaderboardTests
     [Fact]
     public void A_row_shows_a_medal_or_its_rank_and_the_name_that_the_player_goes_by()
     {
-        using var game = Open(Reply([Row(2, "MİSAFİR", avatar: 3), Row(4, "Misafir", avatar: 99), Row(5, "Ann", socialName: "Anna")]));
+        using var game = Open(
+            Reply([Row(2, "MİSAFİR", avatar: 3), Row(4, "Misafir", avatar: 99), Row(5, "Ann", socialName: "Anna")]));
 
         Assert.Equal(["GUEST", "Misafir", "Anna"], Names);
         Assert.Equal([(true, false), (false, true), (false, true)], Rows.Select(row => (row.medal.Active, row.rank.Active)));

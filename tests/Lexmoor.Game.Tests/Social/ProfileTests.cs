@@ -88,7 +88,7 @@ public class ProfileTests
         Assert.IsType<BitmapPicture>(OwnRow.avatar.Picture);
 
         game.Tap("EditProfile");
-        game.Tap("Avatar 12");
+        game.Tap("Avatar 11");
         game.Tap("Confirm");
         game.Restart();
         game.OpenLeaderboard();
@@ -98,6 +98,22 @@ public class ProfileTests
         game.Tap("Avatar 0");
         game.Tap("Confirm");
         Assert.IsType<BitmapPicture>(OwnRow.avatar.Picture);
+    }
+
+    [Fact]
+    public void Signing_in_changes_nobodys_avatar()
+    {
+        using var game = StartInEditor("Robin");
+        game.Tap("Avatar 5");
+        game.Tap("Confirm");
+        game.Tap("Back");
+        game.SignIn();
+        game.Restart();
+        game.Network.Reply(SampleBoards.Request, SampleBoards.Reply([SampleBoards.Row(1, "Rival", avatar: 5)]));
+
+        game.OpenLeaderboard();
+
+        Assert.Equal([Photo.GetAvatars()[5], Photo.GetAvatars()[5]], game.Shown<PeopleRow>().Select(row => row.avatar.Picture));
     }
 
     static GameDriver StartInEditor(string typed)

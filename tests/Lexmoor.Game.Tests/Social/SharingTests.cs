@@ -11,7 +11,8 @@ public class SharingTests
 
         SharingManager.ShareOnWhatsApp("{text}", "a&b=c #é");
 
-        Assert.Equal("https://chat.test/?s=%7Btext%7D&t=a%26b%3Dc%20%23%C3%A9", Assert.Single(game.Device.OpenedUrls).AbsoluteUri);
+        var opened = Assert.Single(game.Device.OpenedUrls);
+        Assert.Equal("https://chat.test/?s=%7Btext%7D&t=a%26b%3Dc%20%23%C3%A9", opened.AbsoluteUri);
         Assert.False(MessageDialog.instance.isShown);
     }
 

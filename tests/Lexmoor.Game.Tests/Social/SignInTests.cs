@@ -75,7 +75,8 @@ public class SignInTests
     [Fact]
     public void The_access_token_goes_to_the_game_server_and_into_no_log()
     {
-        using var game = GameDriver.Start(progress: 23, prepare: game => game.Settings["debug"] = "true");
+        using var game = Start();
+        Log.Verbose = true;
 
         game.SignIn();
 
@@ -144,7 +145,11 @@ public class SignInTests
         window.fbAccount = new FacebookLogin
         {
             id = 10,
-            states = [new() { lang = "Turkish", level = socialLevel, puzzle = "1" }, new() { lang = "Arabic", level = "9", puzzle = "2" }],
+            states =
+            [
+                new() { lang = "Turkish", level = socialLevel, puzzle = "1" },
+                new() { lang = "Arabic", level = "9", puzzle = "2" },
+            ],
         };
 
         window.SetPanel();
@@ -152,10 +157,12 @@ public class SignInTests
         Assert.Equal((picked, FacebookManager.FBId), (window.Pick?.id, window.Pick?.facebook_id));
         Assert.Equal(
             ["Arabic 9 2", $"Turkish {socialLevel} 1", "English 3 4"],
-            window.Subtree().OfType<UserStateRow>().Select(row => $"{row.languageText.Text} {row.levelText.Text} {row.puzzleText.Text}"));
+            window.Subtree().OfType<UserStateRow>()
+                .Select(row => $"{row.languageText.Text} {row.levelText.Text} {row.puzzleText.Text}"));
     }
 
     static GameDriver Start() => GameDriver.Start(progress: 23, coins: 1000);
 
-    static List<SentRequest> Links(GameDriver game) => game.Network.Requests.FindAll(request => request.Method == HttpMethod.Patch);
+    static List<SentRequest> Links(GameDriver game) =>
+        game.Network.Requests.FindAll(request => request.Method == HttpMethod.Patch);
 }

@@ -36,7 +36,7 @@ public sealed class FBInviteWindow : Popup
     public void ShowInviteWindow()
     {
         subTitleText.Text = FBInvitiation.IsRewarded
-            ? Texts.InviteDescription.With(User.fb_invite_condition, User.fb_invite_reward)
+            ? Localization.Shaped(Texts.InviteDescription.With(User.fb_invite_condition, User.fb_invite_reward))
             : Texts.InviteWithoutReward;
         Open();
         fbInvitation.Show();

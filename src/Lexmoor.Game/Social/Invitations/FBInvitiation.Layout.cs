@@ -38,7 +38,10 @@ public sealed partial class FBInvitiation
         Node[] views =
         [
             new LoadingSign(onPaper: true) { Active = false },
-            new Notice(Pictures.Friends, Texts.InviteError, new PillButton(Texts.TryAgain, Palette.Blue, Show) { Name = "Retry" }),
+            new Notice(
+                Pictures.Friends,
+                Texts.InviteError,
+                new PillButton(Texts.TryAgain, Palette.Blue, Show) { Name = "Retry" }),
             new Notice(
                 Pictures.Lock,
                 Texts.InvitePermission,
@@ -51,6 +54,6 @@ public sealed partial class FBInvitiation
         Add(
             new Node { Sides = 0, Top = 70, Bottom = 240, Children = views },
             userCountSlider = new ProgressBar { Top = 0, Height = 36 },
-            inviteBtn = new PillButton(Texts.Invite, Palette.Green, OnInviteBtnClicked) { Name = "SendInvitations", Bottom = 72 });
+            inviteBtn = new PillButton(Texts.Invite, Palette.Green, OnInviteBtnClicked) { Name = "Send", Bottom = 72 });
     }
 }

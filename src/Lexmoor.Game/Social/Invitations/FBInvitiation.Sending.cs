@@ -48,6 +48,6 @@ public sealed partial class FBInvitiation
         User.FBInviteCountUpdate(towardsNext);
         var totalPrize = rewards * User.fb_invite_reward;
         if (totalPrize > 0)
-            GameManager.instance.ShowCoinAnimation(totalPrize, User.TransactionType.FB_INVITE, id: -1);
+            GameManager.instance.ShowCoinAnimation(totalPrize, User.TransactionType.FB_INVITE, AnimatedCoin.LocalGrant);
     }
 }

@@ -42,7 +42,8 @@ public sealed partial class FBInvitiation : Node, IIItemListHandler
 
     public void OnSearchTextChanged(string text)
     {
-        showingFriendList = invitableFriends.FindAll(friend => friend.FirstName.Contains(text, StringComparison.OrdinalIgnoreCase));
+        showingFriendList =
+            invitableFriends.FindAll(friend => friend.FirstName.Contains(text, StringComparison.OrdinalIgnoreCase));
         var showing = showingFriendList.ToHashSet();
         foreach (var (friend, item) in friendInvitationItems)
             item.Active = showing.Contains(friend);

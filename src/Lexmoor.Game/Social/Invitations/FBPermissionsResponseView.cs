@@ -22,8 +22,11 @@ public sealed record FBPermissionsResponseView(FBPermissionsResponseView.Permiss
     }
 
     /// <summary>Reads what it can, where <see cref="FromJson"/> reads all or nothing.</summary>
-    public static FBPermissionsResponseView Deseriliaze(string json) =>
-        new([.. LooseJson.Parse(json).Member("data").Items().Select(item => new Permission(item.Text("permission"), item.Text("status")))]);
+    public static FBPermissionsResponseView Deseriliaze(string json)
+    {
+        var items = LooseJson.Parse(json).Member("data").Items();
+        return new([.. items.Select(item => new Permission(item.Text("permission"), item.Text("status")))]);
+    }
 
     public Permission? GetPermission(string name) => Permissions.FirstOrDefault(entry => entry.permission == name);
 

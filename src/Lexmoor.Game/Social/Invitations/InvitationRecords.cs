@@ -42,7 +42,8 @@ public sealed class LastFBInvitationResponseView
 
     public void SaveToCache()
     {
-        var stored = InvitationList.Select(sent => new Stored((long)(sent.Date - startDate).TotalMilliseconds, string.Join('|', sent.IDs)));
+        var stored = InvitationList.Select(sent =>
+            new Stored((long)(sent.Date - startDate).TotalMilliseconds, string.Join('|', sent.IDs)));
         var json = JsonSerializer.Serialize([.. stored], SocialJson.Default.StoredArray);
         Prefs.SetString(PrefKeys.Invitation, json);
         Log.Debug(json);

@@ -15,7 +15,7 @@ public sealed class LeaderBoardDB : Node
 
     static LeaderBoardScene Scene => LeaderBoardScene.instance;
 
-    /// <summary>Keeps the three boards and the player's standing, and opens the screen. A strange reply changes nothing.</summary>
+    /// <summary>Keeps the boards and the player's standing, and opens the screen. A strange reply changes nothing.</summary>
     public void SetLeaderBoardData(string text)
     {
         var reply = LooseJson.Parse(text);

@@ -73,7 +73,12 @@ public sealed partial class LeaderBoardScene
                     Spacing = 36,
                     Children =
                     [
-                        new PillButton(Texts.Prizes, Palette.Green, ShowPrizes) { Name = "Prizes", Width = 470, Icon = Pictures.Gift },
+                        new PillButton(Texts.Prizes, Palette.Green, ShowPrizes)
+                        {
+                            Name = "Prizes",
+                            Width = 470,
+                            Icon = Pictures.Gift,
+                        },
                         inviteButton = new PillButton(Texts.Invite, Palette.Blue, GameRequest)
                         {
                             Name = "Invite",

@@ -39,7 +39,7 @@ public sealed partial class LeaderBoardScene
         tick?.Stop();
     }
 
-    /// <summary>Announces the gift, if there is one. False if the text is no gift status, so that nothing must be claimed.</summary>
+    /// <summary>Announces any gift. False if the text is no gift status, so that nothing must be claimed.</summary>
     public bool GetDailyReward(string? text)
     {
         if (text is null)

@@ -42,7 +42,8 @@ public sealed partial class LeaderBoardScene
         var socialAccount = AccountPickWindow.instance.fbAccount.id;
         User.user_id = socialAccount != 0 ? fb_userID : userID;
         Prefs.SetInt(PrefKeys.UserId, User.user_id);
-        Log.Debug($"AccountPickWindow : {socialAccount}    setUser.user_id : {fb_userID}  USER ID : {User.user_id}FB ID : {fb_userID}");
+        Log.Debug($"AccountPickWindow : {socialAccount}    setUser.user_id : {fb_userID}"
+            + $"  USER ID : {User.user_id}FB ID : {fb_userID}");
     }
 
     public static void GetFacebookAvatar(string url, PeopleRow row) => row.avatar.Download(url);

@@ -94,8 +94,8 @@ public sealed partial class LeaderBoardScene : Popup
     {
         Sfx.instance.click();
         ShowBoard(board);
-        if (loader.Active)
-            LockTabs();
+        if (!facebookObject.Active)
+            SetLoader();
     }
 
     void ShowBoard(EnumRank board)
@@ -116,7 +116,8 @@ public sealed partial class LeaderBoardScene : Popup
     void SelectedButton(EnumRank board) => (btnWorld.IsSelected, btnRegion.IsSelected, btnFriends.IsSelected) =
         (board == EnumRank.WORLD, board == EnumRank.REGION, board == EnumRank.FRIENDS);
 
-    void LockTabs()
+    /// <summary>Locks the tabs for a moment, while the loader shows.</summary>
+    void SetLoader()
     {
         btnWorld.Interactable = btnRegion.Interactable = btnFriends.Interactable = false;
         release?.Stop();

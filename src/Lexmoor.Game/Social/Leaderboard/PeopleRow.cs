@@ -29,13 +29,18 @@ public sealed class PeopleRow : Node
                     },
                     avatar = new Photo { Size = new(96), Placeholder = Photo.DefaultAvatar },
                     name = new NameLabel { Size = new(onEdit is null ? NameWidth : NameWidth - PenRoom, 96) },
-                    new RoundButton(Glyphs.Pencil, onEdit, diameter: 96) { Name = "EditProfile", Fill = Palette.Blue, Active = onEdit is not null },
+                    new RoundButton(Glyphs.Pencil, onEdit, diameter: 96)
+                    {
+                        Name = "EditProfile",
+                        Fill = Palette.Blue,
+                        Active = onEdit is not null,
+                    },
                     new Box
                     {
                         Size = new(200, 72),
                         Radius = Box.Round,
                         Color = Palette.Paper,
-                        Children = [point = new Caption(Style.Heading.Sized(40)) { Sides = 16, Top = 0, Bottom = 0, MayBeCut = true }],
+                        Children = [point = new Caption(Style.Heading.Sized(40)) { Size = new(168, 72), MayBeCut = true }],
                     },
                 ],
             });

@@ -10,7 +10,8 @@ public sealed partial class PrizesScene : Popup
 
     public static PrizesScene instance { get; private set; } = null!;
 
-    static string[] medalArrayWeek => [Texts.FirstPlace, Texts.SecondPlace, Texts.ThirdPlace, "4 - 10", "11 - 30", "31 - 60", "61 - 100"];
+    static string[] medalArrayWeek =>
+        [Texts.FirstPlace, Texts.SecondPlace, Texts.ThirdPlace, "4 - 10", "11 - 30", "31 - 60", "61 - 100"];
 
     /// <summary>A rank with its ending, or the word for having none.</summary>
     public static string RankText(string rank) => Invariant.ParseInt(rank) is > 0 and var place

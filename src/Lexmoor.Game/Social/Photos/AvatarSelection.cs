@@ -7,8 +7,11 @@ public sealed class AvatarSelection : Node, IIItemListHandler
 
     readonly PerformedItemList performedItemList;
 
-    public AvatarSelection() =>
-        Add(performedItemList = new PerformedItemList(AvatarItem.NewGrid()) { Inset = 0, pageItemCount = PageSize, Handler = this });
+    public AvatarSelection()
+    {
+        performedItemList = new PerformedItemList(AvatarItem.NewGrid()) { Inset = 0, pageItemCount = PageSize, Handler = this };
+        Add(performedItemList);
+    }
 
     /// <summary>The address of the ticked picture.</summary>
     public string currentPhotoUrl { get; private set; } = "";

@@ -10,12 +10,11 @@ public sealed partial class EditProfileScene : Popup
     const float SwitchTime = 0.2f;
 
     static readonly Color TooLong = Palette.Red.Lighter(0.35f);
-    static readonly Picture[] AvatarsAfterPlaceholder = [Photo.DefaultAvatar, .. Photo.GetAvatars()];
 
     public static EditProfileScene instance { get; private set; } = null!;
 
-    /// <summary>The pictures by avatar number. While the player is signed in, number 0 stands for their social picture.</summary>
-    public static IReadOnlyList<Picture> sprites => FacebookManager.IsLoggedIn ? AvatarsAfterPlaceholder : Photo.GetAvatars();
+    /// <summary>The pictures by avatar number. A number means the same to every player, signed in or not.</summary>
+    public static IReadOnlyList<Picture> sprites => Photo.GetAvatars();
 
     /// <summary>The marked avatar, which counts only once it is confirmed.</summary>
     public int selectedAvatarNo { get; private set; }
@@ -30,8 +29,8 @@ public sealed partial class EditProfileScene : Popup
     public static void SetUserData()
     {
         var (id, avatarUrl, socialName) = FacebookManager.Profile;
-        OrvelDatabaseControl.instance.PushSetUser(
-            User.user_id.ToText(), id, fb_ids: "", avatarUrl, LeaderBoardScene.StoredName, socialName, LeaderBoardScene.selectedAvatarNo);
+        var (name, avatarNo) = (LeaderBoardScene.StoredName, LeaderBoardScene.selectedAvatarNo);
+        OrvelDatabaseControl.instance.PushSetUser(User.user_id.ToText(), id, fb_ids: "", avatarUrl, name, socialName, avatarNo);
     }
 
     public void ShowEditProfile()
@@ -68,6 +67,7 @@ public sealed partial class EditProfileScene : Popup
 
     public override void OnBackKey() => LeaderBoardScene.instance.HideEditProfile();
 
+    /// <summary>A signed-in player's social picture takes the place of the first avatar.</summary>
     void CreateAvatars()
     {
         avatars.DestroyChildren();

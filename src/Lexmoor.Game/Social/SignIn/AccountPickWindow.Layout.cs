@@ -22,7 +22,12 @@ public sealed partial class AccountPickWindow
                     Spacing = 24,
                     Children =
                     [
-                        Side(fb_photo, fb_username, fbAccountHintText, fbAccountStateContent, Keep("KeepSocial", AccountFacebookSelect)),
+                        Side(
+                            fb_photo,
+                            fb_username,
+                            fbAccountHintText,
+                            fbAccountStateContent,
+                            Keep("KeepSocial", AccountFacebookSelect)),
                         Side(
                             new Image(Photo.DefaultAvatar),
                             new Caption(Style.Heading.Sized(42), Texts.ThisDevice),

@@ -54,8 +54,9 @@ public static partial class FacebookManager
     {
         OnFBLoggedIn -= FBFeed;
         var link = Configuration["links:attribution:feed"] ?? "";
+        var post = new FeedPost(link, Texts.FeedTitle, Texts.FeedCaption, Texts.FeedDescription, imgUrl);
         if (success)
-            Network.FeedShare(new FeedPost(link, Texts.FeedTitle, Texts.FeedCaption, Texts.FeedDescription, imgUrl), OnFeedResult);
+            Network.FeedShare(post, OnFeedResult);
         else
             OnFBFeedComplete?.Invoke(false);
     }

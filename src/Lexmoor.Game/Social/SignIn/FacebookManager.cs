@@ -31,7 +31,8 @@ public static partial class FacebookManager
     public static string UserId => Network.CurrentToken?.UserId ?? "";
 
     /// <summary>What the leaderboard learns of the social profile. All three are empty while the player is signed out.</summary>
-    public static (string Id, string AvatarUrl, string Name) Profile => IsLoggedIn ? (FBId, GetUserAvatarUrl(), Name) : ("", "", "");
+    public static (string Id, string AvatarUrl, string Name) Profile =>
+        IsLoggedIn ? (FBId, GetUserAvatarUrl(), Name) : ("", "", "");
 
     static ISocialNetwork Network => Services.SocialNetwork;
 
@@ -128,7 +129,7 @@ public static partial class FacebookManager
         User.facebook_id = FBId = profile.id;
         User.facebook_name = Name = profile.first_name;
         User.facebook_email = profile.email;
-        GameServerScript.PatchRequestFacebookLogin(new FBToken { facebook_id = token.UserId, facebook_token = token.TokenString });
+        GameServerScript.PatchRequestFacebookLogin(new() { facebook_id = token.UserId, facebook_token = token.TokenString });
         OnFacebookLoginFlowComplete(true);
     }
 

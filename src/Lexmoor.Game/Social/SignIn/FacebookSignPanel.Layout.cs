@@ -13,7 +13,7 @@ public sealed partial class FacebookSignPanel
     };
 
     readonly OfferPanel loginPanel, invitepanel;
-    readonly Image freeCoinImage = new(Pictures.Coin) { Name = "FreeCoins", Size = new(56), Anchor = new(0.97f, 0.88f), Active = false };
+    readonly Image freeCoinImage = new(Pictures.Coin) { Size = new(56), Anchor = new(0.97f, 0.88f), Active = false };
 
     public FacebookSignPanel()
     {
@@ -38,11 +38,11 @@ public sealed partial class FacebookSignPanel
             Height = 1000;
             Add(
                 new Medallion(Pictures.Friends) { Top = 120 },
-                description = new Caption(Style.Body) { Sides = 70, Top = 484, Height = 180 },
+                description = new Caption(Style.Body) { Sides = 70, Top = 484, Height = 170 },
                 new Chip(Style.Title, Color.Clear, Pictures.Coin) { Text = $"+{coins}", FromTop = 716 },
                 new PillButton(action, Palette.Green, onAccept) { Name = "Accept", Bottom = 80 });
         }
 
-        public void Describe(string text) => description.Text = text;
+        public void Describe(string text) => description.Text = Localization.Shaped(text);
     }
 }

@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>The header's button that offers to sign in or to invite, the two panels behind it, and the coins that they pay.</summary>
+/// <summary>The header's offer to sign in or to invite, the two panels behind it, and the coins that they pay.</summary>
 public sealed partial class FacebookSignPanel : Popup
 {
     public const int SignInReward = 150;

@@ -5,10 +5,10 @@ public sealed class UserStateRow : Node
 {
     public UserStateRow()
     {
-        (Sides, Height) = (20, 52);
+        (Sides, Height) = (6, 52);
         Add(
-            languageText = new Caption(Style.Tag.Sized(30)) { Left = 0, Width = 210, Align = TextAlign.Left },
-            levelText = new Caption(Style.Tag) { Right = 66, Width = 60, Align = TextAlign.Right },
+            languageText = new Caption(Style.Tag.Sized(30)) { Left = 0, Width = 256, Align = TextAlign.Left },
+            levelText = new Caption(Style.Tag) { Right = 66, Width = 52, Align = TextAlign.Right },
             new Caption(Style.Note, "·") { FromRight = 54 },
             puzzleText = new Caption(Style.Tag) { Right = 0, Width = 44, Align = TextAlign.Left });
     }
