@@ -24,7 +24,6 @@ static class ScreenTours
         var game = tour.Start(progress: 123);
         game.Tap("Play");
         game.Wait(3);
-        GameManager.instance.userInteractionEnabled = true; // TEMP
         game.Tap("Back");
         tour.Shoot("level-map");
         game.Tap("Level13");

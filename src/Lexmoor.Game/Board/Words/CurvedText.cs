@@ -1,7 +1,7 @@
 namespace Lexmoor.Game;
 
 /// <summary>A label bent over the top of a circle, and as wide as the arc that it may cover.</summary>
-public sealed class CurvedText : Caption
+public class CurvedText : Caption
 {
     const float SmallestRadius = 0.001f;
 

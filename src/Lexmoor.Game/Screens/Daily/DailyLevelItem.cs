@@ -29,7 +29,7 @@ public sealed class DailyLevelItem : Button
                 Puzzle = isSolved ? GameManager.PuzzlesPerLevel : (int)(share * GameManager.PuzzlesPerLevel),
             },
             checkIcon = new CheckBadge(76) { FromBottom = 74, FromRight = 70, Active = isSolved },
-            key = new Medallion(Pictures.Key, diameter: 112) { FromTop = 170, FromRight = 70, Active = day == Clock.Today });
+            key = new Medallion(Pictures.Key, diameter: 116) { FromTop = 50, FromRight = 50, Active = day == Clock.Today });
     }
 
     public string date { get; }

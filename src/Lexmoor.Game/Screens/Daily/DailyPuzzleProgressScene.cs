@@ -24,12 +24,13 @@ public sealed class DailyPuzzleProgressScene : Node
                 chestObject = new Medallion(Pictures.ChestClosed, diameter: 440) { Top = 376, Scale = 0 },
                 progressBar = new ProgressBar
                 {
-                    Size = new(620, 76),
+                    Size = new(540, 76),
+                    X = 60,
                     Top = 866,
                     FillColor = Palette.Gold,
                     Children =
                     [
-                        new Image(Pictures.Key) { Size = new(130), FromLeft = 0 },
+                        new Image(Pictures.Key) { Size = new(110), FromLeft = -76 },
                         progressBarText = new Caption(Style.Heading) { Inset = 0 },
                     ],
                 },

@@ -9,13 +9,13 @@ public sealed partial class Header
     public bool IsInBoardTutorial => menuState == MenuState.Game
         && Board.instance is { currentPuzzle: 0, isTutorial1Active: true } or { currentPuzzle: 1, isTutorial2Active: true };
 
-    // Input is off while a word is in flight or a solved puzzle is wound up, which must not go on under another screen.
+    // Input is off while a puzzle is about to open or is being wound up, which must not go on under another screen.
     bool MayLeave => Game.userInteractionEnabled && !IsInBoardTutorial;
 
     public void BackButtonClicked()
     {
         ButtonClickSound();
-        After(PressDelay, () => BackActionOf(menuState)());
+        After(PressDelay, GoBack);
     }
 
     /// <summary>The home button.</summary>
@@ -50,6 +50,12 @@ public sealed partial class Header
     {
         if (MayLeave)
             Game.PopulateLevelSelectScreen();
+    }
+
+    void GoBack()
+    {
+        if (MayLeave)
+            BackActionOf(menuState)();
     }
 
     Action BackActionOf(MenuState state) => state switch

@@ -126,7 +126,7 @@ public sealed partial class Header
     static RoundButton BarButton(string name, Picture glyph, Action onTap, float x) =>
         new(glyph, onTap, RoundButton.SmallDiameter) { Name = name, FromTop = CentreLine, FromLeft = x, Active = false };
 
-    static Caption Title() => new(Style.Heading.Light.Wrapping) { Sides = 24, Top = 8, Bottom = 8 };
+    static Caption Title() => new(Style.Heading.Light) { Sides = 24, Top = 8, Bottom = 8 };
 
     static Glass TitlePlate(Caption title) =>
         new() { Size = new(380, 96), FromTop = CentreLine, X = TitleOffset, Active = false, Children = [title] };

@@ -61,8 +61,9 @@ public sealed partial class Header : Node
 
     void ShowScreen(Node screen)
     {
-        foreach (var other in Game.Screens.Where(other => other != screen))
-            other.Active = false;
+        // Only the board stays up through a change to itself. Any other screen is filled afresh.
+        foreach (var other in Game.Screens)
+            other.Active &= other == screen && screen == Game.board;
         (bgImage.Active, bgMain.Active) = (screen == Game.board, screen != Game.board);
         screen.Active = Active = true;
     }

@@ -45,7 +45,7 @@ public sealed class LevelItem : Node
         };
         (face.RimColor, levelText.Color) = (colors.Accent.WithAlpha(0.4f), colors.Accent.Darker(0.3f));
         levelButton.Name = "Level" + (level + 1).ToText();
-        levelButton.Interactable = progressBar.Active = Standing != Standing.Locked;
+        levelButton.Interactable = Standing != Standing.Locked;
         checkIcon.Active = Standing == Standing.Solved && (level + 1) % LevelMap.LevelsPerBlock != 0;
         TranslateScript.instance.LevelName(this, level);
         return this;

@@ -1,11 +1,10 @@
-using System.Numerics;
-
 namespace Lexmoor.Game;
 
 /// <summary>A square button for one puzzle: its number, and its letters, a tick or a lock.</summary>
 public abstract class PuzzleTile : PressableCard
 {
     readonly Box face;
+    readonly Node number, largeCheck, cornerCheck;
 
     protected PuzzleTile(float side) : base(new Box { Radius = side * 0.16f, Lip = 8 }, onTap: null)
     {
@@ -14,8 +13,9 @@ public abstract class PuzzleTile : PressableCard
         face.Add(
             letterHolder = new LetterCircle { Size = new(side * 0.84f) },
             lockImage = new Image(Glyphs.Lock) { Inset = side * 0.28f },
-            checkImage = new CheckBadge(),
-            new Box
+            largeCheck = new Image(Glyphs.Check) { Inset = side * 0.22f },
+            cornerCheck = new CheckBadge { Anchor = new(0.94f, 0.06f) },
+            number = new Box
             {
                 Size = new(60),
                 Anchor = new(0.06f, 0.94f),
@@ -33,8 +33,6 @@ public abstract class PuzzleTile : PressableCard
 
     public Node lockImage { get; }
 
-    public Node checkImage { get; }
-
     public Caption puzzleText { get; }
 
     /// <param name="standing">Gives the colour and the marks. A locked tile cannot be pressed.</param>
@@ -50,8 +48,8 @@ public abstract class PuzzleTile : PressableCard
         };
         letterHolder.Show(letters);
         lockImage.Active = standing == Standing.Locked;
-        Interactable = puzzleText.Parent!.Active = standing != Standing.Locked;
-        checkImage.Active = standing == Standing.Solved;
-        (checkImage.Anchor, checkImage.Scale) = letters.Length > 0 ? (new Vector2(0.94f, 0.06f), 1) : (new(0.5f), 2);
+        Interactable = number.Active = standing != Standing.Locked;
+        cornerCheck.Active = standing == Standing.Solved && letterHolder.Active;
+        largeCheck.Active = standing == Standing.Solved && !letterHolder.Active;
     }
 }

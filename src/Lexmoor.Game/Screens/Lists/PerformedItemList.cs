@@ -79,7 +79,7 @@ public sealed class PerformedItemList : ScrollList
     {
         if (item is null || items.Contains(item))
             return;
-        item.Scale = 1;
+        (item.Scale, item.Active) = (1, true);
         Content.Insert(items.Count, item);
         items.Add(item);
     }
@@ -105,11 +105,13 @@ public sealed class PerformedItemList : ScrollList
         ClearArgs();
     }
 
-    /// <summary>Forgets the pages and the items. The items stay where they are, for handlers that hand the same ones out again.</summary>
+    /// <summary>Forgets the pages and hides the items, which the handler may hand out again.</summary>
     public void ClearArgs()
     {
         fill?.Stop();
         (isFillRunning, Page, Content.Position) = (false, 0, Vector2.Zero);
+        foreach (var item in items)
+            item.Active = false;
         items.Clear();
     }
 

@@ -6,7 +6,8 @@ public sealed class DailyButton : PillButton
     public DailyButton(Action onTap) : base("", Palette.Blue, onTap)
     {
         Size = new(600, 144);
-        Face.Add(Leaf, new Caption(Style.Heading.Light.Wrapping, Texts.DailyPuzzle) { Left = 184, Right = 36, Top = 8, Bottom = 8 });
+        var style = Style.Heading.Sized(43).Light.Wrapping;
+        Face.Add(Leaf, new Caption(style, Texts.DailyPuzzle) { Left = 188, Right = 40, Top = 8, Bottom = 8 });
     }
 
     public CalendarLeaf Leaf { get; } = new() { Left = 48 };

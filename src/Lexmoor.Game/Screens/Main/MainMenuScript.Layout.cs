@@ -4,6 +4,7 @@ public sealed partial class MainMenuScript
 {
     const float PlayLine = 720;
     const float DailyLine = 510;
+    const float ShortcutSize = 156;
 
     readonly Node logo1, logo2, stars, bottomButtons;
     readonly Node dailyButtonTutorialPanel;
@@ -48,7 +49,7 @@ public sealed partial class MainMenuScript
                     Shortcut("Shop", Pictures.Shop, () => MenuPanel.instance.StoreButtonClicked("MAIN")),
                     leaderBoardButton = Shortcut("Leaderboard", Pictures.Trophy, () => LeaderBoardScene.instance.ShowLeaderBoard()),
                     new VideoButtonScript(),
-                    dailySpin = new DailySpinButton(() => MenuPanel.instance.SpinWheelButtonClicked()) { Name = "DailySpin" },
+                    dailySpin = new DailySpinButton(() => MenuPanel.instance.SpinWheelButtonClicked(), ShortcutSize) { Name = "DailySpin" },
                 ],
             },
             dailyGoalButton = Timed("DailyGoal", Pictures.Goal, () => DailyQuest.instance.ShowQuest(), 720, out var goalTimer),
@@ -104,7 +105,7 @@ public sealed partial class MainMenuScript
 
     static Image Sparkle(float x, float y, float size) => new(Pictures.Sparkle) { Position = new(x, y), Size = new(size) };
 
-    static RoundButton Shortcut(string name, Picture picture, Action onTap) => new(picture, onTap) { Name = name };
+    static RoundButton Shortcut(string name, Picture picture, Action onTap) => new(picture, onTap, ShortcutSize) { Name = name };
 
     static RoundButton Timed(string name, Picture picture, Action onTap, float fromTop, out Caption timer)
     {

@@ -1,0 +1,9 @@
+namespace Lexmoor.Game;
+
+/// <summary>A curved label whose radius is given in larger units.</summary>
+/// <param name="style">How the text is set.</param>
+/// <param name="radius">Of the circle, in those units.</param>
+/// <param name="wrapAngle">How much of the circle the text may cover, in degrees.</param>
+/// <param name="scaleFactor">Logical units in one of them.</param>
+public sealed class CurvedTextFound(Style style, float radius = 0.5f, float wrapAngle = 360, float scaleFactor = 100)
+    : CurvedText(style, MathF.Max(radius, 0) * scaleFactor, wrapAngle);

@@ -1,0 +1,173 @@
+using static Lexmoor.Game.Header;
+
+namespace Lexmoor.Game.Tests;
+
+public class NavigationTests
+{
+    static GameManager Manager => GameManager.instance;
+
+    [Theory]
+    [InlineData("Play Back Back", "Game Level Main")]
+    [InlineData("Play Home", "Game Main")]
+    [InlineData("Play Back Level2 Back Escape", "Game Level Puzzle Level Main")]
+    [InlineData("Play Back Level2 Escape Home", "Game Level Puzzle Puzzle Main")]
+    [InlineData("Play Back Level2 Puzzle4 Back", "Game Level Puzzle Game Level")]
+    [InlineData("Play Escape Confirm Escape", "Game Game Level Main")]
+    [InlineData("Daily Back Back", "DailyGame Level Main")]
+    [InlineData("Daily Home Back Back", "DailyGame DailyPuzzle DailyLevel Main")]
+    [InlineData("Daily Escape Confirm Escape Escape", "DailyGame DailyGame DailyPuzzle DailyLevel Main")]
+    [InlineData("Daily Home PlayDaily Home Home", "DailyGame DailyPuzzle DailyGame DailyPuzzle Main")]
+    public void Each_press_leads_to_exactly_one_screen(string presses, string states)
+    {
+        using var game = GameDriver.Start(progress: 23);
+        foreach (var (press, state) in presses.Split(' ').Zip(states.Split(' ').Select(Enum.Parse<MenuState>)))
+        {
+            if (press == "Escape")
+                game.Press(Key.Escape);
+            else
+                game.Tap(press);
+            game.Wait(2);
+
+            Assert.Equal(state, instance.menuState);
+            Assert.Equal(ScreenOf(state), Assert.Single(Manager.Screens, screen => screen.IsShown).GetType());
+            Assert.Equal(instance.IsOnBoard, Board.instance.tileslist.Count > 0);
+            Assert.Single(Manager.storeButtons, counter => counter.IsShown);
+        }
+    }
+
+    [Fact]
+    public void Play_opens_the_next_puzzle_once_however_often_it_is_pressed()
+    {
+        using var game = GameDriver.Start(progress: 35);
+        Assert.Equal("LEVEL 36", Manager.playButton.Text);
+        game.Tap("Play");
+        game.TapAt(Manager.playButton.WorldCenter);
+        game.Wait(2);
+
+        Assert.Equal(35, Board.instance.currentPuzzle);
+        Assert.Single(game.Sounds, "sfxClick");
+    }
+
+    [Fact]
+    public void With_every_puzzle_solved_play_opens_the_last()
+    {
+        using var game = GameDriver.Start(progress: 900);
+        game.Tap("Play");
+        game.WaitForWheel();
+        Assert.Equal(899, Board.instance.currentPuzzle);
+    }
+
+    [Fact]
+    public void A_level_puzzle_opened_after_the_daily_one_is_not_played_as_a_daily()
+    {
+        using var game = GameDriver.Start(progress: 23);
+        foreach (var button in (string[])["Daily", "Back", "Level2", "Puzzle4"])
+            game.Tap(button);
+        game.WaitForWheel();
+
+        Assert.False(Manager.dailyPuzzleModeActive);
+        Assert.Equal(13, Board.instance.currentPuzzle);
+    }
+
+    [Fact]
+    public void Back_is_ignored_while_a_puzzle_is_about_to_open()
+    {
+        using var game = GameDriver.Start(progress: 23);
+        foreach (var button in (string[])["Daily", "Home", "PlayDaily", "Back"])
+            game.Tap(button);
+        Assert.Equal(MenuState.DailyPuzzle, instance.menuState);
+    }
+
+    [Theory]
+    [InlineData("Leaderboard", typeof(LeaderBoardScene))]
+    [InlineData("Themes", typeof(ThemeScene))]
+    [InlineData("Store", typeof(StoreWindow))]
+    [InlineData("Shop", typeof(StoreWindow))]
+    [InlineData("NoAds", typeof(StoreWindow))]
+    [InlineData("DailySpin", typeof(SpinWheel))]
+    [InlineData("SignIn", typeof(FacebookSignPanel))]
+    [InlineData("Menu", typeof(MenuPanel))]
+    public void The_main_screens_buttons_still_open_their_windows_after_a_visit_to_the_board(string button, Type window)
+    {
+        using var game = GameDriver.Start(progress: 23);
+        foreach (var press in (string[])["Play", "Home", button])
+            game.Tap(press);
+        game.Wait(3);
+        Assert.IsType(window, MessageDialog.activePanel);
+    }
+
+    [Fact]
+    public void The_level_map_shows_the_progress_of_the_moment()
+    {
+        using var game = GameDriver.Start(progress: 19);
+        game.Tap("Play");
+        game.Tap("Back");
+        game.Wait(1);
+        Assert.Equal([10, 9, 0], Manager.levelSelect.Cells.Take(3).Select(cell => cell.progressBar.Puzzle));
+        Assert.False(game.CanPress("Level3"));
+
+        game.Tap("Level2");
+        game.Tap("Puzzle10");
+        game.SolvePuzzle();
+        game.GoToNextPuzzle();
+        game.Tap("Back");
+        game.Wait(1);
+        Assert.Equal([10, 10, 0], Manager.levelSelect.Cells.Take(3).Select(cell => cell.progressBar.Puzzle));
+        Assert.True(game.CanPress("Level3"));
+    }
+
+    [Fact]
+    public void Solved_levels_are_ticked_except_the_last_of_a_block()
+    {
+        using var game = GameDriver.Start(progress: 117);
+        Manager.PopulateLevelSelectScreen();
+
+        Assert.Equal(90, Manager.levelSelect.Cells.Count);
+        Assert.Equal(
+            [0, 1, 2, 3, 4, 5, 6, 7, 8, 10],
+            Manager.levelSelect.Cells.Where(cell => cell.checkIcon.Active).Select(cell => cell.levelNo));
+    }
+
+    [Theory]
+    [InlineData("Level2", "SSSSSSSSSS", 10)]
+    [InlineData("Level3", "SSSCLLLLLL", 1)]
+    public void The_puzzle_select_offers_what_is_solved_or_next(string level, string standings, int wheelsShown)
+    {
+        using var game = GameDriver.Start(progress: 23);
+        Manager.PopulateLevelSelectScreen();
+        game.Tap(level);
+
+        var items = Manager.puzzleSelect.Items;
+        Assert.Equal(standings, string.Concat(items.Select(item => item.Standing.ToString()[0])));
+        Assert.Equal(standings.Select(standing => standing != 'L'), items.Select(game.CanPress));
+        Assert.Equal(wheelsShown, game.Shown<LetterCircle>().Count());
+    }
+
+    [Theory]
+    [InlineData(29, 0f, 3)]
+    [InlineData(30, 0f, 0)]
+    [InlineData(30, 0.5f, 1)]
+    [InlineData(30, 0.7f, 2)]
+    [InlineData(30, 1f, 3)]
+    public void Stars_follow_the_share_of_extra_words_from_the_fourth_level_on(int puzzle, float share, int stars)
+    {
+        using var game = GameDriver.Start(progress: 40);
+        var place = PuzzlePlace.At(puzzle);
+        var extras = PuzzleDB.levels[place.Level].Puzzles[place.Puzzle].ExtraWords.Count;
+        Manager.saveData.Of(Languages.English).extraWordsDict[puzzle] =
+            [.. Enumerable.Range(0, extras).Select(word => word < share * extras)];
+        Manager.selectedLevel = place.Level;
+
+        Assert.Equal(stars, Manager.CheckExtraWords(place.Puzzle));
+    }
+
+    static Type ScreenOf(MenuState state) => state switch
+    {
+        MenuState.Main => typeof(MainMenuScript),
+        MenuState.Level => typeof(LevelMap),
+        MenuState.Puzzle => typeof(PuzzleScreenControl),
+        MenuState.DailyLevel => typeof(DailyCalendar),
+        MenuState.DailyPuzzle => typeof(DailyPuzzleProgressScene),
+        _ => typeof(Board),
+    };
+}

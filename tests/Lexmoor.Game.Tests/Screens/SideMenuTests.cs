@@ -1,0 +1,108 @@
+namespace Lexmoor.Game.Tests;
+
+public class SideMenuTests
+{
+    [Theory]
+    [InlineData("Language", "LanguageWindow")]
+    [InlineData("Avatar", nameof(AvatarSelectionWindow))]
+    [InlineData("Wheel", nameof(SpinWheel))]
+    [InlineData("Store", nameof(StoreWindow))]
+    public void Escape_closes_an_entrys_window_first_and_then_the_menu(string entry, string window)
+    {
+        using var game = OpenMenu();
+        game.Tap(entry);
+        game.Wait(2);
+        Assert.Equal(window, MessageDialog.activePanel?.GetType().Name);
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Same(MenuPanel.instance, MessageDialog.activePanel);
+        game.Press(Key.Escape);
+        Assert.False(Header.instance.menuOpen || MessageDialog.instance.isShown);
+    }
+
+    [Theory]
+    [InlineData("Privacy")]
+    [InlineData("Contact")]
+    [InlineData("ShareByChat")]
+    [InlineData("ShareByPost")]
+    [InlineData("ShareByMail")]
+    public void An_entry_without_an_address_says_so_and_opens_nothing(string entry)
+    {
+        using var game = OpenMenu();
+        game.Tap(entry);
+        game.Wait(1);
+
+        Assert.True(game.ShowsText(Texts.AddressNotSet));
+        Assert.Empty(game.Device.OpenedUrls);
+    }
+
+    [Fact]
+    public void The_support_mail_names_the_player_and_the_device()
+    {
+        using var game = OpenMenu(driver => driver.Settings["links:supportMail"] = "help@example.org");
+        game.Tap("Contact");
+
+        var link = Assert.Single(game.Device.OpenedUrls).OriginalString;
+        Assert.StartsWith($"mailto:help@example.org?subject=Lexmoor%20%23{User.user_id}&body=Hello%2C%20%0D%0A...%0D%0A", link);
+        Assert.Contains("Device%20%3A%20Test%20Phone%0D%0A%0D%0AOS", link);
+    }
+
+    [Fact]
+    public void A_recommendation_by_mail_ends_with_the_escaped_link()
+    {
+        using var game = OpenMenu(driver => driver.Settings["links:attribution:mail"] = "https://example.org/?pid=Email&a=b");
+        game.Tap("ShareByMail");
+
+        var link = Assert.Single(game.Device.OpenedUrls).OriginalString;
+        Assert.StartsWith("mailto:?subject=Lexmoor&body=I%20am", link);
+        Assert.EndsWith("%0Ahttps%3A%2F%2Fexample.org%2F%3Fpid%3DEmail%26a%3Db", link);
+    }
+
+    [Fact]
+    public void The_store_needs_a_connection()
+    {
+        using var game = OpenMenu(driver => driver.Device.IsReachable = false);
+        game.Tap("Store");
+        game.Wait(1);
+
+        Assert.True(game.ShowsText(Texts.InternetConnectionIsRequired));
+        Assert.False(StoreWindow.instance.IsOpen);
+    }
+
+    [Fact]
+    public void Over_the_board_the_menu_hides_the_wheel_and_its_contact_entry_leaves_the_puzzle()
+    {
+        using var game = GameDriver.Start(progress: 23);
+        game.Tap("Play");
+        game.WaitForWheel();
+        Header.instance.MenuButtonClicked();
+        Assert.False(Board.instance.letterPanel.Active);
+        game.Press(Key.Escape);
+        game.WaitForWheel();
+
+        Header.instance.MenuButtonClicked();
+        game.Tap("Contact");
+        game.Wait(1);
+        Assert.Equal(Header.MenuState.Level, Header.instance.menuState);
+        Assert.False(Header.instance.menuOpen);
+    }
+
+    [Theory]
+    [InlineData(Languages.Portuguese, "Entrar")]
+    [InlineData(Languages.Spanish, "Iniciar sesión")]
+    public void The_sign_in_entry_follows_a_change_of_language(string language, string label)
+    {
+        using var game = OpenMenu();
+        Localization.LanguageCode = language;
+        Assert.Equal(label, MenuPanel.instance.facebookLoginButtonText.Text);
+    }
+
+    static GameDriver OpenMenu(Action<GameDriver>? prepare = null)
+    {
+        var game = GameDriver.Start(progress: 23, prepare: prepare);
+        game.Tap("Menu");
+        game.Wait(1);
+        return game;
+    }
+}
