@@ -18,7 +18,8 @@ public sealed partial class GameManager
     public Header header { get; } = new();
 
     /// <summary>Exactly one of these is active.</summary>
-    public IReadOnlyList<Node> Screens => field ??= [mainMenu, levelSelect, puzzleSelect, dailyLevelSelect, dailyChestScene, board];
+    public IReadOnlyList<Node> Screens =>
+        field ??= [mainMenu, levelSelect, puzzleSelect, dailyLevelSelect, dailyChestScene, board];
 
     public PillButton playButton => mainMenu.playButton;
 

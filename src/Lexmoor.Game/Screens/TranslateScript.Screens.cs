@@ -29,7 +29,8 @@ public sealed partial class TranslateScript
     /// <summary>Numbers item <paramref name="i"/> of the puzzle select.</summary>
     public void TranslateToArabic(PuzzleItem puzzleItem, int i) => puzzleItem.puzzleText.Text = (i + 1).ToText();
 
-    public void LevelName(LevelItem levelItem, int index) => levelItem.levelText.Key = new TextKey(PuzzleDB.levels[index].levelName);
+    public void LevelName(LevelItem levelItem, int index) =>
+        levelItem.levelText.Key = new TextKey(PuzzleDB.levels[index].levelName);
 
     /// <param name="name">"contact" or "returnMain". Any other leaves the label as it is.</param>
     public void ContactButtonText(string? name)

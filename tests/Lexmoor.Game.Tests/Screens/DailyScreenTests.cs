@@ -17,7 +17,9 @@ public class DailyScreenTests
     public void The_daily_button_is_introduced_once_and_only_online()
     {
         using var game = GameDriver.Start(
-            progress: 4, prefs: stored => stored.DeleteKey("DailyButtonFinished"), prepare: driver => driver.Device.IsReachable = false);
+            progress: 4,
+            prefs: stored => stored.DeleteKey("DailyButtonFinished"),
+            prepare: driver => driver.Device.IsReachable = false);
         Assert.False(game.Shows("DailyIntroduction"));
 
         game.Device.IsReachable = true;

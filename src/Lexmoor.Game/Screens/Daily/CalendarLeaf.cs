@@ -11,11 +11,12 @@ public sealed class CalendarLeaf : Box
     public CalendarLeaf(float zoom = 1)
     {
         var band = 44 * zoom;
+        var monthSize = MathF.Max(Style.SmallestText, 22 * zoom);
         (Size, Radius, Color) = (SmallSize * zoom, 20 * zoom, Palette.Paper);
         Add(
             new Box { Sides = 0, Top = 0, Height = band, Radius = Radius, Color = Palette.Amber },
             new Box { Sides = 0, Top = band / 2, Height = band / 2, Color = Palette.Amber },
-            Month = new Caption(Style.Tag.Sized(MathF.Max(Style.SmallestText, 22 * zoom)).Light) { Sides = 2, Top = 0, Height = band },
+            Month = new Caption(Style.Tag.Sized(monthSize).Light) { Sides = 2, Top = 0, Height = band },
             Day = new Caption(Style.Heading.Sized(44 * zoom)) { Sides = 6, Top = band, Bottom = 2 });
     }
 

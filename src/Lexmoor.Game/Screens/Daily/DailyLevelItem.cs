@@ -14,12 +14,12 @@ public sealed class DailyLevelItem : Button
 
         var share = Prefs.GetFloat(PrefKeys.DailyPercentage(date));
         var isSolved = share >= SolvedShare;
-        var leaf = new CalendarLeaf(width / CalendarLeaf.SmallSize.X * 0.6f) { Inset = 0, Lip = 10, LipColor = Palette.PaperEdge };
+        var leaf = new CalendarLeaf(zoom: 2.3f) { Inset = 0, Lip = 10, LipColor = Palette.PaperEdge };
         (leaf.Month.Key, leaf.Day.Text) = (Months.KeyOf(day.Month), Localization.Shaped(day.Day.ToText()));
         (leaf.Day.FontSize, leaf.Day.Bottom) = (width * 0.42f, Height * 0.42f);
         Add(
             leaf,
-            new Image(Pictures.Crown) { Size = new(150), FromBottom = 190, Opacity = 0.12f, Color = Palette.Ink, Active = !isSolved },
+            new Image(Pictures.Crown) { Size = new(150), FromBottom = 190, Color = Palette.Ink.WithAlpha(0.12f) },
             crown = new Image(Pictures.Crown) { Size = new(150), FromBottom = 190, Active = isSolved },
             progressBar = new LevelProgressBarItem
             {

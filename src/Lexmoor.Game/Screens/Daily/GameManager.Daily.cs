@@ -46,10 +46,11 @@ public sealed partial class GameManager
     public string GetMonthText(string? month, bool acronym)
     {
         const int AcronymLength = 3;
-        if (month is not { Length: <= 2 } || !month.All(char.IsAsciiDigit) || Invariant.ParseInt(month) is not (>= 1 and <= 12 and var number))
+        if (month is not { Length: <= 2 } || Invariant.ParseInt(month) is not (>= 1 and <= 12 and var number))
             return "-";
         string name = Months.KeyOf(number);
-        return acronym && Localization.currentLanguageCode != Languages.Turkish ? name[..Math.Min(name.Length, AcronymLength)] : name;
+        var isCut = acronym && Localization.currentLanguageCode != Languages.Turkish;
+        return isCut ? name[..Math.Min(name.Length, AcronymLength)] : name;
     }
 
     internal void StartDaily(PillButton pressed)

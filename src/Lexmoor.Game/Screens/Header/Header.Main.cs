@@ -22,7 +22,8 @@ public sealed partial class Header
         star.ScaleTo(0.1f, 0.6f);
     }
 
-    protected override void OnStart() => fbConnectButton.Active = menuState == MenuState.Main && RemoteConfigManage.facebookButtonActive;
+    protected override void OnStart() =>
+        fbConnectButton.Active = menuState == MenuState.Main && RemoteConfigManage.facebookButtonActive;
 
     void EnterMain()
     {

@@ -18,7 +18,8 @@ public sealed class LetterCircle : Box
         foreach (var (i, letter) in letters.Index())
         {
             var (sin, cos) = float.SinCosPi(2f * i / letters.Length);
-            Add(new Caption(Style.Tag.Sized(Width * LetterShare), letter.ToString()) { Position = new Vector2(sin, cos) * Width * RingShare });
+            var place = new Vector2(sin, cos) * Width * RingShare;
+            Add(new Caption(Style.Tag.Sized(Width * LetterShare), letter.ToString()) { Position = place });
         }
     }
 }

@@ -8,13 +8,14 @@ public sealed class LevelMap : Node
     const int Columns = 5;
     const float GrowTime = 0.6f;
 
-    readonly ScrollList list = new(new Column { Spacing = 40, Padding = new(0, 20) }) { Sides = 0, Top = Header.BarHeight, Bottom = 100 };
+    readonly ScrollList list;
     readonly List<LevelItem> cells = [];
 
     public LevelMap()
     {
         (Inset, Active) = (0, false);
-        Add(list);
+        var blocks = new Column { Spacing = 40, Padding = new(0, 20) };
+        Add(list = new ScrollList(blocks) { Sides = 0, Top = Header.BarHeight, Bottom = 100 });
     }
 
     public IReadOnlyList<LevelItem> Cells => cells;

@@ -7,7 +7,7 @@ public interface IIItemListHandler
 
     Node? GetItem(int index);
 
-    /// <summary>Every item is shown and the player scrolls for more. A handler that can fetch more refreshes the list later.</summary>
+    /// <summary>Every item is shown and the player scrolls for more. A handler that fetches more refreshes the list.</summary>
     void LoadItem() { }
 }
 

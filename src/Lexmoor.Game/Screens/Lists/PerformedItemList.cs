@@ -22,7 +22,7 @@ public sealed class PerformedItemList : ScrollList
 
     public MOVE_WAY moveWay { get; }
 
-    /// <summary>Scrolling past this loads the next page. (0, 0) is the lower left end of the content, (1, 1) the upper right.</summary>
+    /// <summary>Scrolling past this loads the next page. (0, 0) is the lower left end, (1, 1) the upper right.</summary>
     public Vector2 refreshTreshold { get; init; } = new(0.8f, 0.2f);
 
     /// <summary>Make it more than fit in view, or there is nothing to scroll.</summary>

@@ -9,7 +9,7 @@ public abstract class TemplateGrid(Func<Node> itemTemplate) : Node
 
     public int columnCount { get; init; } = 1;
 
-    /// <summary>Lays the copies out from the top left of <paramref name="parent"/>, and returns the height that they take.</summary>
+    /// <summary>Lays the copies out from the top left of <paramref name="parent"/>, and returns their height.</summary>
     protected float Fill(Node parent)
     {
         var height = 0f;

@@ -47,13 +47,13 @@ public sealed partial class MainMenuScript
                 Children =
                 [
                     Shortcut("Shop", Pictures.Shop, () => MenuPanel.instance.StoreButtonClicked("MAIN")),
-                    leaderBoardButton = Shortcut("Leaderboard", Pictures.Trophy, () => LeaderBoardScene.instance.ShowLeaderBoard()),
+                    leaderBoardButton = Shortcut("Leaderboard", Pictures.Trophy, OpenLeaderBoard),
                     new VideoButtonScript(),
-                    dailySpin = new DailySpinButton(() => MenuPanel.instance.SpinWheelButtonClicked(), ShortcutSize) { Name = "DailySpin" },
+                    dailySpin = new DailySpinButton(OpenWheel, ShortcutSize) { Name = "DailySpin" },
                 ],
             },
-            dailyGoalButton = Timed("DailyGoal", Pictures.Goal, () => DailyQuest.instance.ShowQuest(), 720, out var goalTimer),
-            missionButton = Timed("Mission", Pictures.Target, () => MissionManager.instance.CallMissionPanel(), 920, out var timer),
+            dailyGoalButton = Timed("DailyGoal", Pictures.Goal, OpenDailyGoal, fromTop: 720, out var goalTimer),
+            missionButton = Timed("Mission", Pictures.Target, OpenMission, fromTop: 920, out var missionTimer),
             new Tutorial0(),
             dailyButtonTutorialPanel = new Node
             {
@@ -76,7 +76,7 @@ public sealed partial class MainMenuScript
                 ],
             });
 
-        (dailyGoalTimerText, missionTimerText) = (goalTimer, timer);
+        (dailyGoalTimerText, missionTimerText) = (goalTimer, missionTimer);
         leaderBoardButton.Add(leaderBoardStar = new Image(Pictures.Sparkle) { Size = new(80), Anchor = new(0.8f), Scale = 0 });
     }
 

@@ -51,6 +51,14 @@ public sealed partial class MainMenuScript : Node
         }
     }
 
+    static void OpenLeaderBoard() => LeaderBoardScene.instance.ShowLeaderBoard();
+
+    static void OpenWheel() => MenuPanel.instance.SpinWheelButtonClicked();
+
+    static void OpenDailyGoal() => DailyQuest.instance.ShowQuest();
+
+    static void OpenMission() => MissionManager.instance.CallMissionPanel();
+
     IEnumerable<Wait> Entrance()
     {
         yield return Wait.Seconds(Beat);

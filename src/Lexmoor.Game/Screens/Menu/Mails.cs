@@ -33,7 +33,8 @@ static class Mails
     /// <summary>To whomever the player chooses.</summary>
     public static string Recommendation(string link) => Link("", AppName, $"{Texts.EmailShareBody}\n{link}");
 
-    static string Link(string to, string subject, string body) => $"mailto:{to}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}";
+    static string Link(string to, string subject, string body) =>
+        $"mailto:{to}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}";
 
     // Mail programs show a "+" as it stands.
     static string MyEscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");

@@ -7,7 +7,7 @@ public sealed partial class MenuPanel
     const float Gap = 16;
 
     readonly Photo userAvatar = new() { Size = new(84), Radius = Box.Round };
-    readonly MenuEntry privacy;
+    readonly MenuEntry privacy = new(Glyph(Glyphs.Shield), Texts.PrivacyPolicy);
 
     public MenuPanel()
     {
@@ -41,7 +41,7 @@ public sealed partial class MenuPanel
                                 Tile("Invite", new(Glyph(Glyphs.PersonAdd), Texts.MenuInvite), FBLoginOrInviteButtonClicked),
                                 Tile("Wheel", new(Item(Pictures.SpinWheel), Texts.MenuSpin), SpinWheelButtonClicked),
                                 Tile("Store", new(Item(Pictures.Shop), Texts.MenuStore), () => StoreButtonClicked("MENU")),
-                                Tile("Privacy", privacy = new(Glyph(Glyphs.Shield), Texts.PrivacyPolicy), PrivacyPolicyButtonClicked),
+                                Tile("Privacy", privacy, PrivacyPolicyButtonClicked),
                                 Tile("Contact", contact = new(Glyph(Glyphs.Mail), Texts.Contact), ContactButtonClicked),
                             ],
                         },

@@ -36,7 +36,8 @@ public sealed class ProgressItem : Glass
     }
 
     /// <summary>Rounded down, but 100 from the last puzzle on.</summary>
-    public static int Percentage(float progress, int puzzleCount) => progress >= puzzleCount - 1 ? 100 : (int)(100 * progress / puzzleCount);
+    public static int Percentage(float progress, int puzzleCount) =>
+        progress >= puzzleCount - 1 ? 100 : (int)(100 * progress / puzzleCount);
 
     protected override void OnStart()
     {
@@ -48,7 +49,8 @@ public sealed class ProgressItem : Glass
     {
         base.Draw(painter);
         var ring = new SKRect(RingWidth, RingWidth, Width - RingWidth, Height - RingWidth);
-        painter.Canvas.DrawArc(ring, -90, 360 * lastProgress / puzzleCount, useCenter: false, painter.Stroke(Palette.Gold, RingWidth));
+        var sweep = 360 * lastProgress / puzzleCount;
+        painter.Canvas.DrawArc(ring, -90, sweep, useCenter: false, painter.Stroke(Palette.Gold, RingWidth));
     }
 
     void Show(float progress)

@@ -51,7 +51,7 @@ public sealed class SlidingLevelProgress : Node
         content.DestroyChildren();
         levelItems.Clear();
         foreach (var (index, level) in PuzzleDB.levels.Index())
-            levelItems.Add(new SlidingLevelProgressItem(new TextKey(level.levelName), ItemWidth) { X = index * Pitch, Active = false });
+            levelItems.Add(new(new TextKey(level.levelName), ItemWidth) { X = index * Pitch, Active = false });
         content.Add([.. levelItems]);
         Progress = 0;
     }
