@@ -93,7 +93,7 @@ public class NavigationTests
         foreach (var press in (string[])["Play", "Home", button])
             game.Tap(press);
         game.Wait(3);
-        Assert.IsType(window, MessageDialog.activePanel);
+        Assert.Contains(game.Shown<Popup>(), popup => popup.IsOpen && popup.GetType() == window);
     }
 
     [Fact]
