@@ -60,6 +60,26 @@ public class DailyScreenTests
     }
 
     [Fact]
+    public void Six_days_bring_six_fresh_puzzles_and_fill_the_calendar()
+    {
+        using var game = GameDriver.Start(progress: 23);
+        HashSet<string> grids = [];
+        for (var day = 0; day < 6; day++)
+        {
+            game.Calendar.Advance(TimeSpan.FromDays(1));
+            game.Tap("Daily");
+            Assert.True(grids.Add(string.Join(' ', game.GridWords)));
+            Assert.Equal(0, game.FoundCells);
+            game.SolvePuzzle();
+            game.GoToNextPuzzle();
+        }
+        foreach (var button in (string[])["Daily", "Back"])
+            game.Tap(button);
+        game.Wait(1);
+        Assert.Equal(6, Manager.dailyLevelSelect.Cells.Count(cell => cell.crown.Active));
+    }
+
+    [Fact]
     public void A_solved_day_opens_the_chest_with_its_keys_and_can_be_left()
     {
         using var game = GameDriver.Start(progress: 23, prefs: stored =>

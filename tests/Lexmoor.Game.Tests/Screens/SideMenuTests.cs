@@ -3,7 +3,7 @@ namespace Lexmoor.Game.Tests;
 public class SideMenuTests
 {
     [Theory]
-    [InlineData("Language", "LanguageWindow")]
+    [InlineData("Language", nameof(LanguageWindow))]
     [InlineData("Avatar", nameof(AvatarSelectionWindow))]
     [InlineData("Wheel", nameof(SpinWheel))]
     [InlineData("Store", nameof(StoreWindow))]
@@ -96,6 +96,28 @@ public class SideMenuTests
         using var game = OpenMenu();
         Localization.LanguageCode = language;
         Assert.Equal(label, MenuPanel.instance.facebookLoginButtonText.Text);
+    }
+
+    [Fact]
+    public void The_language_entry_names_the_language_from_the_first_opening()
+    {
+        using var game = OpenMenu();
+        Assert.Equal("english", MenuPanel.instance.languageText.Text, ignoreCase: true);
+    }
+
+    [Theory]
+    [InlineData("Confirm", true)]
+    [InlineData("Cancel", false)]
+    public void Inviting_signs_in_first_and_then_goes_on_by_itself(string answer, bool signedIn)
+    {
+        using var game = OpenMenu();
+        game.Tap("Invite");
+        game.Tap(answer);
+        game.Wait(3);
+
+        Assert.Equal(signedIn, FBInviteWindow.instance.IsOpen);
+        Assert.Equal(!signedIn, game.ShowsText(Texts.FbLoginError));
+        Assert.Equal(signedIn ? Texts.FbLogout : Texts.FbLogin, MenuPanel.instance.facebookLoginButtonText.Key);
     }
 
     static GameDriver OpenMenu(Action<GameDriver>? prepare = null)

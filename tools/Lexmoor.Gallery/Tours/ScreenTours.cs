@@ -12,6 +12,22 @@ static class ScreenTours
     }
 
     [Tour]
+    public static void OccasionalButtons(Tour tour)
+    {
+        var game = tour.Start(coins: 123456);
+        var (header, main) = (Header.instance, MainMenuScript.instance);
+        main.dailyGoalButton.Scale = main.missionButton.Scale = header.saleCoinButton.Scale = 1;
+        main.dailyGoalTimerText.Text = main.missionTimerText.Text = "03:25:10";
+        tour.Shoot("main-occasional-buttons");
+        game.Tap("Play");
+        game.Swipe(game.GridWords[0]);
+        (header.saleCoinButton.Scale, header.miniDailyButton.Active) = (1, true);
+        tour.Shoot("board-occasional-buttons");
+        header.Run(header.ShowMissionTab());
+        tour.Shoot("goal-reached");
+    }
+
+    [Tour]
     public static void DailyIntroduction(Tour tour)
     {
         tour.Start(progress: 5, prefs: stored => stored.DeleteKey(PrefKeys.DailyButtonFinished));

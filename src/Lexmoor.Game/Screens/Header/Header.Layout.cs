@@ -71,7 +71,7 @@ public sealed partial class Header
                 FromRight = SideColumn,
                 Scale = 0,
             },
-            missionTab = new Ribbon { Width = 900, FromTop = CentreLine, Layer = Layers.Star, Active = false });
+            missionTab = new Ribbon { Sides = 24, FromTop = CentreLine, Layer = Layers.Star, Active = false });
     }
 
     /// <summary>The landscape behind the board.</summary>

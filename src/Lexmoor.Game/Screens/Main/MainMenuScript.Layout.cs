@@ -48,7 +48,7 @@ public sealed partial class MainMenuScript
                 [
                     Shortcut("Shop", Pictures.Shop, () => MenuPanel.instance.StoreButtonClicked("MAIN")),
                     leaderBoardButton = Shortcut("Leaderboard", Pictures.Trophy, OpenLeaderBoard),
-                    new VideoButtonScript(),
+                    new VideoButtonScript(ShortcutSize),
                     dailySpin = new DailySpinButton(OpenWheel, ShortcutSize) { Name = "DailySpin" },
                 ],
             },

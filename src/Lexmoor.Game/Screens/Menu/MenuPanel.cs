@@ -13,6 +13,7 @@ public sealed partial class MenuPanel : Popup
     {
         Open(seconds: SlideTime);
         privacyButtonText.Key = Game.IsGDPRApplicable ? Texts.WithdrawConsent : Texts.PrivacyPolicy;
+        LanguageWindow.instance.CheckSelectedLanguage();
         OnAvatarChanged();
         PrepareScreenBehind(showsWheel: false);
         UpdateUI();
