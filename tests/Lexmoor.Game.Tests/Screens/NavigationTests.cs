@@ -70,12 +70,14 @@ public class NavigationTests
     }
 
     [Fact]
-    public void Back_is_ignored_while_a_puzzle_is_about_to_open()
+    public void Nothing_else_can_be_opened_while_a_puzzle_is_about_to_open()
     {
         using var game = GameDriver.Start(progress: 23);
-        foreach (var button in (string[])["Daily", "Home", "PlayDaily", "Back"])
-            game.Tap(button);
-        Assert.Equal(MenuState.DailyPuzzle, instance.menuState);
+        game.Tap("Play");
+        game.TapAt(instance.btnLeaderBoard.WorldCenter);
+        game.TapAt(instance.btnTheme.WorldCenter);
+        game.Wait(2);
+        Assert.Null(MessageDialog.activePanel);
     }
 
     [Theory]

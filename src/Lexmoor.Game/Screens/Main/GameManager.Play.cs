@@ -41,15 +41,15 @@ public sealed partial class GameManager
         (dailyPuzzleModeActive, selectedDailyPuzzleDate, selectedDailyPuzzleNo) = (false, "", 0);
     }
 
-    /// <summary>Lets a pressed button bounce, deaf to further presses, before its action follows.</summary>
+    /// <summary>Lets a pressed button bounce before its action follows. Meanwhile the screen takes no presses.</summary>
     void HoldThen(PillButton button, Action action)
     {
         const float Swell = 1.06f;
-        button.IgnoresInput = true;
+        holder.IgnoresInput = true;
         button.Face.Pulse(Swell, ButtonAnimationTime / 2);
         After(ButtonAnimationTime, () =>
         {
-            button.IgnoresInput = false;
+            holder.IgnoresInput = false;
             action();
         });
     }

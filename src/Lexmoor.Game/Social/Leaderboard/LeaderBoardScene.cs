@@ -32,7 +32,8 @@ public sealed partial class LeaderBoardScene : Popup
     /// <summary>Opens on the world's board. A reply that comes when the player has gone elsewhere opens nothing.</summary>
     public void ShowLeaderBoardScene()
     {
-        if (!IsOpen && (Header.instance.menuState != Header.MenuState.Main || MessageDialog.activePanel is not null))
+        var isOnMain = Header.instance.menuState == Header.MenuState.Main && GameManager.instance.userInteractionEnabled;
+        if (!IsOpen && (!isOnMain || MessageDialog.activePanel is not null))
             return;
         FBEventManager.evClickedLeaderBoard();
         if (!IsOpen)
