@@ -29,6 +29,31 @@ public class LeaderboardTests
     }
 
     [Fact]
+    public void A_new_name_shows_in_the_players_row_on_every_board_at_once()
+    {
+        using var game = Start();
+        game.Network.Reply(Request, Reply([Row(1, "Rival"), Mine()], region: [Mine()]));
+        game.OpenLeaderboard();
+
+        game.Tap("EditProfile");
+        game.Tap("PlayerName");
+        game.Type("Robin");
+        game.Tap("Confirm");
+        Assert.Equal(["Rival", "Robin"], Names);
+
+        game.Tap("Region");
+        game.WaitForRows();
+        Assert.Equal(["Robin"], Names);
+
+        static JsonNode Mine()
+        {
+            var row = Row(2, "GUEST");
+            row["user_id"] = User.user_id;
+            return row;
+        }
+    }
+
+    [Fact]
     public void A_row_shows_a_medal_or_its_rank_and_the_name_that_the_player_goes_by()
     {
         using var game = Open(

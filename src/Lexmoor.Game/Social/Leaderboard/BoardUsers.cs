@@ -27,7 +27,7 @@ public static class BoardUsers
 
     static void AddRow(LeaderboardRow row, string rank, string gameName)
     {
-        var view = new PeopleRow();
+        var view = new PeopleRow { FollowsProfile = row.UserID == User.user_id.ToText() && !FacebookManager.IsLoggedIn };
         Scene.body.Add(view);
         Log.Debug($"--USER IDS : {row.UserID}  Device ID : {row.UserName}  AvatarNo : {row.AvatarNo}");
         view.ShowRank(rank);
@@ -43,5 +43,8 @@ public static class BoardUsers
             Log.Debug($"-------fb avatar is null : {row.UserName}");
             view.avatar.PhotoTexture = EditProfileScene.Avatar(Invariant.ParseInt(row.AvatarNo) ?? -1);
         }
+        // The boards were fetched before any change in the profile editor.
+        if (view.FollowsProfile)
+            Scene.ShowProfileIn(view);
     }
 }

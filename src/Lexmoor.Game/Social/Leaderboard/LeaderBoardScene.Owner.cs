@@ -87,6 +87,12 @@ public sealed partial class LeaderBoardScene
         ShowOwner();
     }
 
+    internal void ShowProfileIn(PeopleRow row)
+    {
+        row.name.Show(StoredName);
+        row.avatar.PhotoTexture = userAvatar;
+    }
+
     protected override void OnStart() => ownerName = StoredName;
 
     IEnumerable<Wait> SetUserProgress(EnumRank board)
@@ -108,11 +114,10 @@ public sealed partial class LeaderBoardScene
 
     void ShowOwner()
     {
-        foreach (var row in (PeopleRow[])[userProgress, facebookUserProgress])
-        {
-            row.name.Show(ownerName);
-            (row.avatar.PhotoTexture, row.point.Text) = (userAvatar, ownerPoint.ToText());
-        }
+        userProgress.point.Text = facebookUserProgress.point.Text = ownerPoint.ToText();
+        var listed = body.Children.OfType<PeopleRow>().Where(row => row.FollowsProfile);
+        foreach (var row in listed.Append(userProgress).Append(facebookUserProgress))
+            ShowProfileIn(row);
     }
 
     /// <summary>Fetches the social picture, and takes the social name unless the player has chosen otherwise.</summary>

@@ -4,7 +4,7 @@ namespace Lexmoor.Game;
 public sealed class PeopleRow : Node
 {
     const float Margin = 20;
-    const float NameWidth = 450;
+    const float NameWidth = 436;
     const float PenRoom = 116;
 
     /// <param name="onEdit">Makes it the player's own row, which stands out and has a pen.</param>
@@ -57,6 +57,9 @@ public sealed class PeopleRow : Node
     public Image medal { get; }
 
     public Card background { get; }
+
+    /// <summary>It lists the player under the name and avatar that they can change.</summary>
+    public bool FollowsProfile { get; init; }
 
     /// <summary>The first three ranks get a medal in place of their number.</summary>
     public void ShowRank(string text)
