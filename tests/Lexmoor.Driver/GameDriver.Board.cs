@@ -7,6 +7,19 @@ public sealed partial class GameDriver
 
     public IReadOnlyList<string> ExtraWords => OpenBoard.currentPuzzleData.extraWords;
 
+    /// <summary>The grid words that still have a cell to find.</summary>
+    public IReadOnlyList<string> UnfoundWords =>
+    [
+        .. Board.instance.collectLetters.Where((word, index) =>
+            Enumerable.Range(0, word.Length).Any(letter => !Board.instance.CellOf(index, letter).isLetterGuessed)),
+    ];
+
+    /// <summary>The wheel has arrived, and nothing covers it.</summary>
+    public bool CanSwipe =>
+        Board.instance is { IsShown: true, TakesSwipes: true, letters.Count: > 0 } board
+        && Math.Abs(board.letterPanel.WorldScale / board.WorldScale - 1) < 0.05f
+        && board.letters.All(letter => Stage.HitTest(letter.WorldPosition) == board);
+
     public int FoundCells => OpenBoard.tileslist.Count(cell => cell.isLetterGuessed);
 
     Board OpenBoard
@@ -48,14 +61,7 @@ public sealed partial class GameDriver
         }
     }
 
-    public void WaitForWheel()
-    {
-        var board = OpenBoard;
-        WaitUntil(
-            () => board.TakesSwipes && Math.Abs(board.letterPanel.WorldScale / board.WorldScale - 1) < 0.05f
-                && board.letters.All(letter => Stage.HitTest(letter.WorldPosition) == board),
-            Patience, "the wheel to take a swipe");
-    }
+    public void WaitForWheel() => WaitUntil(() => CanSwipe, Patience, "the wheel to take a swipe");
 
     /// <summary>Where the letters of a word are on the wheel.</summary>
     public Vector2[] PathOf(string word)

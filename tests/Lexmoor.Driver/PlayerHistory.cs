@@ -3,9 +3,10 @@ namespace Lexmoor.Driver;
 /// <summary>The preferences of a player who has got so far. The keys are spelled out, since they are a stored format.</summary>
 static class PlayerHistory
 {
-    static readonly string[] SeenByEveryVeteran =
+    /// <summary>The marks of what is shown only once.</summary>
+    public static readonly string[] Introductions =
     [
-        "deleteData01", "TutorialPlay", "ShuffleTutorial", "DailyPuzzleKeyTutorial", "FireworksBoosterTutorial",
+        "TutorialPlay", "ShuffleTutorial", "DailyPuzzleKeyTutorial", "FireworksBoosterTutorial",
         "TouchBoosterTutorial", "DailyButtonFinished", "FirstDailySpinShown", "is_rated", "ExtraWordsTutorial",
     ];
 
@@ -25,7 +26,8 @@ static class PlayerHistory
             return;
         prefs.SetInt("puzzleProgress" + language, progress);
         prefs.SetInt("last_bundle_progress", progress);
-        foreach (var key in SeenByEveryVeteran)
+        prefs.SetInt("deleteData01", 1);
+        foreach (var key in Introductions)
             prefs.SetInt(key, 1);
     }
 }

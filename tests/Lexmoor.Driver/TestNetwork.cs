@@ -16,6 +16,8 @@ public sealed class TestNetwork
     const int RequestsKept = 2000;
 
     readonly List<(string PathPart, Func<Task<HttpResponseMessage>> Answer)> rules = [];
+    readonly List<string> delayed = [];
+    TaskCompletionSource mended = new();
 
     /// <summary>The latest requests, oldest first.</summary>
     public List<SentRequest> Requests { get; } = [];
@@ -48,8 +50,17 @@ public sealed class TestNetwork
         }
     }
 
+    /// <summary>Such requests reach their server only when the network is mended.</summary>
+    public void Delay(string pathPart) => delayed.Add(pathPart);
+
     /// <summary>Lets the servers answer everything again.</summary>
-    public void Mend() => rules.Clear();
+    public void Mend()
+    {
+        rules.Clear();
+        delayed.Clear();
+        (var waiting, mended) = (mended, new());
+        waiting.SetResult();
+    }
 
     internal HttpMessageHandler Before(HttpMessageHandler servers) => new Tap(this, servers);
 
@@ -68,7 +79,14 @@ public sealed class TestNetwork
                 network.Requests.RemoveRange(0, RequestsKept / 2);
             network.Requests.Add(new SentRequest(request.Method, url, body));
             return network.rules.FindLast(rule => Matches(url, rule.PathPart)).Answer?.Invoke()
-                ?? base.SendAsync(request, cancellationToken);
+                ?? Forward(request, cancellationToken);
+        }
+
+        async Task<HttpResponseMessage> Forward(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            if (network.delayed.Exists(pathPart => Matches(request.RequestUri!, pathPart)))
+                await network.mended.Task.ConfigureAwait(false);
+            return await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
         }
     }
 
