@@ -25,4 +25,7 @@ public static partial class PrefKeys
 
     /// <summary>Set once the spin of this local date has been used.</summary>
     public static string DailySpin(DateTime date) => date.ToDateKey() + "_DailySpin";
+
+    /// <summary>The coins won for this reason that are still on their way to the balance.</summary>
+    public static string OwedCoins(User.TransactionType reason) => $"owed_coins_{reason}";
 }

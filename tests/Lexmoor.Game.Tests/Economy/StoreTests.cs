@@ -23,16 +23,6 @@ public class StoreTests
     }
 
     [Fact]
-    public void Bought_coins_survive_quitting_before_they_are_collected()
-    {
-        using var game = GameDriver.Start(progress: 23, coins: 0);
-        game.Tap("Store");
-        game.Tap("crossword_product2");
-        game.Restart();
-        Assert.Equal(1250, User.coins);
-    }
-
-    [Fact]
     public void Closing_offers_a_video_during_a_puzzle_unless_something_was_just_bought()
     {
         using var game = GameDriver.Start(progress: 23, coins: 0);

@@ -66,6 +66,7 @@ public sealed partial class GameManager
         PushMessageManage.Init();
         ProbeConsent();
         UserAuthenticate();
+        OwedCoins.BookLeftovers();
     }
 
     static void DeleteUnwantedState()

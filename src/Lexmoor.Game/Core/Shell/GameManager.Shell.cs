@@ -32,13 +32,14 @@ public sealed partial class GameManager
 
     public IEnumerable<Wait> CoinAnimation(Node target, int reward, User.TransactionType type)
     {
+        var owed = new OwedCoins(type, reward);
         for (var i = 0; i < CoinsPerFlight; i++)
         {
             FlyCoin(target);
             Sfx.instance.coin();
             yield return Wait.Seconds(CoinFlightTime);
         }
-        User.AddTransactionData(type, User.Coin, reward);
+        owed.Book();
     }
 
     /// <summary>Opens the reward screen. With an <paramref name="id"/> of -1, collecting there books the coins.</summary>

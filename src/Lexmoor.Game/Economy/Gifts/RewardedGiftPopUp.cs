@@ -78,11 +78,12 @@ public sealed partial class RewardedGiftPopUp : Popup
 
     IEnumerable<Wait> CoinAnimation(CoinCounter storeButton, int reward)
     {
+        var owed = new OwedCoins(User.TransactionType.VIDEOREWARDGIFT, reward);
         storeButton.Layer = Layers.Star;
         foreach (var wait in Volley.Fly(coinPos, storeButton))
             yield return wait;
         SetDescriptionText();
         storeButton.Layer = null;
-        User.AddTransactionData(User.TransactionType.VIDEOREWARDGIFT, User.Coin, reward);
+        owed.Book();
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class RewardedPopUp : Popup
 
     static readonly CoinVolley Volley = new(Count: 3, Gap: 0.27f);
 
-    int claimDaily;
+    OwedCoins? claimDaily;
 
     public static RewardedPopUp instance { get; private set; } = null!;
 
@@ -24,9 +24,12 @@ public sealed partial class RewardedPopUp : Popup
             Log.Warning($"The leaderboard's gift is ignored: \"{reward}\" is not a number of coins.");
             yield break;
         }
+
+        // The server counts the gift as handed out from now on.
+        var gift = new OwedCoins(User.TransactionType.LEADERBOARDREWARD, coins);
         yield return Wait.Until(static () => LeaderBoardScene.instance.activePanel is null);
         LeaderBoardScene.instance.activePanel = this;
-        claimDaily = coins;
+        claimDaily = gift;
         yield return Wait.Seconds(Pause);
 
         rewardText.Text = Localization.Shaped(coins.ToText());
@@ -44,9 +47,7 @@ public sealed partial class RewardedPopUp : Popup
         claimButton.Interactable = false;
         foreach (var wait in Volley.Fly(coinPos, storeButton.Counter))
             yield return wait;
-        if (claimDaily > 0)
-            User.AddTransactionData(User.TransactionType.LEADERBOARDREWARD, User.Coin, claimDaily);
-        claimDaily = 0;
+        claimDaily?.Book();
         yield return Wait.Seconds(Pause);
         LeaderBoardScene.instance.activePanel = null;
         storeButton.Active = false;

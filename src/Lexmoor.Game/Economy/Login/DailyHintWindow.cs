@@ -52,7 +52,7 @@ public sealed partial class DailyHintWindow : Popup
         yield return MessageDialog.UntilNoPanel;
         GameManager.instance.dailyRewardIsBeingGiven = true;
         var values = (User.login_streak_value ?? []).Take(totalDays).ToArray();
-        if (currentDay >= values.Length)
+        if (currentDay < 0 || currentDay >= values.Length)
         {
             Log.Warning($"The login streak has no reward for day {currentDay.ToText()}.");
             yield break;
@@ -74,12 +74,13 @@ public sealed partial class DailyHintWindow : Popup
 
     IEnumerable<Wait> Collect(DayTile today)
     {
+        var owed = new OwedCoins(User.TransactionType.DAILY, today.Coins);
         today.CoinIcon.StopTweens();
         foreach (var wait in Volley.Fly(today, storeButton.Counter))
             yield return wait;
         today.Flip();
         yield return Wait.RealSeconds(PauseBeforeTick);
         today.Tick().Then(coinGroup.Complete);
-        User.AddTransactionData(User.TransactionType.DAILY, User.Coin, today.Coins);
+        owed.Book();
     }
 }

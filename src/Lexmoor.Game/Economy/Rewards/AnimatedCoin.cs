@@ -16,7 +16,7 @@ public sealed class AnimatedCoin : RewardScreen
 
     readonly Caption coinsText, thanksText;
     readonly Purse hintCoin;
-    (TransactionType Reason, int Reward)? unbooked;
+    OwedCoins? owed;
 
     public AnimatedCoin() : base(Pictures.Coins5)
     {
@@ -33,8 +33,8 @@ public sealed class AnimatedCoin : RewardScreen
     {
         Log.Debug($"id : {id.ToText()}\treward : {reward.ToText()}\tReason : {reason}");
         // An opening that this one replaces must not lose its coins.
-        Book();
-        unbooked = id == LocalGrant ? (reason, reward) : null;
+        owed?.Book();
+        owed = id == LocalGrant ? new OwedCoins(reason, reward) : null;
         coinsText.Text = Localization.Shaped(Texts.PurchasedInfo.With(reward));
         thanksText.Text = Localization.Shaped(ThanksFor(reason));
         Show();
@@ -47,9 +47,6 @@ public sealed class AnimatedCoin : RewardScreen
     }
 
     public void EndPurchase() => Run(ClickedEndPurchase());
-
-    // The player may quit without continuing, and the coins may have been paid for.
-    protected override void OnDestroy() => Book();
 
     static string ThanksFor(TransactionType reason) => reason switch
     {
@@ -66,19 +63,11 @@ public sealed class AnimatedCoin : RewardScreen
         _ => Texts.CoinElseCondition,
     };
 
-    void Book()
-    {
-        if (unbooked is not var (reason, reward))
-            return;
-        unbooked = null;
-        AddTransactionData(reason, Coin, reward);
-    }
-
     IEnumerable<Wait> ClickedEndPurchase()
     {
         foreach (var wait in Volley.Fly(Centrepiece, hintCoin.Counter))
             yield return wait;
-        Book();
+        owed?.Book();
         yield return Wait.Seconds(Linger);
         Log.Debug($"User.coin : {coins.ToText()}");
         Active = false;

@@ -119,10 +119,11 @@ public sealed partial class SpinWheel : Popup
 
     IEnumerable<Wait> Turn(float pickedAngle)
     {
+        var owed = new OwedCoins(User.TransactionType.SPINREWARD, Prize);
         float[] angles = [.. SpinMotion.Angles(wheelParts.Rotation, pickedAngle)];
         var lastStep = angles.Length - 1;
         yield return Wait.For(wheelParts.Animate(0, lastStep, lastStep * SpinMotion.StepSeconds, ShowStep, Ease.Linear));
-        GiveReward();
+        GiveReward(owed);
 
         // Frames fall between the fixed steps.
         void ShowStep(float step) => TurnTo(float.Lerp(angles[(int)step], angles[(int)MathF.Ceiling(step)], step % 1) % 360);
@@ -136,7 +137,7 @@ public sealed partial class SpinWheel : Popup
         wheelParts.Rotation = angle;
     }
 
-    void GiveReward()
+    void GiveReward(OwedCoins owed)
     {
         if (IsOpen)
         {
@@ -147,6 +148,7 @@ public sealed partial class SpinWheel : Popup
             Sfx.instance.Spincoin();
         }
         controls.OfferDouble();
+        owed.Book();
         EndPurchaseSpin(Prize);
         spinText.Text = Texts.YouWonCoins.With(Prize);
         TranslateScript.instance.SpinText();
@@ -156,7 +158,6 @@ public sealed partial class SpinWheel : Popup
     {
         Prefs.SetInt(PrefKeys.AnalyticSpinCount, ++controls.analyticSpinCount);
         Prefs.SetInt(PrefKeys.TotalSpinEarn, totalSpinEarn += reward);
-        User.AddTransactionData(User.TransactionType.SPINREWARD, User.Coin, reward);
         RewardRecords.Spin(reward, controls.analyticSpinCount, totalSpinEarn);
         GameManager.instance.dailyRewardIsBeingGiven = false;
     }
