@@ -35,6 +35,33 @@ public class LocalizationTests
         Assert.Contains(Languages.English, Localization.Languages.Select(language => language.LanguageCode));
     }
 
+    [Theory]
+    [InlineData(2, """{"data":{"YES":"Aye"}}""", "Aye", 1)]
+    [InlineData(2, "<html>", "YES", 2)]
+    [InlineData(1, """{"data":{"YES":"Aye"}}""", "YES", 0)]
+    public void Only_newer_texts_that_can_be_read_are_taken_from_the_server_and_kept(
+        int version, string texts, string expected, int downloads)
+    {
+        const string Local = """
+            {"baseServerURL":"https://texts.example/","getRuntimeConfigServerFunction":"config",
+             "getRuntimeLanguageServerFunction":"texts/","languages":[{"code":"English","name":"English","version":1}]}
+            """;
+        using var game = GameDriver.Start(
+            progress: 1, prepare: game => game.Disk.Write("LocalizationConfig.json", Encoding.UTF8.GetBytes(Local)));
+        game.Network.Reply("example/config", $$"""{"languages":[{"code":"English","name":"English","version":{{version}}}]}""");
+        game.Network.Reply("texts/English", texts);
+
+        for (var run = 0; run < 2; run++)
+        {
+            GameManager.instance.Run(Localization.SyncWithServer());
+            game.Wait(1);
+            Assert.Equal(expected, Texts.Yes);
+            game.Restart();
+        }
+
+        Assert.Equal(downloads, game.Network.SentTo("texts/English").Count);
+    }
+
     [Fact]
     public void A_label_follows_a_change_of_language_at_once_or_when_it_is_next_shown()
     {
