@@ -126,7 +126,7 @@ public sealed partial class Board
     public HintButton boosterFireworksButton { get; }
 
     /// <summary>Offers a gift for a video.</summary>
-    public Node videoButton { get; }
+    public RoundButton videoButton { get; }
 
     public ExtraWordsButton extraWordsButton { get; }
 

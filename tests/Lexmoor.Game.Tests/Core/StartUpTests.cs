@@ -40,6 +40,23 @@ public class StartUpTests
         Assert.Matches(@"^\p{IsCyrillic}+$", PuzzleDB.levels[0].Puzzles[0].TheWord);
     }
 
+    [Fact]
+    public void The_stored_colour_theme_skins_buttons_and_cells()
+    {
+        Assert.All(LookOf(theme: 0).Zip(LookOf(theme: 1)), pair => Assert.NotEqual(pair.First, pair.Second));
+
+        static object[] LookOf(int theme)
+        {
+            using var game = GameDriver.Start(progress: 5, prefs: prefs => prefs.SetInt("theme", theme));
+            GameManager.instance.PopulateLevelSelectScreen();
+            game.Wait(1);
+            var levelCell = (Box)((PressableCard)game.Shown<LevelItem>().First().levelButton).Face;
+            game.Tap("Level1");
+            var puzzleCell = (Box)game.Shown<PuzzleItem>().First().Face;
+            return [GameManager.instance.playButton.Fill, Board.instance.videoButton.Fill, levelCell.Radius, puzzleCell.Radius];
+        }
+    }
+
     [Theory]
     [InlineData(10, false, false)]
     [InlineData(11, true, false)]

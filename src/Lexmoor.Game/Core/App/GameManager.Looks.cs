@@ -3,21 +3,23 @@ namespace Lexmoor.Game;
 // The backgrounds of the board, and the colour themes of the buttons.
 public sealed partial class GameManager
 {
-    static readonly (Color Play, Color Round)[] ButtonSkins = [(Palette.Green, Palette.Glass), (Palette.Amber, Palette.Ink)];
-
     /// <summary>By theme number. A landscape adapts to any shape, so phones and tablets share them.</summary>
     public Landscape[] bgFree { get; } = [.. Landscapes.Themes];
 
     /// <summary>The pictures that can stand for theme 0, by the remote value that chooses among them.</summary>
     public IReadOnlyList<Landscape> bgAB => Landscapes.DefaultVariants;
 
-    /// <summary>Colours the main buttons. A number that names no colour theme stands for the first.</summary>
+    /// <summary>Cells take their look from it whenever their screen is filled.</summary>
+    public ColorTheme Skin { get; private set; } = ColorTheme.Of(0);
+
     public void ChangeTheme(int theme)
     {
-        var skin = ButtonSkins[theme >= 0 && theme < ButtonSkins.Length ? theme : 0];
-        playButton.Fill = skin.Play;
-        foreach (var face in (Box[])[header.menuImage, Board.instance.shuffleButton.Face, Board.instance.letterHintButton.Face])
-            face.Color = skin.Round;
+        Skin = ColorTheme.Of(theme);
+        playButton.Fill = Skin.Play;
+        var puzzle = Board.instance;
+        Box[] faces = [header.menuImage, puzzle.shuffleButton.Face, puzzle.videoButton.Face, puzzle.letterHintButton.Face];
+        foreach (var face in faces)
+            face.Color = Skin.Round;
     }
 
     void ChooseBackground()

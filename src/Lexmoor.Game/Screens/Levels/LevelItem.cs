@@ -3,17 +3,19 @@ namespace Lexmoor.Game;
 /// <summary>One level on the map: its name, how far it is solved, and the way to its puzzles.</summary>
 public sealed class LevelItem : Node
 {
+    const float Side = 144;
+
     readonly Box face;
     readonly Image icon;
 
     public LevelItem()
     {
         Size = new(200, 290);
-        face = new Box { Radius = 36, Lip = 8, RimWidth = 3, Children = [icon = new Image { Inset = 32 }] };
+        face = new Box { Lip = 8, RimWidth = 3, Children = [icon = new Image { Inset = 32 }] };
         Add(
-            levelButton = new PressableCard(face, OnLevelButtonClicked) { Size = new(144), Top = 14 },
+            levelButton = new PressableCard(face, OnLevelButtonClicked) { Size = new(Side), Top = 14 },
             checkIcon = new CheckBadge { FromTop = 24, X = 62 },
-            progressBar = new LevelProgressBarItem { Size = new(144, 18), Top = 178 },
+            progressBar = new LevelProgressBarItem { Size = new(Side, 18), Top = 178 },
             levelText = new Caption(Style.Tag.Sized(30).Wrapping) { Sides = 2, Top = 202, Bottom = 4 });
     }
 
@@ -44,6 +46,7 @@ public sealed class LevelItem : Node
             _ => (colors.Face, Glyphs.Lock, colors.Accent, 0),
         };
         (face.RimColor, levelText.Color) = (colors.Accent.WithAlpha(0.4f), colors.Accent.Darker(0.3f));
+        face.Radius = Side * GameManager.instance.Skin.LevelCorner;
         levelButton.Name = "Level" + (level + 1).ToText();
         levelButton.Interactable = Standing != Standing.Locked;
         checkIcon.Active = Standing == Standing.Solved && (level + 1) % LevelMap.LevelsPerBlock != 0;

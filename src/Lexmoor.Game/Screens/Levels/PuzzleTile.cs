@@ -6,7 +6,7 @@ public abstract class PuzzleTile : PressableCard
     readonly Box face;
     readonly Node number, largeCheck, cornerCheck;
 
-    protected PuzzleTile(float side) : base(new Box { Radius = side * 0.16f, Lip = 8 }, onTap: null)
+    protected PuzzleTile(float side) : base(new Box { Lip = 8 }, onTap: null)
     {
         Size = new(side);
         face = (Box)Face;
@@ -46,6 +46,7 @@ public abstract class PuzzleTile : PressableCard
             Standing.Current => BlockColors.Current,
             _ => Palette.Ink,
         };
+        face.Radius = Width * GameManager.instance.Skin.PuzzleCorner;
         letterHolder.Show(letters);
         lockImage.Active = standing == Standing.Locked;
         Interactable = number.Active = standing != Standing.Locked;
