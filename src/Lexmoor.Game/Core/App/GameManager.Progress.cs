@@ -18,11 +18,12 @@ public sealed partial class GameManager
         (PrefKeys.LastRateProgress, -1, "last_rate_progress reset"),
     ];
 
-    /// <summary>Takes up the progress, the save file and the puzzles of the language that has become the current one.</summary>
+    /// <summary>Takes up the progress, the save file, the puzzles and the landscape of the current language.</summary>
     public void LoadPlayerProgress(string langCode)
     {
         LoadStoredState();
         PuzzleDB.LoadLocalJson(langCode);
+        ChooseBackground();
         if (RemoteConfigManage.easyStart || IsTutorialActive)
             Run(EasyStart());
         Run(WaitForPuzzles());
