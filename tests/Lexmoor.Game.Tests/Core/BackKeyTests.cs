@@ -1,9 +1,12 @@
+using System.Reflection;
 using static Lexmoor.Game.Header;
 
 namespace Lexmoor.Game.Tests;
 
 public class BackKeyTests
 {
+    static IEnumerable<Popup> Windows => GameManager.instance.popups.Children.OfType<Popup>();
+
     [Theory]
     [InlineData(MenuState.Level, MenuState.Main)]
     [InlineData(MenuState.Puzzle, MenuState.Puzzle)]
@@ -51,6 +54,57 @@ public class BackKeyTests
         game.Press(Key.Escape);
         game.Wait(1);
         Assert.True(game.ShowsText(Texts.ReturnToMenu));
+    }
+
+    [Fact]
+    public void It_closes_every_window_but_those_that_wait_for_the_player()
+    {
+        Type[] waiting =
+            [typeof(RatingWindow), typeof(Tutorial3), typeof(MissionAwardPanel), typeof(DailyHintWindow), typeof(RewardedPopUp)];
+        var open = typeof(Popup).GetMethod("Open", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        List<Type> kinds;
+        using (GameDriver.Start(progress: 5))
+            kinds = [.. Windows.Select(window => window.GetType())];
+
+        foreach (var kind in kinds)
+        {
+            using var game = GameDriver.StartOnBoard();
+            var window = Windows.Single(window => window.GetType() == kind);
+            open.Invoke(window, [Type.Missing, Type.Missing, Type.Missing]);
+            game.Wait(0.5f);
+
+            game.Press(Key.Escape);
+            game.Wait(1);
+
+            Assert.Equal((kind, waiting.Contains(kind)), (kind, window.IsOpen));
+        }
+    }
+
+    [Fact]
+    public void It_closes_a_dialog_before_the_window_under_it()
+    {
+        using var game = GameDriver.Start(progress: 5);
+        game.Tap("Menu");
+        game.Wait(1);
+        MessageDialog.instance.ShowNotice("Title", "Message");
+
+        game.Press(Key.Escape);
+
+        Assert.Equal((false, true), (MessageDialog.instance.isShown, instance.menuOpen));
+    }
+
+    [Fact]
+    public void It_closes_a_window_before_the_reward_screen_under_it()
+    {
+        using var game = GameDriver.Start(progress: 5);
+        GameManager.instance.ShowJustTheCoinAnimation(10);
+        LanguageWindow.instance.ShowLanguage();
+
+        game.Press(Key.Escape);
+        game.Wait(3);
+
+        Assert.False(LanguageWindow.instance.IsOpen);
+        Assert.True(game.CanPress("Continue"));
     }
 
     [Theory]

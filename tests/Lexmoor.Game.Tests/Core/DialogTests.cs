@@ -21,13 +21,29 @@ public class DialogTests
         game.Tap("Play");
         game.WaitForWheel();
 
-        Dialog.Show(kind, "Title", "Message", "Yes", "No");
+        Dialog.Show(kind);
         game.Tap("Confirm");
         game.Wait(2);
 
         Assert.False(Dialog.isShown);
         Assert.Equal(expected, Header.instance.menuState);
         Assert.Equal(expected == MenuState.Game, Board.instance.IsShown);
+    }
+
+    [Fact]
+    public void Every_kind_but_the_forced_update_gives_way_to_Escape()
+    {
+        using var game = GameDriver.Start(progress: 5);
+
+        foreach (var kind in Enum.GetValues<MessageDialogType>())
+        {
+            Dialog.Show(kind);
+            game.Wait(0.5f);
+            Assert.False(game.CanPress("Play"));
+            game.Press(Key.Escape);
+            game.Wait(0.5f);
+            Assert.Equal((kind, kind != MessageDialogType.ForceUpdate), (kind, game.CanPress("Play")));
+        }
     }
 
     [Fact]
@@ -45,11 +61,43 @@ public class DialogTests
     }
 
     [Fact]
+    public void Asking_a_friend_uploads_a_picture_and_waits_for_the_post()
+    {
+        using var game = GameDriver.Start(progress: 12);
+        game.SignIn();
+        Dialog.Show(MessageDialogType.AskFriend);
+
+        game.Tap("Confirm");
+        game.Wait(1);
+        Assert.Single(game.Network.Requests, request => request.Body.Contains("image/png"));
+        Assert.True(Dialog.isShown);
+
+        FacebookManager.FacebookFeedDialog("https://pictures.example/puzzle.png");
+        game.Wait(1);
+        activePanel?.OnBackKey();
+        game.WaitUntil(() => !Dialog.isShown, timeout: 3);
+    }
+
+    [Fact]
+    public void A_window_that_becomes_active_again_stays_under_the_reward_screen()
+    {
+        using var game = GameDriver.Start(progress: 5);
+        game.Tap("Menu");
+        game.Tap("Language");
+        GameManager.instance.ShowJustTheCoinAnimation(10);
+
+        LanguageWindow.instance.HideLanguage();
+        game.Wait(1);
+
+        Assert.True(game.CanPress("Continue"));
+    }
+
+    [Fact]
     public void A_forced_update_cannot_be_dismissed()
     {
         using var game = StartWithStorePage();
 
-        Dialog.Show(MessageDialogType.ForceUpdate, "Title", "Message", "Update");
+        Dialog.Show(MessageDialogType.ForceUpdate);
         game.Tap("Dismiss");
         game.Press(Key.Escape);
 
@@ -91,6 +139,17 @@ public class DialogTests
         Choose(game, Languages.English);
         Assert.True(game.ShowsText("LEVEL 6"));
         Assert.Null(activePanel);
+    }
+
+    [Fact]
+    public void Each_language_keeps_its_own_landscape()
+    {
+        using var game = GameDriver.Start(progress: 200, prefs: prefs => prefs.SetInt("BackgroundSelected_English", 3));
+
+        Choose(game, Languages.Russian);
+        Assert.Same(GameManager.instance.bgFree[0], Header.instance.bgImage.Picture);
+        Choose(game, Languages.English);
+        Assert.Same(GameManager.instance.bgFree[3], Header.instance.bgImage.Picture);
     }
 
     [Theory]

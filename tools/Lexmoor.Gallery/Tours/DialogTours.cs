@@ -8,14 +8,26 @@ static class DialogTours
     [Tour]
     public static void Dialogs(Tour tour)
     {
-        tour.Start().Press(Key.Escape);
-        tour.Shoot("dialog-question");
+        tour.Start();
+        foreach (var kind in Enum.GetValues<MessageDialogType>())
+        {
+            instance.Show(kind);
+            tour.Shoot($"dialog-{kind}");
+        }
         instance.ShowNotice(Texts.ConnectionProblem, Texts.InternetConnectionIsRequired);
         tour.Shoot("dialog-notice");
-        instance.ShowCoin(MessageDialogType.PurchaseCoins, Texts.NotAvailable, Texts.AddressNotSet, Texts.Continue);
-        tour.Shoot("dialog-buy");
-        instance.ShowInfo(MessageDialogType.InfoStore, Texts.AfterRateText);
-        tour.Shoot("dialog-message");
+    }
+
+    [Tour]
+    public static void ColorThemes(Tour tour)
+    {
+        var game = tour.Start(prefs: prefs => prefs.SetInt(PrefKeys.ColorTheme, 1));
+        game.Tap("Play");
+        tour.Shoot("skin-board", after: 3);
+        game.Tap("Back");
+        tour.Shoot("skin-map", after: 2);
+        game.Tap("Level3");
+        tour.Shoot("skin-puzzles");
     }
 
     [Tour]
@@ -48,7 +60,8 @@ static class DialogTours
     {
         tour.Start(prepare: game => game.Screen = new(1536, 2048, Dpi: 264)).Tap("Play");
         tour.Shoot("fit-tablet", after: 3);
-        tour.Start(prepare: game => game.Screen = new(1125, 2436, Dpi: 458) { SafeArea = SKRect.Create(0, 102, 1125, 2202) }).Tap("Play");
+        var notched = new ScreenInfo(1125, 2436, Dpi: 458) { SafeArea = SKRect.Create(0, 102, 1125, 2202) };
+        tour.Start(prepare: game => game.Screen = notched).Tap("Play");
         tour.Shoot("fit-notch", after: 3);
     }
 }

@@ -13,18 +13,15 @@ public sealed partial class GameManager : IUpdatable
             GoBack();
     }
 
-    static void AskToLeave(string title, string question) =>
-        MessageDialog.instance.Show(MessageDialog.MessageDialogType.Quit, title, question, Texts.Yes, Texts.No);
-
-    // The side menu is a panel like any other.
+    // Whatever lies on top takes the key. The side menu is a panel like any other.
     void GoBack()
     {
-        if (RewardScreen.Topmost is { } reward && !MessageDialog.instance.isShown)
+        if (MessageDialog.instance.isShown)
+            MessageDialog.instance.Cancelled();
+        else if (RewardScreen.Topmost is { } reward)
             reward.OnBackKey();
         else if (MessageDialog.activePanel is not null)
             MessageDialog.instance.CloseActivePanel();
-        else if (MessageDialog.instance.isShown)
-            MessageDialog.instance.Cancelled();
         else if (LevelCompleteScreen.instance.IsOpen)
             LevelCompleteScreen.instance.OnBackKey();
         else
@@ -35,11 +32,8 @@ public sealed partial class GameManager : IUpdatable
     {
         switch (header.menuState)
         {
-            case Header.MenuState.Main:
-                AskToLeave(Texts.ExitGameTitle, Texts.ExitGame);
-                break;
-            case Header.MenuState.Game or Header.MenuState.DailyGame:
-                AskToLeave(Texts.ReturnToMenuTitle, Texts.ReturnToMenu);
+            case Header.MenuState.Main or Header.MenuState.Game or Header.MenuState.DailyGame:
+                MessageDialog.instance.Show(MessageDialog.MessageDialogType.Quit);
                 break;
             case Header.MenuState.Level:
                 header.LevelSelectBackButtonClicked();

@@ -25,9 +25,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>Offers an optional update a little later.</summary>
-    public void MessageTry() => After(UpdateOfferDelay, () => MessageDialog.instance.Show(
-        MessageDialog.MessageDialogType.OptionalUpdate, Texts.UpdateAvailable, Texts.UpdateGameOptional,
-        Texts.GoToStore, Texts.Cancel));
+    public void MessageTry() =>
+        After(UpdateOfferDelay, () => MessageDialog.instance.Show(MessageDialog.MessageDialogType.OptionalUpdate));
 
     // This runs before any other node is created, so all of them find the player's stored state in place.
     protected override void OnCreate()

@@ -18,6 +18,7 @@ public sealed partial class MessageDialog
     {
         openPanels.Remove(panel);
         openPanels.Add(panel);
+        panel.BringToFront();
         DimBehind(panel);
     }
 
@@ -26,19 +27,15 @@ public sealed partial class MessageDialog
         if (!openPanels.Remove(panel))
             return;
         if (activePanel is { } next)
-        {
             DimBehind(next);
-            panel.BringToFront();
-        }
         else
-        {
             BGPanel.Hide();
-        }
     }
 
+    // The panel keeps its place, or it would rise over a reward screen that was opened after it.
     void DimBehind(Popup panel)
     {
-        panel.Parent?.Add(BGPanel, panel);
+        panel.Parent?.Insert(panel.Parent.Children.TakeWhile(node => node != panel).Count(node => node != BGPanel), BGPanel);
         BGPanel.Show(panel.Dimming);
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class RatingWindow : Popup
             Services.GameAnalytics.LogDesignEvent("RatingWindow:Rated", currentSelectedRate);
         else if (GameServerScript.ANDROID_MARKET_URL is { Length: > 0 } storePage)
             Links.Open(storePage);
-        MessageDialog.instance.Show(MessageDialog.MessageDialogType.Info, Texts.AfterRateTitle, Texts.AfterRateText, Texts.Back);
+        MessageDialog.instance.Show(MessageDialog.MessageDialogType.Info);
         AnalyticExtension.LogRating(currentSelectedRate);
         Hide();
     }

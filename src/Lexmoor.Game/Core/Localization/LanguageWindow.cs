@@ -44,8 +44,7 @@ public sealed partial class LanguageWindow : Popup
             return;
         }
         selectedLangIndex = index;
-        MessageDialog.instance.Show(
-            MessageDialog.MessageDialogType.Language, Texts.ChangeLanguageTitle, Texts.ChangeLanguage, Texts.Yes, Texts.No);
+        MessageDialog.instance.Show(MessageDialog.MessageDialogType.Language);
     }
 
     public void ChangeLanguage(int index) => Run(DelayForLoadingScene(index));

@@ -14,6 +14,8 @@ public static class Texts
     public static readonly TextKey AllPuzzlesSolved = new("ALL_PUZZLES_SOLVED");
     public static readonly TextKey Allow = new("ALLOW");
     public static readonly TextKey AppNotFound = new("APP_NOT_FOUND");
+    public static readonly TextKey AskFriend = new("ASK_FRIEND");
+    public static readonly TextKey AskFriendTitle = new("ASK_FRIEND_TITLE");
     public static readonly TextKey Awesome = new("AWESOME");
     public static readonly TextKey Back = new("BACK");
     public static readonly TextKey BillionSuffix = new("B");
@@ -33,6 +35,7 @@ public static class Texts
     public static readonly TextKey ChatShareSubject = new("WHATSAPP_SUBJECT_MOOR");
     public static readonly TextKey ChestExplanation = new("CHEST_EXPLANATION");
     public static readonly TextKey ChooseAccount = new("CHOOSE_ACCOUNT");
+    public static readonly TextKey CoinBoost = new("COIN_BOOST");
     public static readonly TextKey CoinCount = new("x COINS");
     public static readonly TextKey CoinDaily = new("COIN_DAILY");
     public static readonly TextKey CoinElseCondition = new("COIN_ELSE_CONDITION");
@@ -158,6 +161,7 @@ public static class Texts
     public static readonly TextKey NoMeaning = new("NO_MEANING");
     public static readonly TextKey NoMoneyTaken = new("NO_MONEY_TAKEN");
     public static readonly TextKey NotAvailable = new("NOT_AVAILABLE");
+    public static readonly TextKey NotEnoughCoins = new("NOT_ENOUGH_COINS");
     public static readonly TextKey NotNow = new("NOT_NOW");
     public static readonly TextKey Ok = new("OK");
     public static readonly TextKey OtherGame = new("OTHER_GAME");
@@ -170,6 +174,7 @@ public static class Texts
     public static readonly TextKey PrizesToday = new("PRIZES_TODAY");
     public static readonly TextKey PrizesWeek = new("PRIZES_WEEK");
     public static readonly TextKey Profile = new("PROFILE");
+    public static readonly TextKey PurchaseCompleted = new("PURCHASE_COMPLETED");
     public static readonly TextKey PurchasedInfo = new("PURCHASEDINFO");
     public static readonly TextKey Puzzle = new("PUZZLE");
     public static readonly TextKey Rate = new("RATE");
@@ -227,12 +232,14 @@ public static class Texts
     public static readonly TextKey UpdateGame = new("UPDATE_GAME");
     public static readonly TextKey UpdateGameOptional = new("UPDATE_GAME_OPTIONAL");
     public static readonly TextKey UpdateRequired = new("UPDATE_REQUIRED");
+    public static readonly TextKey UseHint = new("USE_HINT");
     public static readonly TextKey VideoIsNotReady = new("VIDEO_IS_NOT_READY");
     public static readonly TextKey VideoReward = new("VIDEOREWARD");
     public static readonly TextKey Watch = new("WATCH");
     public static readonly TextKey WellDone = new("WELL DONE");
     public static readonly TextKey WithdrawConsent = new("WITHDRAW_CONSENT");
     public static readonly TextKey Yeah = new("YEAH");
+    public static readonly TextKey YellowCells = new("YELLOW_CELLS");
     public static readonly TextKey Yes = new("YES");
     public static readonly TextKey YouRock = new("YOU ROCK");
     public static readonly TextKey YouWonCoins = new("YOUWONxCOINS");

@@ -68,7 +68,7 @@ public sealed partial class AdsManager
         Prefs.SetInt(PrefKeys.LastInterstitialShown, getNow());
         var justPastTheCap = currentPuzzle == RemoteConfigManage.InterstitialADCap() + 1;
         if (justPastTheCap && !Purchases.HasPaid && !GameManager.instance.dailyPuzzleModeActive)
-            MessageDialog.instance.ShowInfo(MessageDialog.MessageDialogType.InfoStore, Texts.StoreNoAds);
+            MessageDialog.instance.Show(MessageDialog.MessageDialogType.InfoStore);
         EndWaitForInterstitial();
         LoadInterstitial();
     }

@@ -38,9 +38,10 @@ public abstract class RewardScreen : Node
 
     protected Column Lines { get; }
 
-    /// <summary>The one that lies on top, if any is up.</summary>
+    /// <summary>The one that lies on top, if any is up and no window has opened over it.</summary>
     public static RewardScreen? Topmost =>
-        GameManager.instance.popups.Children.OfType<RewardScreen>().LastOrDefault(screen => screen.Active);
+        GameManager.instance.popups.Children
+            .LastOrDefault(node => node is RewardScreen { Active: true } or Popup { IsOpen: true }) as RewardScreen;
 
     public void OnBackKey()
     {

@@ -34,7 +34,7 @@ public sealed class UpdateCheck : Node
         if (IsBehind(RemoteConfigManage.min_version_remote, "minimum"))
         {
             game.forceUpdateIsOpen = true;
-            dialog.Show(MessageDialogType.ForceUpdate, Texts.UpdateRequired, Texts.UpdateGame, Texts.GoToStore);
+            dialog.Show(MessageDialogType.ForceUpdate);
         }
         else
         {
@@ -45,8 +45,7 @@ public sealed class UpdateCheck : Node
             && !game.forceUpdateIsOpen && game.Progress >= OptionalUpdateProgress)
         {
             Log.Debug("!!!Game is update");
-            dialog.Show(
-                MessageDialogType.OptionalUpdate, Texts.UpdateAvailable, Texts.UpdateGameOptional, Texts.GoToStore, Texts.Cancel);
+            dialog.Show(MessageDialogType.OptionalUpdate);
         }
     }
 

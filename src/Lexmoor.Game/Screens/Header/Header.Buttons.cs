@@ -7,9 +7,9 @@ public sealed partial class Header
 {
     const float MissionTabTime = 2;
 
-    public void BoardBacktoMenuButtonClicked() => AskToLeave(MessageDialogType.GoToLevelScene, Texts.ReturnToMenu);
+    public void BoardBacktoMenuButtonClicked() => AskToLeave(MessageDialogType.GoToLevelScene);
 
-    public void MiniDailyButtonClicked() => AskToLeave(MessageDialogType.DirectToDaily, Texts.DirectToDaily);
+    public void MiniDailyButtonClicked() => AskToLeave(MessageDialogType.DirectToDaily);
 
     public void MenuButtonClicked()
     {
@@ -49,12 +49,12 @@ public sealed partial class Header
 
     static void ButtonClickSound() => Sfx.instance.click();
 
-    static void AskToLeave(MessageDialogType type, TextKey question)
+    static void AskToLeave(MessageDialogType type)
     {
         if (!Game.userInteractionEnabled)
             return;
         ButtonClickSound();
-        MessageDialog.instance.Show(type, Texts.ReturnToMenuTitle, question, Texts.Yes, Texts.No);
+        MessageDialog.instance.Show(type);
     }
 
     static void SignInButtonClicked() => FacebookSignPanel.instance.SingInFacebook();
