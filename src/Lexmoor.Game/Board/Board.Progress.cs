@@ -92,11 +92,20 @@ public sealed partial class Board
         Prefs.SetString(key, string.Join('-', earlier.Union([word])));
     }
 
+    /// <summary>The stored cells may be those of another grid, and a larger one.</summary>
     void ForgetFoundWords()
     {
         foundCurrentWords.Clear();
         Prefs.DeleteKey(FoundWordsCountKey);
-        foreach (var cell in tileslist)
-            Prefs.DeleteKey(PrefKeys.FoundCell(IsDaily, cell.letterIndex));
+        foreach (var key in Prefs.Keys.Where(key => PrefKeys.IsFoundCell(IsDaily, key)).ToList())
+            Prefs.DeleteKey(key);
+    }
+
+    void ForgetHintsAndExtraWords()
+    {
+        SavedHints.Remove();
+        SavedExtraWords.Remove();
+        SavedExtraWordHints.Remove();
+        SaveLoad.saveGameState();
     }
 }

@@ -1,49 +1,67 @@
 namespace Lexmoor.Game;
 
+// Puts a puzzle back as the player left it.
 public sealed partial class Board
 {
-    void RestoreProgress()
+    /// <summary>Settles whether this is the puzzle in progress, and drops what an earlier one has left in its place.</summary>
+    void ClaimStoredProgress()
     {
         foundCurrentWords.Clear();
+        isCurrent = IsDaily ? ClaimDailyProgress() : ClaimLevelProgress();
+    }
+
+    bool ClaimDailyProgress()
+    {
+        if (Game.selectedDailyPuzzleDate != Clock.Today.ToDateKey())
+            return false;
+        var previous = Prefs.GetString(PrefKeys.DailyPuzzleInProgress);
+        var current = $"{currentDailyPuzzle} {currentPuzzleData.theWord}";
+        Game.newDailyActive = previous != current;
+        if (!Game.newDailyActive)
+            return true;
+        ForgetFoundWords();
+        // The key holds the local date, but the puzzle changes with the UTC day, so two puzzles can share a key.
+        if (previous.Split(' ')[0] == currentDailyPuzzle)
+            ForgetHintsAndExtraWords();
+        Prefs.SetString(PrefKeys.DailyPuzzleInProgress, current);
+        return true;
+    }
+
+    bool ClaimLevelProgress()
+    {
+        // Progress that came from the server may have passed the puzzle that was in progress here.
+        if (currentPuzzle == Game.Progress && Prefs.GetInt(PrefKeys.ShowCompletedPuzzles) < currentPuzzle)
+        {
+            ForgetFoundWords();
+            Prefs.SetInt(PrefKeys.ShowCompletedPuzzles, currentPuzzle);
+        }
+        return Prefs.GetInt(PrefKeys.ShowCompletedPuzzles) == currentPuzzle;
+    }
+
+    void RestoreProgress()
+    {
         if (IsDaily)
             RestoreDailyPuzzle();
-        else
+        else if (isCurrent)
             RestoreLevelPuzzle();
+        else if (currentPuzzle < Prefs.GetInt(PrefKeys.ShowCompletedPuzzles))
+            ShowSolution();
         Run(SaveLastLetters());
     }
+
+    void ShowSolution() => tileslist.ForEach(cell => cell.ShowHint());
 
     void RestoreDailyPuzzle()
     {
         Log.Debug($"CurrentDailyPuzzle : {currentDailyPuzzle}");
         LoadUsedHints();
         LoadUsedExtraWordsHints();
-        isCurrent = Game.selectedDailyPuzzleDate == Clock.Today.ToDateKey();
-        if (!isCurrent)
-            return;
-        Game.newDailyActive = Prefs.GetString(PrefKeys.DailyPuzzleInProgress) != currentDailyPuzzle;
-        if (Game.newDailyActive)
-        {
-            ForgetFoundWords();
-            Prefs.SetString(PrefKeys.DailyPuzzleInProgress, currentDailyPuzzle);
-        }
-        RestoreFoundWords();
+        if (isCurrent)
+            RestoreFoundWords();
     }
 
     void RestoreLevelPuzzle()
     {
-        var inProgress = Prefs.GetInt(PrefKeys.ShowCompletedPuzzles);
-        // Progress that came from the server has passed the puzzle that was in progress here.
-        if (inProgress < currentPuzzle && currentPuzzle == Game.Progress)
-        {
-            ForgetFoundWords();
-            Prefs.SetInt(PrefKeys.ShowCompletedPuzzles, inProgress = currentPuzzle);
-        }
-
-        isCurrent = inProgress == currentPuzzle;
-        if (inProgress > currentPuzzle)
-            tileslist.ForEach(cell => cell.ShowHint());
-        if (!isCurrent)
-            return;
         LoadUsedHints();
         LoadUsedExtraWordsHints();
         // The first puzzle always starts empty, because its tutorial asks for both of its words.

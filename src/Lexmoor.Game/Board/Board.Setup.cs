@@ -56,6 +56,7 @@ public sealed partial class Board
         Run(BoardAnimation("Start"));
 
         CreateSaveDict();
+        ClaimStoredProgress();
         PrepareExtraWords();
         RestoreProgress();
         Random3();

@@ -18,12 +18,16 @@ public static partial class PrefKeys
     /// <summary>The level puzzle to which the stored found words and cells belong.</summary>
     public static string ShowCompletedPuzzles => "ShowCompletedPuzzles" + Localization.currentLanguageCode;
 
-    /// <summary>The daily puzzle to which the stored found words and cells belong.</summary>
+    /// <summary>The key and the letters of the daily puzzle to which the stored found words and cells belong.</summary>
     public static string DailyPuzzleInProgress => "DailyPuzzleInProgress_" + Localization.currentLanguageCode;
 
     /// <summary>Set for each cell of a word found on the puzzle in progress.</summary>
     public static string FoundCell(bool daily, int tile) =>
         (daily ? "iFoundYou_daily" : "iFoundYou") + tile.ToText() + Localization.currentLanguageCode;
+
+    /// <summary>Whether a key is that of any <see cref="FoundCell"/>.</summary>
+    public static bool IsFoundCell(bool daily, string key) =>
+        Invariant.ParseInt(string.Concat(key.Where(char.IsAsciiDigit))) is { } tile && key == FoundCell(daily, tile);
 
     /// <summary>The words found on the puzzle in progress, in the order of finding.</summary>
     public static string FoundCurrentWord(bool daily, int number) =>

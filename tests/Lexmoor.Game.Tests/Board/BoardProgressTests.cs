@@ -47,6 +47,41 @@ public sealed class BoardProgressTests
     }
 
     [Fact]
+    public void A_daily_puzzle_that_changes_within_the_local_day_starts_empty()
+    {
+        var farWest = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-8), null, null);
+        using var game = GameDriver.Start(progress: 23, coins: 500, prepare: game => game.Calendar.Zone = farWest);
+        game.Tap("Daily");
+        var morningWords = game.GridWords;
+        game.Swipe(morningWords[0]);
+        game.Swipe(game.ExtraWords[0]);
+        game.Tap("Hint");
+
+        game.Calendar.Advance(TimeSpan.FromHours(13));
+        game.Restart();
+        game.Tap("Daily");
+
+        Assert.NotEqual(morningWords, game.GridWords);
+        Assert.Equal((0, 0), (game.FoundCells, ShownLetters));
+        Assert.DoesNotContain(Board.instance.extraWords, extra => extra.IsGuessed);
+    }
+
+    [Fact]
+    public void Cells_found_on_a_puzzle_that_progress_has_passed_never_come_back()
+    {
+        using var game = GameDriver.StartOnBoard(progress: 3, prefs: stored =>
+        {
+            stored.SetInt("ShowCompletedPuzzlesEnglish", 2);
+            stored.SetInt("iFoundYou1English", 1);
+            stored.SetInt("iFoundYou30English", 1);
+            stored.SetInt("iFoundYou1Turkish", 1);
+        });
+
+        Assert.Equal(0, game.FoundCells);
+        Assert.Equal(["iFoundYou1Turkish"], Prefs.Keys.Where(key => key.Contains("iFoundYou")));
+    }
+
+    [Fact]
     public void Hints_stored_for_a_larger_grid_are_cut_to_fit()
     {
         using var game = GameDriver.Start(progress: 23);

@@ -14,6 +14,7 @@ public sealed class CatalogueTests
         "", "[1]", """{"levels":null}""", """{"levels":[]}""", Catalogue(Cat)[..^9], Catalogue(Cat, puzzles: 9),
         Catalogue(Cat.Replace("\"type\":\"across\",", "")), Catalogue(Cat.Replace("TCA", "TCO")),
         Catalogue(Cat.Replace("\"col\":0", "\"col\":0.5")), Catalogue(Cat.Replace("\"row\":3", "\"row\":0")),
+        Catalogue(Cat.Replace("""{"w":"TAC","extra":true}""", """{"w":"CAT","extra":false,"type":"down","col":0,"row":1}""")),
     ];
 
     [Fact]

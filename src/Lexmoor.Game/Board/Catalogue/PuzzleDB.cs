@@ -84,6 +84,7 @@ public static class PuzzleDB
 
     static bool CanBeSolved(Puzzle puzzle) =>
         puzzle is { SizeCol: > 0, SizeRow: > 0, Placement.Count: > 0 }
+        && puzzle.Words.Distinct().Count() == puzzle.Placement.Count
         && puzzle.Words.All(word => word.Length > 0 && CanSpell(puzzle.TheShuffledWord, word) && CanSpell(puzzle.TheWord, word));
 
     static bool CanSpell(string letters, string word) => word.All(letter => word.Count(letter) <= letters.Count(letter));
