@@ -1,5 +1,6 @@
 namespace Lexmoor.Game;
 
+// The board's entrance and exit.
 public sealed partial class Board
 {
     const float EntranceTime = 0.5f;

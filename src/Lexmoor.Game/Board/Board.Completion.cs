@@ -1,5 +1,6 @@
 namespace Lexmoor.Game;
 
+// Books a solved puzzle, and reports it to the game server.
 public sealed partial class Board
 {
     const int PuzzlesPerAward = 5;

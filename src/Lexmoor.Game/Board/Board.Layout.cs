@@ -10,6 +10,7 @@ public sealed partial class Board
     const float TypedWordLine = 864;
     const float UpperToolLine = 736;
     const float LowerToolLine = 196;
+    const float MiddleToolLine = (UpperToolLine + LowerToolLine) / 2;
     const float ToolColumn = 100;
 
     readonly ComboPopUp foundWordPopUp;
@@ -20,7 +21,13 @@ public sealed partial class Board
         (Inset, BlocksInput, Active) = (0, true, false);
         Add(
             keyProgress = new KeyProgress { FromTop = HeaderLine, X = TitleOffset, Scale = 0 },
-            blankWordPanel = new Node { Name = "Grid", Sides = 0, Top = 176, Bottom = 932 },
+            blankWordPanelOut = new Node
+            {
+                Sides = 0,
+                Top = 176,
+                Bottom = 932,
+                Children = [blankWordPanel = new Node { Name = "Grid", Inset = 0 }],
+            },
             letterCirleObject = new Box
             {
                 Size = new(2 * WheelRadius),
@@ -38,13 +45,7 @@ public sealed partial class Board
             },
             curvedLineRenderer = new CurvedLineRenderer(),
             letterPanel = new Node { Name = "Wheel", Size = new(2 * WheelRadius), FromBottom = WheelLine },
-            typingLineBackground = new Chip(Style.Title.Light, Palette.Amber)
-            {
-                Name = "TypedWord",
-                FromBottom = TypedWordLine,
-                Padding = new(52, 0),
-                Active = false,
-            },
+            typingLineBackground = new Line { Name = "TypedWord", FromBottom = TypedWordLine, Active = false },
             bottomButtons = new Node
             {
                 Inset = 0,
@@ -67,7 +68,7 @@ public sealed partial class Board
                     {
                         Name = "Gift",
                         FromLeft = ToolColumn,
-                        FromBottom = (UpperToolLine + LowerToolLine) / 2,
+                        FromBottom = MiddleToolLine,
                         Active = false,
                     },
                     extraWordsButton = new ExtraWordsButton(ExtraWordsButtonClicked)
@@ -86,7 +87,7 @@ public sealed partial class Board
                 ],
             },
             foundWordPopUp = new ComboPopUp { FromBottom = TypedWordLine },
-            butterFlyBar = new MissionBar { FromRight = ToolColumn, FromBottom = (UpperToolLine + LowerToolLine) / 2 },
+            butterFlyBar = new MissionBar { FromRight = ToolColumn, FromBottom = MiddleToolLine },
             letterAnimation = new Node { Layer = Layers.BoardEffects });
     }
 
@@ -97,6 +98,9 @@ public sealed partial class Board
 
     /// <summary>Takes the title's place on a daily puzzle.</summary>
     public KeyProgress keyProgress { get; }
+
+    /// <summary>The area that is set aside for the grid.</summary>
+    public Node blankWordPanelOut { get; }
 
     /// <summary>Holds the cells, centred.</summary>
     public Node blankWordPanel { get; }
@@ -111,8 +115,8 @@ public sealed partial class Board
     /// <summary>Holds the wheel's letters.</summary>
     public Node letterPanel { get; }
 
-    /// <summary>The pill that shows the word being swiped.</summary>
-    public Chip typingLineBackground { get; }
+    /// <summary>Shows the word being swiped.</summary>
+    public Line typingLineBackground { get; }
 
     public Caption userWordText => typingLineBackground.Label;
 

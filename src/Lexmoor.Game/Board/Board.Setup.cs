@@ -1,8 +1,12 @@
 namespace Lexmoor.Game;
 
+// Opening a puzzle, and clearing it away.
 public sealed partial class Board
 {
     const int VideoButtonFrom = 21;
+
+    /// <summary>The value of <see cref="User.theme"/> with which the extra-words button has only its picture.</summary>
+    const int UnlabelledStyle = 3;
 
     /// <summary>Opens a puzzle of a level. Both are counted from 0.</summary>
     public void ReadPuzzleData(int levelNo, int puzzleNo)
@@ -75,7 +79,7 @@ public sealed partial class Board
         currentDailyPuzzle =
             $"{Game.selectedDailyPuzzleDate}-{Localization.currentLanguageCode}-{Game.selectedDailyPuzzleNo.ToText()}";
         (comboCount, shakeDuration, isCompleted) = (0, 0, false);
-        bgFoundColor = ThemeScene.instance.Accent;
+        bgFoundColor = ColorManager.instance.Tint ?? bgFoundColor;
         if (!Game.IsTutorialActive)
             Game.userInteractionEnabled = true;
     }
@@ -109,15 +113,17 @@ public sealed partial class Board
     void PrepareTools()
     {
         PrepareBoosterButtons();
-        butterFlyBar.Scale = 0;
+        ResetMissionBar();
         letterHintButton.Interactable = true;
-        videoButton.Active = RemoteConfigManage.videoButton_active && Game.Progress >= VideoButtonFrom;
+        // Once earned, the button stays for the rest of the run, also in a language with less progress.
+        videoButton.Active = RemoteConfigManage.videoButton_active && (videoButton.Active || Game.Progress >= VideoButtonFrom);
     }
 
     void PrepareExtraWords()
     {
         CreateExtraWords();
         extraWordsButton.Active = extraWords.Count > 0;
+        extraWordsButton.IsLabelled = User.theme != UnlabelledStyle;
         RefreshExtraWordsButton();
         RestoreExtraWordsStars();
         foreach (var found in extraWords.Where(extra => extra.IsGuessed))

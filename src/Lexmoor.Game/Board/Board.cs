@@ -17,8 +17,8 @@ public sealed partial class Board : Node
     /// <summary>The puzzle on the board is a daily one.</summary>
     public bool IsDaily { get; private set; }
 
-    /// <summary>The theme's colour, for found cells, the swipe line and the selection.</summary>
-    public Color bgFoundColor { get; private set; } = Palette.Amber;
+    /// <summary>The colour of found cells, of the selection and of the typed word's strip.</summary>
+    public Color bgFoundColor { get; private set; } = ColorManager.instance.defaultColor;
 
     /// <summary>How many cells are found. The puzzle is solved when all are.</summary>
     public int noOfWordsFound { get; set; }

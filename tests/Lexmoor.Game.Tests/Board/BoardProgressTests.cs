@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Lexmoor.Game.Tests;
 
 public sealed class BoardProgressTests
@@ -210,20 +212,48 @@ public sealed class BoardProgressTests
     }
 
     [Theory]
-    [InlineData(21, Languages.English, false)]
-    [InlineData(22, Languages.English, true)]
-    [InlineData(22, Languages.Spanish, false)]
-    public void A_rating_is_asked_for_ten_puzzles_after_the_last_time(int progress, string language, bool asked)
+    [InlineData("Play", false, "2", 3)]
+    [InlineData("Daily", true, "2026-05-07", 0)]
+    public void A_solved_puzzle_is_reported_with_its_hints_and_its_time(string button, bool daily, string level, int puzzle)
     {
-        using var game = GameDriver.Start(progress, language, prefs: stored =>
+        using var game = GameDriver.Start(progress: 23, coins: 500);
+        game.Tap(button);
+        game.WaitForWheel();
+        var (opened, cells) = (Clock.Time, Board.instance.tileslist.Count);
+        game.Use("Hint");
+        game.Use("Hint");
+        game.Network.Requests.Clear();
+
+        game.SolvePuzzle();
+
+        var report = JsonElement.Parse(Assert.Single(game.Network.SentTo("user_progress/")).Body);
+        var seconds = report.GetProperty("spent_time").GetInt32();
+        Assert.InRange(seconds, Clock.Time - opened - 1, Clock.Time - opened + 2);
+        var expected = JsonSerializer.SerializeToElement(new
         {
-            stored.SetInt("is_rated", 0);
-            stored.SetInt("last_rate_progress", 12);
+            daily,
+            level,
+            puzzle,
+            lang = "English",
+            spent_resource = "coin",
+            spent_amount = 200,
+            spent_time = seconds,
+            resource_usage = new { letters = (int[])[1, 1, .. new int[cells - 2]], categories = (bool[]?)null },
         });
+        Assert.Equal(expected.ToString(), report.ToString());
+    }
 
-        game.Tap("Play");
-        game.Wait(2);
+    [Theory]
+    [InlineData("true", 24)]
+    [InlineData("false", 23)]
+    public void Only_a_developer_can_solve_a_puzzle_with_a_key(string debug, int progress)
+    {
+        using var game = GameDriver.Start(progress: 23, prepare: game => game.Settings["debug"] = debug);
+        (GameManager.instance.selectedLevel, GameManager.instance.selectedPuzzle) = (2, 3);
+        GameManager.instance.PlayButton();
 
-        Assert.Equal(asked, MessageDialog.activePanel is RatingWindow);
+        game.Press(Key.W);
+
+        Assert.Equal(progress, GameManager.instance.Progress);
     }
 }

@@ -123,6 +123,20 @@ public class HintToolTests
         Assert.Null(MessageDialog.activePanel);
     }
 
+    [Theory]
+    [InlineData("Yes", 3, 1)]
+    [InlineData("No", 0, 2)]
+    public void The_question_about_the_fireworks_launches_them_only_on_yes(string answer, int revealed, int usesLeft)
+    {
+        using var game = OnBoard(Veteran);
+        FireworksBoosterPanel.instance.Show();
+
+        game.Use(answer);
+
+        Assert.Equal((revealed, usesLeft), (HintedCells.Length, Prefs.GetInt("BoosterFireworksCount")));
+        Assert.Null(MessageDialog.activePanel);
+    }
+
     [Fact]
     public void A_rocket_costs_nothing_if_the_puzzle_is_left_before_it_bursts()
     {

@@ -19,6 +19,9 @@ static class ToolTours
         game.Tap("Fireworks");
         tour.Shoot("tool-rocket", after: 0.4f);
         tour.Shoot("tool-fireworks", after: 0.65f);
+        game.Wait(2);
+        FireworksBoosterPanel.instance.Show();
+        tour.Shoot("tool-fireworks-question");
     }
 
     [Tour]

@@ -24,7 +24,7 @@ public sealed partial class Board
         List<string?> extras = [.. words.Where(word => word.extra).Select(word => word.w)];
         extraWordsButton.Active = extras.Count > 0;
         RefreshExtraWordsButton();
-        if (extras.Count > 0 && User.currentExtraWords >= User.nextExtraWords)
+        if (extras.Count > 0 && IsExtraWordRewardReady)
             Sfx.instance.extraWordTab();
         return extras;
     }

@@ -4,14 +4,18 @@ namespace Lexmoor.Game;
 public sealed class AnimationManager : Node
 {
     const float FlightTime = 6;
+    const float FirstBird = 10;
+    const float BirdInterval = 15;
+    const float FirstSmallBird = 15;
+    const float SmallBirdInterval = 7;
 
     /// <summary>In camera units, beyond the right edge of the screen.</summary>
     static readonly Vector2[] Starts = [new(5, 1), new(7, 2.5f), new(5, 3)];
 
     protected override void OnEnable()
     {
-        Every(15, CallBirdAnimation, firstAfter: 10);
-        Every(7, CallSmallestBirdAnimation, firstAfter: 15);
+        Every(BirdInterval, CallBirdAnimation, FirstBird);
+        Every(SmallBirdInterval, CallSmallestBirdAnimation, FirstSmallBird);
     }
 
     protected override void OnDisable()

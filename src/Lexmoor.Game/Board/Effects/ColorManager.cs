@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>Plain accents for found cells and the swipe line, as against the one that each landscape brings.</summary>
+/// <summary>Answers which colour the board wears. A theme brings its own, except the first, whose variant chooses.</summary>
 public sealed class ColorManager
 {
     public static ColorManager instance { get; } = new();
@@ -10,4 +10,16 @@ public sealed class ColorManager
     public Color orangeColor { get; } = new(1, 0.34f, 0.1f);
 
     public Color purpleColor { get; } = new(0.16f, 0.31f, 0.94f);
+
+    /// <summary>For found cells, the selection and the typed word. Null for an unknown variant, which changes nothing.</summary>
+    public Color? Tint => (ThemeScene.instance.selectedThemeNo, RemoteConfigManage.backgroundAB) switch
+    {
+        (not 0 and var theme, _) => ThemeTable.PictureOf(theme).Accent,
+        (_, 0) => orangeColor,
+        (_, 1) => purpleColor,
+        (_, 2) => defaultColor,
+        _ => (Color?)null,
+    };
+
+    public Color SwipeLine => Tint ?? defaultColor;
 }

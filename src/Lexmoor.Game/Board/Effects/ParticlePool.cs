@@ -8,6 +8,8 @@ public sealed class ParticlePool(Node holder)
 {
     const int LowCopies = 10;
     const int HighCopies = 2;
+    const int LowParticles = 8;
+    const int HighParticles = 30;
 
     readonly Dictionary<ParticleType, Queue<ParticleEmitter>> copies = [];
 
@@ -53,6 +55,6 @@ public sealed class ParticlePool(Node holder)
             return [];
         var isHigh = type is ParticleType.High or ParticleType.HighStar or ParticleType.HighHeart or ParticleType.HighPumpkin;
         return Enumerable.Range(0, isHigh ? HighCopies : LowCopies)
-            .Select(_ => new ParticleEmitter(look) { MostParticles = isHigh ? 30 : 8 });
+            .Select(_ => new ParticleEmitter(look) { MostParticles = isHigh ? HighParticles : LowParticles });
     }
 }

@@ -31,15 +31,16 @@ public sealed partial class Board
 
     public void ClaimExtraWordReward()
     {
-        Log.Debug($"ExtraWordsUserLevel : {User.extraWordsUserLevel}");
+        Log.Debug($"ExtraWordsUserLevel : {User.extraWordsUserLevel}  ExraWordsLevelsArr : {extraWordsLevelsArr.Length}");
         var lastLevel = extraWordsLevelsArr.Length - 1;
         var level = Math.Clamp(User.extraWordsUserLevel, 0, lastLevel);
         var step = extraWordsLevelsArr[level];
         Run(CoinAnimation(CoinsPerExtraWord * step));
 
-        Prefs.SetInt(PrefKeys.CurrentExtraWords, User.currentExtraWords = Math.Max(0, User.currentExtraWords - step));
-        Prefs.SetInt(PrefKeys.ExtraWordsUserLevel, User.extraWordsUserLevel = Math.Min(level + 1, lastLevel));
-        Prefs.SetInt(PrefKeys.NextExtraWords, User.nextExtraWords = extraWordsLevelsArr[User.extraWordsUserLevel]);
+        User.currentExtraWords = Math.Max(0, User.currentExtraWords - step);
+        User.extraWordsUserLevel = Math.Min(level + 1, lastLevel);
+        User.nextExtraWords = extraWordsLevelsArr[User.extraWordsUserLevel];
+        StoreRewardCounters();
         RefreshExtraWordsButton();
         ExtraWordsWindow.instance.ShowRatio();
     }
@@ -64,6 +65,13 @@ public sealed partial class Board
         star.Destroy();
         extraWordsButton.Wobble();
         extraWordsButton.ShowStars(extraWordsStarCount);
+    }
+
+    static void StoreRewardCounters()
+    {
+        Prefs.SetInt(PrefKeys.CurrentExtraWords, User.currentExtraWords);
+        Prefs.SetInt(PrefKeys.ExtraWordsUserLevel, User.extraWordsUserLevel);
+        Prefs.SetInt(PrefKeys.NextExtraWords, User.nextExtraWords);
     }
 
     IEnumerable<Wait> CoinAnimation(int reward)

@@ -25,9 +25,7 @@ public sealed partial class Board
         if (!isHintJustUsed)
             return;
         Sfx.instance.hint();
-        var reason = IsDaily
-            ? User.TransactionType.DAILYEXTRAWORDSHINT
-            : User.TransactionType.EXTRAWORDSHINT;
+        var reason = IsDaily ? User.TransactionType.DAILYEXTRAWORDSHINT : User.TransactionType.EXTRAWORDSHINT;
         User.AddTransactionData(reason, User.Coin, -GameManager.extraHintValue);
     }
 
@@ -52,6 +50,8 @@ public sealed partial class Board
 
     public void ExtraWordsButtonClicked()
     {
+        Log.Debug($"*********CurrentExtrWords : {User.currentExtraWords}   Ccaca : {User.nextExtraWords}"
+            + $"User : {Game.userInteractionEnabled}");
         if (!Game.userInteractionEnabled)
             return;
         if (IsExtraWordRewardReady)

@@ -10,6 +10,9 @@ public sealed class ExtraWordsButton : RoundButton
     const float WobbleTime = 50 / 60f;
 
     readonly Image[] stars = [Star(-46, 68, 24), Star(0, 84, 0), Star(46, 68, -24)];
+    readonly Caption extraWordsButtonText =
+        new(Style.Tag.Sized(30).Light, Texts.ExtraWordsButton) { Size = new(Diameter - 16, 40), Y = -18 };
+
     readonly Image sparkle = new(Pictures.Sparkle)
     {
         Size = new(44),
@@ -18,11 +21,22 @@ public sealed class ExtraWordsButton : RoundButton
         Components = [new StarParticle()],
     };
 
-    public ExtraWordsButton(Action? onTap) : base(Pictures.Star, onTap) =>
+    public ExtraWordsButton(Action? onTap) : base(Pictures.Star, onTap)
+    {
+        Face.Add(extraWordsButtonText);
         Add([.. stars, sparkle, Counter = new Chip(Style.Tag.Sized(30), Palette.Paper) { FromBottom = -12 }]);
+        IsLabelled = true;
+    }
 
     /// <summary>Found, "/", total.</summary>
     public Chip Counter { get; }
+
+    /// <summary>The picture moves up to make room for a word below it.</summary>
+    public bool IsLabelled
+    {
+        get => extraWordsButtonText.Active;
+        set => (extraWordsButtonText.Active, Icon.Scale, Icon.Y) = value ? (true, 0.7f, 28f) : (false, 1f, 0f);
+    }
 
     /// <summary>While a reward waits, the button shows coins and pulses.</summary>
     public bool IsRewardReady

@@ -1,5 +1,6 @@
 namespace Lexmoor.Game;
 
+// Lays the grid words out as cells.
 public sealed partial class Board
 {
     /// <summary>The cells: first those of the first word, then the new ones of each further word.</summary>
@@ -13,6 +14,9 @@ public sealed partial class Board
 
     public BlankLetter CellOf(int wordIndex, int letterIndex) =>
         tileslist[Prefs.GetInt(PrefKeys.CellOfLetter(wordIndex, letterIndex))];
+
+    /// <summary>Puts the grid in the middle of its area.</summary>
+    public void PrepareCellsSize() => blankWordPanel.WorldPosition = blankWordPanelOut.WorldPosition;
 
     void DrawGameTile()
     {

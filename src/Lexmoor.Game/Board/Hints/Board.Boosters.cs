@@ -6,6 +6,7 @@ public sealed partial class Board
     /// <summary>The puzzles to solve before the fireworks appear.</summary>
     public const int FireworksUnlock = 89;
 
+    /// <summary>The puzzles to solve before the dart appears.</summary>
     public const int TouchUnlock = 119;
 
     const int CellsPerRocket = 3;
@@ -31,6 +32,7 @@ public sealed partial class Board
         Dart.Offer(Game.Progress >= TouchUnlock);
     }
 
+    /// <summary>Draws the order in which the fireworks would reveal the hidden cells.</summary>
     public void Random3()
     {
         var hidden = tileslist.Where(cell => cell is { hintCount: 0, hasLetterCoin: false, hasLetterStar: false }).ToArray();
@@ -46,17 +48,18 @@ public sealed partial class Board
         TouchHintPanel.instance.Hide();
     }
 
-    /// <summary>Answers a question whether to use the fireworks, with "confirm" or "cancel".</summary>
+    /// <summary>Takes the answer to the question whether to use the fireworks.</summary>
     public void HintPanelButtons(string? str)
     {
-        if (str is "confirm" or "cancel")
-            DeactiveTouchPanel();
-        if (str is "confirm")
+        if (str is FireworksBoosterPanel.Confirm or FireworksBoosterPanel.Cancel)
+            FireworksBoosterPanel.instance.Hide();
+        if (str is FireworksBoosterPanel.Confirm)
             HintLetter(FireworksBooster);
     }
 
     internal void ThrowDart(BlankLetter cell)
     {
+        Log.Debug("----------------Clicked");
         Log.Debug($"Touch Count: {boosterTouchButton.FreeUses}");
         DeactiveTouchPanel();
         if (!Dart.IsAffordable)
@@ -70,30 +73,29 @@ public sealed partial class Board
         SaveLoad.saveGameState();
     }
 
-    bool OpenTouchBooster()
+    void OpenTouchBooster()
     {
         Sfx.instance.click();
         foreach (var cell in tileslist)
             cell.BlocksInput = cell.CanBeHinted;
         TouchHintPanel.instance.Show();
-        return true;
     }
 
-    bool LaunchFireworks()
+    void LaunchFireworks()
     {
         Sfx.instance.click();
         Random3();
         if (finishedList.Count < CellsPerRocket)
-            return false;
+            return;
         ParticleSystemManager.instance.CallFireworkAnimation();
         rocketFlight = Run(SetFireworksBooster());
-        return true;
     }
 
     IEnumerable<Wait> SetFireworksBooster()
     {
         var aimedAt = finishedList;
         yield return Wait.Seconds(ParticleSystemManager.RocketFlightTime);
+        Log.Debug($"Counttttttt : {aimedAt.Count}");
 
         // Meanwhile the player may have found a word, spent the coins or left the puzzle.
         var targets = aimedAt.Where(cell => cell.hintCount == 0 && tileslist.Contains(cell)).Take(CellsPerRocket).ToList();

@@ -22,22 +22,19 @@ public sealed partial class Board
     {
         if (IsHeldByTutorial || !Game.userInteractionEnabled || IsRocketInFlight)
             return;
-        (HintTool? Tool, Func<bool> Use) choice = select switch
-        {
-            LetterHint => (Bulb, HintFirstHiddenCell),
-            TouchBooster => (Dart, OpenTouchBooster),
-            FireworksBooster => (Fireworks, LaunchFireworks),
-            _ => (null, () => false),
-        };
-        if (choice.Tool is { IsAffordable: false })
+        if (ToolOf(select) is { IsAffordable: false })
         {
             MenuPanel.instance.StoreButtonClicked("HINT");
+            return;
         }
-        else if (choice.Use())
-        {
-            SaveLoad.saveGameState();
-            Game.Run(Game.DisableUserInteraction(HintPause));
-        }
+        if (select == TouchBooster)
+            OpenTouchBooster();
+        else if (select == FireworksBooster)
+            LaunchFireworks();
+        else if (select == LetterHint && !TryHintFirstHiddenCell())
+            return;
+        SaveLoad.saveGameState();
+        Game.Run(Game.DisableUserInteraction(HintPause));
     }
 
     /// <summary>Shows and charges for a hint, or else registers one letter of a word that was found.</summary>
@@ -57,7 +54,15 @@ public sealed partial class Board
     /// <summary>Books one hint on a cell in the save record.</summary>
     public void SaveHintForTouch(int i) => SavedHints.Edit(tileslist.Count)[i]++;
 
-    bool HintFirstHiddenCell()
+    HintTool? ToolOf(string? select) => select switch
+    {
+        LetterHint => Bulb,
+        TouchBooster => Dart,
+        FireworksBooster => Fireworks,
+        _ => null,
+    };
+
+    bool TryHintFirstHiddenCell()
     {
         Sfx.instance.click();
         if (tileslist.Find(cell => cell.CanBeHinted) is not { } chosen)

@@ -6,7 +6,10 @@ public sealed partial class ParticleSystemManager
     public const float RocketFlightTime = 0.8f;
 
     const float TargetLife = 0.9f;
+    const float TargetPause = 0.1f;
+    const float TargetSwell = 0.5f;
     const float TargetSwellTime = 0.4f;
+    const int TargetSparks = 18;
 
     /// <summary>The size of the target at scale 1, and of the cell that it then covers.</summary>
     const float TargetSide = 100;
@@ -15,17 +18,18 @@ public sealed partial class ParticleSystemManager
     public IEnumerable<Wait> CallTargetAnimation(int index)
     {
         var scale = Board.instance.blankLetterWidth / TargetSide;
+        Log.Debug($"Board width : {Board.instance.blankLetterWidth}  Sub : {scale}");
         var sparks = new ParticleEmitter(Bursts.Sparks) { Scale = 1 / scale };
         var rings = new Image(Pictures.Target) { Size = new(TargetSide) };
         var boardTarget = new Node { Scale = scale, Layer = Layers.OverPopups, Children = [rings, sparks] };
         Board.instance.tileslist[index].Add(boardTarget);
         boardTarget.After(TargetLife, boardTarget.Destroy);
         Sfx.instance.dartHit();
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(TargetPause);
 
-        yield return Wait.For(boardTarget.ScaleTo(scale + 0.5f, TargetSwellTime, Ease.InBack));
+        yield return Wait.For(boardTarget.ScaleTo(scale + TargetSwell, TargetSwellTime, Ease.InBack));
         Sfx.instance.hintDart();
-        sparks.Emit(18);
+        sparks.Emit(TargetSparks);
         boardTarget.ScaleTo(scale, TargetSwellTime);
         boardTarget.FadeTo(0, TargetSwellTime, Ease.InQuad);
         rings.FadeTo(0, TargetSwellTime);
@@ -35,7 +39,7 @@ public sealed partial class ParticleSystemManager
     public void CallFireworkAnimation()
     {
         var board = Board.instance;
-        var (fireWorkPoint, goal) = (board.boosterFireworksButton.WorldCenter, board.blankWordPanel.WorldCenter);
+        var (fireWorkPoint, goal) = (board.boosterFireworksButton.WorldCenter, board.blankWordPanelOut.WorldCenter);
         var rocket = new fireworkScript();
         board.Add(rocket);
         rocket.WorldPosition = fireWorkPoint;

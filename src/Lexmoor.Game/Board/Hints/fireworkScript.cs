@@ -5,6 +5,7 @@ public sealed class fireworkScript : Node
 {
     const float Fuse = 0.7f;
     const float Life = 2;
+    const int ConfettiCount = 70;
 
     // The drawing points to the upper right.
     readonly Image rocket = new(Pictures.Rocket) { Size = new(170), Rotation = 45 };
@@ -29,6 +30,6 @@ public sealed class fireworkScript : Node
     {
         fireworks.Active = rocket.Active = false;
         Sfx.instance.confetti(true);
-        particle.Emit(70);
+        particle.Emit(ConfettiCount);
     }
 }

@@ -4,6 +4,7 @@ namespace Lexmoor.Game;
 public sealed partial class Board
 {
     const int FewestWordsForStars = 5;
+    const int CellsLeftWithoutStars = 5;
     const float MarkFadeTime = 0.5f;
     const float LetterStarFlightTime = 1.2f;
     const float LetterCoinFlightTime = 1;
@@ -19,7 +20,7 @@ public sealed partial class Board
             MenuPanel.instance.StoreButtonClicked("HINT");
             return;
         }
-        if (collectLetters.Count < FewestWordsForStars || tileslist.Count - noOfWordsFound == FewestWordsForStars
+        if (collectLetters.Count < FewestWordsForStars || tileslist.Count - noOfWordsFound == CellsLeftWithoutStars
             || tileslist is not [{ hasBird: false, hintCount: 0 }, ..])
             return;
         foreach (var cell in tileslist.Take(collectLetters[1].Length))

@@ -6,6 +6,9 @@ public sealed partial class Board
     const float CellsPerBird = 1.8f;
     const float BirdTakeOff = 0.05f;
     const float BirdFlightTime = 1;
+    const float BirdArrivalTime = 0.1f;
+    const float LandedBirdScale = 0.7f;
+    const float MissionBarTime = 0.5f;
 
     readonly List<int> butterflyFoundList = [];
     Bird? birdGo;
@@ -39,8 +42,7 @@ public sealed partial class Board
     {
         if (!MissionManager.instance.missionIsReady)
             return;
-        butterFlyBar.butterFlyBarText.Text = butterFlyFoundCount.ToText();
-        butterFlyBar.ScaleTo(1, 0.5f, Ease.OutBack);
+        butterFlyBar.ScaleTo(1, MissionBarTime, Ease.OutBack);
         if (collectLetters.Count >= 2 && tileslist.Find(cell => !cell.isLetterGuessed) is { } perch)
             SpawnButterFly(perch.letterIndex);
     }
@@ -50,7 +52,7 @@ public sealed partial class Board
         tileslist[index].hasBird = true;
         birdGo = new Bird { Size = new(blankLetterWidth / CellsPerBird), Scale = 0, Layer = Layers.BoardEffects };
         tileslist[index].Add(birdGo);
-        birdGo.ScaleTo(1, 0.1f);
+        birdGo.ScaleTo(1, BirdArrivalTime);
     }
 
     /// <summary>A cell's bird is caught and flies to the bar. Another comes, unless the grid or the mission is done.</summary>
@@ -59,7 +61,7 @@ public sealed partial class Board
         var (mission, cell) = (MissionManager.instance, tileslist[b]);
         var anotherComes = noOfWordsFound < tileslist.Count && mission.missionPoint < mission.Goal;
         butterFlyFoundCount++;
-        butterFlyBar.butterFlyBarText.Text = butterFlyFoundCount.ToText();
+        ShowButterflyCount();
         mission.missionPoint++;
         if (birdGo is not { IsDestroyed: false } bird || (anotherComes && !cell.hasBird))
             yield break;
@@ -71,14 +73,25 @@ public sealed partial class Board
             SpawnButterFly(butterflyFoundList[Dice.Range(0, butterflyFoundList.Count - 1)]);
     }
 
+    /// <summary>The bar stays up only from one unsolved level puzzle of a mission to the next.</summary>
+    void ResetMissionBar()
+    {
+        butterflyFoundList.Clear();
+        ShowButterflyCount();
+        if (IsDaily || currentPuzzle != Game.Progress || !MissionManager.instance.missionIsReady)
+            butterFlyBar.Scale = 0;
+    }
+
+    void ShowButterflyCount() => butterFlyBar.butterFlyBarText.Text = butterFlyFoundCount.ToText();
+
     void FlyToMissionBar(Bird bird)
     {
         var landing = butterFlyBar.butterFlyPoint;
         bird.FacesLeft = landing.WorldCenter.X < bird.WorldCenter.X;
-        bird.ScaleTo(0.7f, BirdFlightTime);
+        bird.ScaleTo(LandedBirdScale, BirdFlightTime);
         bird.FlyTo(landing.WorldCenter, BirdFlightTime).Then(() =>
         {
-            landing.Pulse(1.1f, 0.5f);
+            landing.Pulse(1.1f, MissionBarTime);
             bird.Destroy();
         });
     }

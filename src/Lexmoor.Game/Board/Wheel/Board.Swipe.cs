@@ -1,5 +1,6 @@
 namespace Lexmoor.Game;
 
+// Turns the pointer into a swipe over the wheel.
 public sealed partial class Board : IUpdatable
 {
     /// <summary>The pointer's path is searched for letters in steps of this length.</summary>
@@ -64,7 +65,7 @@ public sealed partial class Board : IUpdatable
     {
         if (userLettersList.Count > 1)
             return;
-        curvedLineRenderer.Color = bgFoundColor;
+        curvedLineRenderer.Color = ColorManager.instance.SwipeLine;
         ScaleWheel(HeldWheelScale, WheelSwellTime, Ease.OutBack);
     }
 

@@ -1,5 +1,6 @@
 namespace Lexmoor.Game;
 
+// The ring of letters, and its shuffle.
 public sealed partial class Board
 {
     const float ShuffleTime = 0.5f;

@@ -14,10 +14,7 @@ public static class LineSmoother
                 break;
             var segments = (int)(Vector2.Distance(inputPoints[k], inputPoints[k + 1]) / segmentSize);
             for (var j = 1; j < segments; j++)
-            {
-                var u = (float)j / segments;
-                smoothed.Add(Vector2.Lerp(inputPoints[k], inputPoints[k + 1], u * u * (3 - 2 * u)));
-            }
+                smoothed.Add(Vector2.Lerp(inputPoints[k], inputPoints[k + 1], Line.smooth((float)j / segments)));
         }
     }
 }

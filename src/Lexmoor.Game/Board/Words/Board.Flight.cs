@@ -1,5 +1,6 @@
 namespace Lexmoor.Game;
 
+// Flies the letters of a found word into their cells. Input rests meanwhile.
 public sealed partial class Board
 {
     const float RevealInterval = 0.01f;
@@ -44,7 +45,7 @@ public sealed partial class Board
             copy.FlyTo(cell.WorldPosition, FlightTime).Then(() => Land(copy, cell));
             yield return Wait.Seconds(TakeOffInterval);
         }
-        // It appears where the letters have been waiting for their turn.
+        // Any sooner and it would lie under the letters that are waiting for their turn.
         foundWordPopUp.Praise(comboCount);
     }
 

@@ -1,5 +1,6 @@
 namespace Lexmoor.Game;
 
+// The word above the wheel, while it is swiped and while its result shows.
 public sealed partial class Board
 {
     const float PitchPerLetter = 0.15f;
@@ -23,16 +24,15 @@ public sealed partial class Board
         Sfx.instance.audioSfx.Pitch = 1 + PitchPerLetter * (userLettersList.Count - 1);
     }
 
-    /// <summary>Shows the pill afresh, whatever the last word's result is still doing to it.</summary>
+    /// <summary>Shows the strip afresh, whatever the last word's result is still doing to it.</summary>
     void wordTrainShow()
     {
-        var pill = typingLineBackground;
         typedWordExit?.Stop();
         foundWordPopUp.Dismiss();
-        pill.StopTweens();
-        (pill.Background.Color, userWordText.Color) = (bgFoundColor, Color.White);
-        (pill.Active, pill.Opacity) = (true, 1);
-        pill.ScaleTo(1, TypedWordChange);
+        typingLineBackground.StopTweens();
+        typingLineBackground.Paint(bgFoundColor, Color.White);
+        (typingLineBackground.Active, typingLineBackground.Opacity) = (true, 1);
+        typingLineBackground.ScaleTo(1, TypedWordChange);
     }
 
     void wordTrainHide()
@@ -48,7 +48,7 @@ public sealed partial class Board
         {
             case WordCheckResult.Miss:
                 Sfx.instance.wordNotFound();
-                (typingLineBackground.Background.Color, userWordText.Color) = (Palette.Paper, MissColor);
+                typingLineBackground.Paint(Palette.Paper, MissColor);
                 ShakeSideways(typingLineBackground);
                 break;
             case WordCheckResult.NewWord:
@@ -56,7 +56,7 @@ public sealed partial class Board
                 break;
             case WordCheckResult.NewExtraWord:
                 Sfx.instance.extraWordFound();
-                (typingLineBackground.Background.Color, userWordText.Color) = (Palette.Gold, Palette.Ink);
+                typingLineBackground.Paint(Palette.Gold, Palette.Ink);
                 typingLineBackground.Pulse(ExtraWordSwell, ExtraWordSwellTime);
                 break;
             case WordCheckResult.AlreadyFound:

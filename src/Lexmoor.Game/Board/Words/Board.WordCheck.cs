@@ -1,5 +1,6 @@
 namespace Lexmoor.Game;
 
+// Judges a swiped word: a grid word, an extra word or a miss.
 public sealed partial class Board
 {
     const int MissesBeforeShuffleNudge = 3;

@@ -19,15 +19,7 @@ public sealed class ComboPopUp : Node
         (Texts.Awesome, Palette.Amber, 28),
     ];
 
-    static readonly ParticleStyle Sparks = new()
-    {
-        Picture = Pictures.Sparkle,
-        Colors = [Color.White, Palette.Gold],
-        Life = new(0.6f, 1),
-        Size = new(28, 56),
-        Speed = new(300, 700),
-        Drag = 3.5f,
-    };
+    static readonly ParticleStyle Sparks = Bursts.Sparks with { Life = new(0.6f, 1), Speed = new(300, 700) };
 
     readonly Arch ribbon;
     readonly CurvedText label;

@@ -66,6 +66,7 @@ public sealed partial class GameManager
 
                 new ExtraWordsWindow(),
                 new TouchHintPanel(),
+                new FireworksBoosterPanel(),
                 new TutorialWord(),
                 new Tutorial2(),
                 new Tutorial3(),

@@ -91,6 +91,7 @@ public static class Texts
     public static readonly TextKey ExitGameTitle = new("EXITGAMETITLE");
     public static readonly TextKey ExtraWordHint = new("EXTRA_WORD_HINT");
     public static readonly TextKey ExtraWords = new("EXTRA_WORDS");
+    public static readonly TextKey ExtraWordsButton = new("EXTRA_WORDS_BUTTON");
     public static readonly TextKey ExtraWordsNone = new("EXTRA_WORDS_NONE");
     public static readonly TextKey ExtraWordsToReward = new("EXTRA_WORDS_TO_REWARD");
     public static readonly TextKey Fb = new("FB");
@@ -101,6 +102,8 @@ public static class Texts
     public static readonly TextKey FeedDescription = new("FB_FEED_DESCRIPTION");
     public static readonly TextKey FeedTitle = new("FB_FEED_TITLE");
     public static readonly TextKey Finished = new("FINISHED");
+    public static readonly TextKey FireworksBooster = new("FIREWORKS_BOOSTER");
+    public static readonly TextKey FireworksBoosterQuestion = new("FIREWORKS_BOOSTER_QUESTION");
     public static readonly TextKey FirstPlace = new("FIRST_PLACE");
     public static readonly TextKey FreeGiftDescription = new("FREE_GIFT_DESCRIPTION");
     public static readonly TextKey FreeGiftInfo = new("FREE_GIFT_INFO");

@@ -12,9 +12,6 @@ public sealed partial class ThemeScene : Popup
     /// <summary>The current theme is a special one that was bought.</summary>
     public bool proThemeisActive { get; set; }
 
-    /// <summary>The colour of found cells and of the swipe line over the current background.</summary>
-    public Color Accent => ThemeTable.PictureOf(selectedThemeNo).Accent;
-
     IEnumerable<ThemeItem> Cells => items.Children.OfType<ThemeItem>();
 
     public void ShowPanel()

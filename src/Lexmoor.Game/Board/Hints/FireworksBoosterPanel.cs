@@ -1,0 +1,38 @@
+namespace Lexmoor.Game;
+
+/// <summary>Asks whether to launch the fireworks. The board's own button launches them without asking.</summary>
+public sealed class FireworksBoosterPanel : Popup
+{
+    public const string Confirm = "confirm";
+    public const string Cancel = "cancel";
+
+    public FireworksBoosterPanel()
+    {
+        instance = this;
+        Window = new Panel(Texts.FireworksBooster, OnBackKey)
+        {
+            Height = 720,
+            Children =
+            [
+                new Medallion(Pictures.Rocket, diameter: 200) { Top = 108 },
+                new Caption(Style.Body, Texts.FireworksBoosterQuestion) { Sides = 70, Top = 326, Bottom = 230 },
+                new PillButton(Texts.No, Palette.Blue, OnBackKey) { Name = "No", Width = 350, Left = 70, Bottom = 70 },
+                new PillButton(Texts.Yes, Palette.Green, OnYes) { Name = "Yes", Width = 350, Right = 70, Bottom = 70 },
+            ],
+        };
+    }
+
+    public static FireworksBoosterPanel instance { get; private set; } = null!;
+
+    public void Show() => Open(Scrim.Heavy);
+
+    public void Hide()
+    {
+        if (IsOpen)
+            Close();
+    }
+
+    public override void OnBackKey() => Board.instance.HintPanelButtons(Cancel);
+
+    static void OnYes() => Board.instance.HintPanelButtons(Confirm);
+}
