@@ -1,16 +1,15 @@
 namespace Lexmoor.Game;
 
-/// <summary>The outside services of the running game.</summary>
+/// <summary>The outside services of the running game. None of the analytics sends anything while consent is declined.</summary>
 public static class Services
 {
     static GameServices current = null!;
 
-    public static IAnalytics Analytics => current.Analytics;
+    public static IAnalytics Analytics => Consent.AnalyticsDeclined ? NoAnalytics.Instance : current.Analytics;
 
-    /// <summary>Submits nothing while the player's consent is declined, whoever switches submission on.</summary>
     public static IGameAnalytics GameAnalytics => current.GameAnalytics;
 
-    public static IAppEvents AppEvents => current.AppEvents;
+    public static IAppEvents AppEvents => Consent.AnalyticsDeclined ? NoAnalytics.Instance : current.AppEvents;
 
     public static ICrashReporter CrashReporter => current.CrashReporter;
 

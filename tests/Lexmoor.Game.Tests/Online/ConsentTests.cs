@@ -56,7 +56,27 @@ public class ConsentTests
         game.Restart();
 
         Assert.Equal((false, false), Applied(game));
-        Assert.All(game.AnalyticsEvents, line => Assert.Matches("^(event|app) ", line));
+        User.AddTransactionData(User.TransactionType.GIFT, User.Coin, 5);
+        AnalyticExtension.LogRating(5);
+        game.Wait(20);
+        Assert.Empty(game.AnalyticsEvents.Concat(game.StandIns.AnalyticsRecords.Lines));
+    }
+
+    [Fact]
+    public void A_refusal_ends_with_agreeing_and_not_with_a_switch_alone()
+    {
+        using var game = StartWhereConsentIsNeeded();
+        game.Press(Key.Escape);
+        game.Restart();
+        game.Tap("AnalyticsConsent");
+        game.Restart();
+        Assert.Empty(game.AnalyticsEvents);
+
+        game.Tap("AnalyticsConsent");
+        game.Tap("Agree");
+        FBEventManager.evLevelUp(4);
+        Assert.Equal((true, true), Applied(game));
+        Assert.Contains("event level_up_4", game.AnalyticsEvents);
     }
 
     [Fact]

@@ -8,9 +8,9 @@ public static class Consent
 
     public static bool TermsAccepted => Prefs.GetInt(PrefKeys.TermAccepted) == Given;
 
-    public static bool AnalyticsDeclined => Prefs.GetInt(PrefKeys.AnalyticsConsent, Given) != Given;
+    public static bool AnalyticsDeclined => IsDeclined(PrefKeys.AnalyticsConsent) || IsDeclined(PrefKeys.TermAccepted);
 
-    public static bool AdsDeclined => Prefs.GetInt(PrefKeys.AdsConsent, Given) != Given;
+    public static bool AdsDeclined => IsDeclined(PrefKeys.AdsConsent) || IsDeclined(PrefKeys.TermAccepted);
 
     /// <summary>Tells the services what was declined in an earlier run, before they can send anything.</summary>
     internal static void RestoreRefusals()
@@ -20,4 +20,6 @@ public static class Consent
         if (AdsDeclined)
             Services.Adverts.HasUserConsent = false;
     }
+
+    static bool IsDeclined(string key) => Prefs.GetInt(key, Given) != Given;
 }

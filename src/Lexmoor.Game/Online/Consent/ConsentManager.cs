@@ -46,6 +46,7 @@ public sealed partial class ConsentManager : Popup
         Prefs.SetBool(PrefKeys.AdsConsent, adsToggle.Value);
         Prefs.SetBool(PrefKeys.AnalyticsConsent, analyticsToggle.Value);
         Prefs.SetBool(PrefKeys.TermAccepted, true);
+        Services.Analytics.EnableCollection();
         Services.GameAnalytics.SetEventSubmission(true);
         Services.Adverts.HasUserConsent = adsToggle.Value;
         Hide();
