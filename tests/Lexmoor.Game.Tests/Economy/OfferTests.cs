@@ -34,6 +34,18 @@ public class OfferTests
     }
 
     [Theory]
+    [InlineData(null, 86400)]
+    [InlineData("false", 1)]
+    public void The_bundle_names_the_time_that_its_sale_window_leaves(string? remoteSwitch, int seconds)
+    {
+        using var game = StartDueForBundle(
+            remoteSwitch is null ? null : game => game.Settings["remoteValues:storeBundle"] = remoteSwitch);
+        game.Tap("Play");
+        game.WaitUntil(() => game.CanPress("BuyBundle"));
+        Assert.True(game.ShowsText($"Limited time : {GameManager.instance.ConvertEpochToString(seconds)}"));
+    }
+
+    [Theory]
     [InlineData("""{"time":[{"start":1,"end":50},{"start":60,"end":90}]}""", true, 90)]
     [InlineData("soon", false, 0)]
     public void The_last_remote_sale_window_counts_and_an_unreadable_one_stops_the_offer(string windows, bool offered, int end)
