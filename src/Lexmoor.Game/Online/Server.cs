@@ -14,10 +14,11 @@ public sealed record Server(string Name)
     /// <summary>The host under which its stand-in answers while the settings give no address.</summary>
     public string StandInHost => $"{Name}.{StandInDomain}";
 
+    public bool IsStandIn(bool development) => Address(development) is null;
+
     /// <summary>The base address, which always ends in "/".</summary>
-    public string Url(bool development)
-    {
-        var address = Configuration.GetAddress($"{(development ? "developmentServers" : "servers")}:{Name}");
-        return address is null ? $"https://{StandInHost}/" : address.AbsoluteUri.TrimEnd('/') + "/";
-    }
+    public string Url(bool development) =>
+        Address(development) is { } address ? address.AbsoluteUri.TrimEnd('/') + "/" : $"https://{StandInHost}/";
+
+    Uri? Address(bool development) => Configuration.GetAddress($"{(development ? "developmentServers" : "servers")}:{Name}");
 }

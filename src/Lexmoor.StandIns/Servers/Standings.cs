@@ -5,9 +5,11 @@ sealed class Standings
 {
     const int MostPlayers = 100;
 
-    /// <summary>The coins that a day's rank earns, by the last rank of each band.</summary>
-    static readonly (int LastRank, int Coins)[] Prizes =
-        [(1, 500), (2, 400), (3, 300), (10, 200), (30, 100), (60, 50), (100, 25)];
+    /// <summary>
+    /// The coins that a day's rank earns, by the last rank of each band. They are a fifth of the game's prize table, since
+    /// one solved puzzle is usually enough to come first here.
+    /// </summary>
+    static readonly (int LastRank, int Coins)[] Prizes = [(1, 100), (2, 80), (3, 60), (10, 40), (30, 20), (60, 10), (100, 5)];
 
     public DateTime Day { get; set; }
 

@@ -95,7 +95,7 @@ public class StandInServerTests
 
         game.Calendar.Advance(TimeSpan.FromDays(1));
         Assert.Equal("", Rows(AskLeaderboard(game, "get_daily2", Asker)["global"]));
-        Assert.Equal("""{"reward":400,"rank":"2"}""", Gift()?.ToJsonString());
+        Assert.Equal("""{"reward":80,"rank":"2"}""", Gift()?.ToJsonString());
         AskLeaderboard(game, "set_gift_claim?user_id=1");
         game.Restart();
         Assert.Null(Gift());

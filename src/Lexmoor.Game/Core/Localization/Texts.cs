@@ -174,6 +174,7 @@ public static class Texts
     public static readonly TextKey PrivacyPolicy = new("PRIVACY_POLICY");
     public static readonly TextKey PrizeTitle = new("PRIZE_TITLE");
     public static readonly TextKey Prizes = new("PRIZES");
+    public static readonly TextKey PrizesReduced = new("PRIZES_REDUCED");
     public static readonly TextKey PrizesToday = new("PRIZES_TODAY");
     public static readonly TextKey PrizesWeek = new("PRIZES_WEEK");
     public static readonly TextKey Profile = new("PROFILE");

@@ -31,6 +31,8 @@ public sealed partial class OrvelDatabaseControl
     /// <summary>A player's score.</summary>
     public sealed record SetLeaderB(string user_id, int score);
 
+    public bool IsLeaderboardStandIn => Server.Leaderboard.IsStandIn(debugMode);
+
     string LEADERBOARD_SERVER_URL { get; }
 
     string LEADERBOARD_SECRET_KEY { get; }

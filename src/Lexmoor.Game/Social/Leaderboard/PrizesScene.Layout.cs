@@ -4,7 +4,7 @@ public sealed partial class PrizesScene
 {
     readonly TabButton today, week;
     readonly Photo avatar;
-    readonly Caption rank;
+    readonly Caption rank, standInNote;
     readonly Column body;
 
     public PrizesScene()
@@ -30,7 +30,7 @@ public sealed partial class PrizesScene
                 new Card
                 {
                     Size = new(780, 144),
-                    Bottom = 50,
+                    Top = 1176,
                     Color = Palette.Glow,
                     Children =
                     [
@@ -46,9 +46,17 @@ public sealed partial class PrizesScene
                         },
                     ],
                 },
+                standInNote = new Caption(Style.Note.Sized(32), Texts.PrizesReduced) { Sides = 60, Height = 90, Bottom = 30 },
             ],
         };
     }
 
     public Chip timerText { get; }
+
+    protected override void OnCreate()
+    {
+        standInNote.Active = OrvelDatabaseControl.instance.IsLeaderboardStandIn;
+        if (standInNote.Active)
+            Window.Height += standInNote.Height;
+    }
 }
