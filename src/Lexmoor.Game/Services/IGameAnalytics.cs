@@ -1,5 +1,6 @@
 namespace Lexmoor.Game;
 
+/// <summary>How far the player has got with something.</summary>
 public enum ProgressionStatus
 {
     Undefined,

@@ -1,5 +1,6 @@
 namespace Lexmoor.Game;
 
+/// <summary>Whether a fetch brought the remote values, or why not.</summary>
 public enum FetchStatus
 {
     Success,

@@ -19,7 +19,7 @@ sealed class ProductServerStandIn(ServerKeys keys) : StandInServer(Server.Produc
         Product(5, "no_ads", "no_ads", 0, "No adverts"),
         Product(6, "crossword_sale1", Sale, 1250, "A purse of coins, on sale"),
         Product(7, "crossword_sale2", Sale, 2000, "A chest of coins, on sale"),
-        Product(8, "qvr_bundle_1", "bundle", 1000, "Coins, and no adverts") with { bonus_amount = 1 },
+        Product(8, StoreBundle.ProductId, "bundle", 1000, "Coins, and no adverts") with { bonus_amount = 1 },
     ];
 
     public override Answer Handle(Call call)

@@ -41,6 +41,7 @@ sealed class Standings
     }
 }
 
+/// <summary>One player of the leaderboard.</summary>
 sealed class Competitor
 {
     public int Id { get; set; }
@@ -55,4 +56,5 @@ sealed class Competitor
     public Gift? Gift { get; set; }
 }
 
+/// <summary>What a day's rank has earned.</summary>
 sealed record Gift(int Coins, int Rank);

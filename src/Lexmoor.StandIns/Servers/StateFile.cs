@@ -14,6 +14,7 @@ sealed class StateFile<T>(FileStore files, string fileName, JsonTypeInfo<T> form
     public void Save() => files.Save(path, JsonSerializer.SerializeToUtf8Bytes(Value, format));
 }
 
+/// <summary>The formats of the stand-ins' state files.</summary>
 [JsonSerializable(typeof(List<Account>), TypeInfoPropertyName = "Accounts")]
 [JsonSerializable(typeof(Standings))]
 [JsonSerializable(typeof(SocialProfile))]

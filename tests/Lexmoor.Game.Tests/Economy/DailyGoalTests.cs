@@ -43,6 +43,7 @@ public sealed class DailyGoalTests
     [InlineData(33, "[]")]
     [InlineData(33, """{"id": 1, "quests": [null]}""")]
     [InlineData(33, """{"id": 1, "quests": [{"quest_type": null}]}""")]
+    [InlineData(33, """{"id": 1, "quests": [{"quest_type": "puzzle", "quest_type_count": 1, "quest_reward_amount": -9}]}""")]
     public void A_goal_that_is_too_early_or_malformed_is_ignored(int progress, string reply)
     {
         using var game = GameDriver.Start(progress);

@@ -36,6 +36,20 @@ public sealed class MissionTests
         game.WaitUntil(() => game.ShownTexts.Contains("60"));
     }
 
+    [Fact]
+    public void A_mission_runs_out_once_the_servers_clock_has_been_read()
+    {
+        using var game = GameDriver.Start(progress: 40);
+        GameServerScript.CheckCampaignTime();
+        game.Frame();
+        MissionManager.instance.GetMission(Mission.Replace("600", "10", StringComparison.Ordinal));
+        game.Wait(9);
+        Assert.True(MissionManager.instance.missionIsReady);
+
+        game.Wait(3);
+        Assert.False(MissionManager.instance.missionIsReady);
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("""{"id": 7, "missions": [{"mission_count": 1}]}""")]

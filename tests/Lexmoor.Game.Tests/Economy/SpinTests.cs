@@ -108,6 +108,20 @@ public class SpinTests
         Assert.False(SpinWheel.instance.IsOpen);
     }
 
+    [Fact]
+    public void The_introduction_waits_for_an_open_window_to_close()
+    {
+        using var game = GameDriver.Start(progress: 21);
+        Prefs.DeleteKey("FirstDailySpinShown");
+        Header.instance.ChangeState(Header.MenuState.Main);
+        MenuPanel.instance.StoreButtonClicked("MAIN");
+        game.Wait(3);
+        Assert.False(SpinWheel.instance.IsOpen);
+
+        game.Tap("Close");
+        game.WaitUntil(() => SpinWheel.instance.IsOpen, timeout: 1);
+    }
+
     static WheelPart UnderPointer(IEnumerable<WheelPart> slices)
     {
         var pointer = SpinWheel.instance.Subtree().First(node => node.Name == "Pointer").WorldCenter;

@@ -84,6 +84,21 @@ public class StoreTests
         Assert.Equal(Opening + booked.Sum(), User.coins);
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void Only_a_timed_purchase_runs_out(bool timed, int paidAfterwards)
+    {
+        using var game = GameDriver.Start(progress: 23, prefs: prefs => prefs.SetInt("paid_user", 1));
+        User.noAds_epoch_end = timed ? (int)Clock.UnixSeconds + 5 : 0;
+        GameServerScript.CheckCampaignTime();
+        game.Wait(3);
+        Assert.True(User.paid_user);
+
+        game.Wait(4);
+        Assert.Equal(paidAfterwards, Prefs.GetInt("paid_user"));
+    }
+
     static int SignedAmount(string body)
     {
         var record = ServerJson.Read<OrvelDatabaseControl.AnalyticsTransactionData>(body)!;

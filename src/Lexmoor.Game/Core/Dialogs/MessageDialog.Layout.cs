@@ -75,7 +75,7 @@ public sealed partial class MessageDialog
             part.Active = parts.Contains(part);
         buttons.Active = parts.Length > 0;
         buttons.RightToLeft = Localization.IsArabic;
-        panel.Ribbon.Active = text_title.Text.Length > 0;
+        panel.Ribbon.Active = !string.IsNullOrWhiteSpace(text_title.Text);
         panel.CloseButton.Active = messageDialogType != MessageDialogType.ForceUpdate;
 
         const float LongestMessage = 900;

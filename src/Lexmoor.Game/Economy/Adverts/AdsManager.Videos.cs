@@ -4,6 +4,8 @@ namespace Lexmoor.Game;
 // asked for it.
 public sealed partial class AdsManager
 {
+    const float BonusLeaveDelay = 0.2f;
+
     int rewardedRetryAttempt;
 
     /// <summary>Pays for the video that is playing. Null once it has.</summary>
@@ -96,7 +98,7 @@ public sealed partial class AdsManager
         GameManager.instance.UpdateServerTimeWithDelayStart();
         EndVideo();
         if (bonusWasGivenUp)
-            LevelCompleteScreen.instance.Run(LevelCompleteScreen.instance.ClickedDelay(0.2f));
+            LevelCompleteScreen.instance.Run(LevelCompleteScreen.instance.ClickedDelay(BonusLeaveDelay));
     }
 
     void EndVideo()

@@ -84,7 +84,7 @@ public sealed class VideoButtonScript : RoundButton
         var ready = GameManager.instance.isVideoRewardedReady && AdsManager.instance.isRewardedLoaded;
         Log.Debug(ready ? "The video is ready." : "No video is cached.");
         if (ready)
-            VideoDialogs.Offer(Texts.EarnFreeCoin);
+            VideoDialogs.Offer(title: " ");
         else
             VideoDialogs.ShowNoVideo();
     }

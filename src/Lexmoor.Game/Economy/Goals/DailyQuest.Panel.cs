@@ -1,29 +1,10 @@
 namespace Lexmoor.Game;
 
+// When the window opens, and what it shows.
 public sealed partial class DailyQuest
 {
-    readonly Countdown timerText;
-    readonly ProgressBar progressBar;
-    readonly Caption progressBarText;
-    readonly Chip reward;
-
-    public DailyQuest()
-    {
-        instance = this;
-        Window = new Panel(Texts.DailyGoalTitle, HidePanel)
-        {
-            Height = 1030,
-            Children =
-            [
-                new Medallion(Pictures.Goal) { Top = 120 },
-                reward = new Chip(Style.Heading.Light, Palette.Green, Pictures.Coin) { FromTop = 460 },
-                new Caption(Style.Body, Texts.DailyGoalDescription) { Sides = 80, Top = 520, Height = 180 },
-                progressBarText = new Caption(Style.Heading) { Sides = 80, FromTop = 750, Height = 70 },
-                progressBar = new ProgressBar { FromTop = 830, Size = new(720, 52) },
-                timerText = new Countdown { FromTop = 930 },
-            ],
-        };
-    }
+    const float IntroductionDelay = 2;
+    const float ScaleTime = 0.5f;
 
     public void CallQuests() => Run(CallQuest());
 
@@ -42,7 +23,7 @@ public sealed partial class DailyQuest
 
     IEnumerable<Wait> CallQuest()
     {
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(IntroductionDelay);
         yield return Wait.Until(MainScreenIsFree);
         if (!MissionManager.instance.missionIsReady)
             ShowDailyQuest();
@@ -50,7 +31,7 @@ public sealed partial class DailyQuest
 
     void ShowDailyQuest()
     {
-        Open(seconds: 0.5f);
+        Open(seconds: ScaleTime);
         var (done, target) = (Math.Min(dailyGoalProgress, goal.quest_type_count), goal.quest_type_count);
         var line = KindOf(goal.quest_type) switch
         {
@@ -60,11 +41,11 @@ public sealed partial class DailyQuest
         };
         progressBarText.Text = Localization.Shaped(line.With(done.ToText(), target.ToText()));
         progressBar.FillAmount = target > 0 ? done / target : 0;
-        reward.Text = questAmount.ToText();
+        reward.Text = Localization.Shaped(questAmount.ToText());
         GameServerScript.UpdateServerTime();
         timerText.Start(
             Prefs.GetInt(PrefKeys.DailyGoalEndEpoch) - User.server_time,
-            onEnded: () => MainMenuScript.instance.dailyGoalButton.ScaleTo(0, 0.5f));
+            onEnded: () => MainMenuScript.instance.dailyGoalButton.ScaleTo(0, ScaleTime));
     }
 
     void HidePanel()

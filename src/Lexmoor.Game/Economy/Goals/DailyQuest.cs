@@ -50,7 +50,8 @@ public sealed partial class DailyQuest : Popup
             Log.Debug("DailyQuest is not alive");
             ResetProgress();
         }
-        else if (GoalJson.Read(data, GoalJson.Default.DailyGoalReply) is { quests: [.., { } newest] } reply)
+        else if (GoalJson.Read(data, GoalJson.Default.DailyGoalReply) is
+            { quests: [.., { quest_reward_amount: >= 0 } newest] } reply)
         {
             onDailyQuest?.Invoke();
             if (reply.id.ToString() != Prefs.GetString(PrefKeys.DailyGoalId))

@@ -3,6 +3,9 @@ namespace Lexmoor.Game;
 /// <summary>The gift of a mission's tier, which the player opens and collects.</summary>
 public sealed class MissionAwardPanel : Popup
 {
+    const float ThrobScale = 1.08f;
+    const float ThrobTime = 0.5f;
+
     readonly GiftBox box;
     readonly Button boxButton;
     readonly Image backgroundEffect;
@@ -41,7 +44,7 @@ public sealed class MissionAwardPanel : Popup
         box.Shut(MissionTrack.giftSprites[tier]);
         (boxButton.Interactable, openText.Active) = (true, true);
         backgroundEffect.Scale = coinText.Scale = collectButton.Scale = 0;
-        box.ScaleTo(1.08f, 0.5f, Ease.InOutSine).BackAndForth();
+        box.ScaleTo(ThrobScale, ThrobTime, Ease.InOutSine).BackAndForth();
         stars.Play();
         Open();
     }
@@ -53,7 +56,7 @@ public sealed class MissionAwardPanel : Popup
         stars.Stop();
         box.Open();
         foreach (var node in (Node[])[box, backgroundEffect, coinText, collectButton])
-            node.ScaleTo(1, 0.3f, Ease.OutBack);
+            node.ScaleTo(1, OpenTime, Ease.OutBack);
     }
 
     // The tier counts as paid only now, so that a gift which was never collected is offered again.

@@ -1,32 +1,12 @@
 namespace Lexmoor.Game;
 
+// When the window opens, and what it shows.
 public sealed partial class MissionManager
 {
     const float ScaleTime = 0.5f;
+    const float FillTime = 1;
 
-    readonly Countdown timerText;
-    readonly Caption descriptionText;
-    readonly Chip yourMissionPoint;
-    readonly MissionTrack track;
     Sequence? opening;
-
-    public MissionManager()
-    {
-        instance = this;
-        Window = new Panel(Texts.MissionTitle, HidePanel)
-        {
-            Height = 1290,
-            Children =
-            [
-                new Medallion(Pictures.Butterfly, diameter: 300) { Top = 110 },
-                yourMissionPoint = new Chip(Style.Heading.Light, Palette.Green) { FromTop = 410 },
-                descriptionText = new Caption(Style.Body) { Sides = 80, Top = 470, Height = 190 },
-                track = new MissionTrack { Top = 690 },
-                timerText = new Countdown { FromTop = 1010 },
-                new PillButton(Texts.MissionPlay, Palette.Green, OnPlayButtonClicked) { Name = "PlayMission", Bottom = 80 },
-            ],
-        };
-    }
 
     public void CallMissionPanel()
     {
@@ -50,7 +30,7 @@ public sealed partial class MissionManager
         Open(seconds: ScaleTime);
         descriptionText.Text = Localization.Shaped(Texts.MissionDescription.With(first.mission_count));
         yourMissionPoint.Text = missionPoint.ToText();
-        track.Show(from: 0, fillTime: 1);
+        track.Show(from: 0, FillTime);
         timerText.Start(CheckEpochEnd(), onEnded: () => missionIsReady = false);
     }
 

@@ -46,9 +46,10 @@ public sealed partial class MissionManager : Popup
             return;
         }
         var reply = GoalJson.Read(data, GoalJson.Default.MissionReply);
-        if (reply?.missions is not { Count: TierCount } tiers || !tiers.All(tier => tier is { mission_count: > 0 }))
+        if (reply?.missions is not { Count: TierCount } tiers
+            || !tiers.All(tier => tier is { mission_count: > 0, reward_count: >= 0 }))
         {
-            Log.Warning("A mission without three tiers was ignored.");
+            Log.Warning("A mission without three sound tiers was ignored.");
             return;
         }
         onMissionReady?.Invoke();

@@ -6,6 +6,9 @@ public sealed partial class DailyHintWindow : Popup
     const int totalDays = 9;
     const float CloseTime = 0.5f;
     const float PauseBeforeTick = 0.5f;
+    const float NudgeScale = 1.01f;
+    const float NudgeTime = 0.5f;
+    const int Nudges = 3;
 
     static readonly CoinVolley Volley = new(Count: 4, Gap: 0.2f, Flight: 0.7f) { AlongX = Ease.InQuad, AlongY = Ease.OutQuad };
 
@@ -59,7 +62,7 @@ public sealed partial class DailyHintWindow : Popup
         }
         PopulateDailyHintWindow(values);
         storeButton.Active = true;
-        Open().Then(() => btnCollect.ScaleTo(1.01f, 0.5f).BackAndForth(3));
+        Open().Then(() => btnCollect.ScaleTo(NudgeScale, NudgeTime).BackAndForth(Nudges));
     }
 
     void PopulateDailyHintWindow(int[] values)

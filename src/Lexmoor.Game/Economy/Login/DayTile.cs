@@ -6,6 +6,8 @@ public sealed class DayTile : Card
     const float EarlierDayOpacity = 0.2f;
     const float JustCollectedOpacity = 0.5f;
     const float StampTime = 0.1f;
+    const float ThrobScale = 1.1f;
+    const float ThrobTime = 0.5f;
 
     static readonly Picture[] Piles =
         [Pictures.Coins1, Pictures.Coins1, Pictures.Coins2, Pictures.Coins2, Pictures.Coins3, Pictures.Coins3, Pictures.Coins4];
@@ -49,7 +51,7 @@ public sealed class DayTile : Card
     public void ShowAsToday()
     {
         (Color, RimColor, RimWidth) = (Palette.Glow, Palette.Amber, 8);
-        CoinIcon.ScaleTo(1.1f, 0.5f).BackAndForth();
+        CoinIcon.ScaleTo(ThrobScale, ThrobTime).BackAndForth();
     }
 
     /// <summary>Flips the tile over to its everyday look.</summary>

@@ -5,7 +5,7 @@ public sealed class DailySpinButton : RoundButton
 {
     public DailySpinButton(Action onTap, float diameter = Diameter) : base(Pictures.SpinWheel, onTap, diameter)
     {
-        var shiningObject = new Image(Pictures.Rays) { Size = 1.6f * Size };
+        var shiningObject = new Image(Pictures.Rays) { Size = 2 * Size };
         Insert(0, shiningObject);
     }
 }

@@ -46,6 +46,7 @@ public sealed class DailySpinWindow : Node
     public IEnumerable<Wait> SpinDaily()
     {
         yield return Wait.Seconds(FirstOfferDelay);
+        yield return MessageDialog.UntilNoPanel;
         // The main screen can be entered twice while this waits.
         if (!Prefs.GetBool(PrefKeys.FirstDailySpinShown))
             ShowDailyHint();
