@@ -69,6 +69,21 @@ public sealed class WordCheckTests
         Assert.Equal((letter.letter, 1f), (Board.instance.userWordText.Text, Board.instance.typingLineBackground.Opacity));
     }
 
+    [Fact]
+    public void The_strip_eases_its_scale_and_opacity_together_and_then_says_so()
+    {
+        using var game = GameDriver.Start(progress: 23);
+        var (strip, ended) = (new Line(), false);
+        Stage.Root.Add(strip);
+
+        strip.anim(targetScale: 2, targetAlpha: 0, dur: 4, () => ended = true);
+
+        game.Wait(1);
+        Assert.Equal((1.16, 0.84, false), (Math.Round(strip.Scale, 2), Math.Round(strip.Opacity, 2), ended));
+        game.Wait(3.1f);
+        Assert.Equal((2, 0, true), (strip.Scale, strip.Opacity, ended));
+    }
+
     [Theory]
     [InlineData(2, false, false)]
     [InlineData(3, true, false)]

@@ -61,6 +61,21 @@ static class ToolTours
         Board.instance.SetRandomStarOnLetter();
         Board.instance.Features();
         Board.instance.tileslist[^1].hasLetterCoin = true;
+        ParticleSystemManager.instance.MoveDart(Board.instance.tileslist.Count - 2);
         tour.Shoot("board-marks", after: 8);
+    }
+
+    [Tour]
+    public static void Weather(Tour tour)
+    {
+        var game = tour.Start();
+        game.Tap("Play");
+        var sky = ParticlesManager.instance;
+        foreach (var weather in (ParticleEmitter[])[sky.leafParticle, sky.snowParticle, sky.rainParticle])
+        {
+            weather.Active = true;
+            weather.Play();
+        }
+        tour.Shoot("board-weather", after: 5);
     }
 }
