@@ -58,6 +58,16 @@ public class SoundSettingsTests
     }
 
     [Fact]
+    public void The_pool_plays_a_sound_by_its_id()
+    {
+        using var game = GameDriver.Start(progress: 5);
+
+        AudioManager.instance.PlayAudioClip(21);
+
+        Assert.Equal("sfxSpinCoin", game.Sounds[^1]);
+    }
+
+    [Fact]
     public void The_loop_swells_slowly_and_fades_fast()
     {
         using var game = GameDriver.Start(progress: 5);

@@ -1,23 +1,21 @@
+using static Lexmoor.Game.Sfx.Effect;
+
 namespace Lexmoor.Game;
 
-/// <summary>
-/// A pool of short sounds that overlap, and a loop that fades. The game plays nothing through it, so its files are not
-/// shipped; a clip is only read when it is played.
-/// </summary>
+/// <summary>A pool of short sounds that overlap, and a loop that fades. The screens use <see cref="Sfx"/> instead.</summary>
 public sealed class AudioManager : Node
 {
-    const string path = "SFX/";
     const float RisePerSecond = 0.2f;
     const float FallPerSecond = 1;
     const float GameMusicDelay = 1.5f;
     const float GameMusicVolume = 0.25f;
 
-    static readonly string[] PoolFiles =
+    /// <summary>The pool's sounds, by their ids.</summary>
+    static readonly Sfx.Effect[] Slots =
     [
-        "click.wav", "find-word.wav", "fireworks.wav", "coin-counter.wav", "letter-pop.wav", "letter-select.wav",
-        "level-completed.wav", "popup-message.wav", "screenshot.wav", "spin-machine.wav", "hint-2.wav", "ui_accept_3.wav",
-        "cheer.wav", "letter_reveal.wav", "word_already_found.wav", "word_correct.wav", "word_extra_found.wav",
-        "word_wrong.wav", "star-pop1.wav", "star-pop2.wav", "star-pop3.wav", "spin_coin.wav",
+        sfxClick, sfxWordFound, sfxHintFirework, sfxCoins, sfxLetterDeselect, sfxLetterSelect, sfxWinAll, sfxPopupOpen,
+        sfxPopupClose, sfxSpinWheel, sfxHint, sfxNextLevelButton, sfxCheer, sfxLetterReveal, sfxWordAlreadyFound, sfxWordFound,
+        sfxExtraWord, sfxWordNotFound, sfxStarPopUp1, sfxStarPopUp2, sfxStarPopUp3, sfxSpinCoin,
     ];
 
     readonly AudioSource pool = Audio.CreateSource();
@@ -38,7 +36,7 @@ public sealed class AudioManager : Node
 
     static bool IsSoundOn => Prefs.GetBool(PrefKeys.Sound, true);
 
-    public void PlayAudioClip(int id) => pool.PlayOneShot(Audio.Clip(path + PoolFiles[id]));
+    public void PlayAudioClip(int id) => pool.PlayOneShot(Sfx.Clip(Slots[id]));
 
     public void PlayAudioClipLoop(AudioClip clip, float volume)
     {

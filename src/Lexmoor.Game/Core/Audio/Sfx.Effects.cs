@@ -81,7 +81,7 @@ public sealed partial class Sfx
     }
 
     /// <summary>The clips, by their file names.</summary>
-    enum Effect
+    internal enum Effect
     {
         sfxWinAll, sfxConfetti, sfxHint, sfxClick, sfxPopupOpen, sfxPopupClose, sfxWordNotFound, sfxCoins, sfxSpinWheel,
         sfxCoin, sfxCoinWord, sfxExtraWord, sfxLetterSelect, sfxLetterReveal, sfxLetterDeselect, sfxCheer, sfxWordAlreadyFound,

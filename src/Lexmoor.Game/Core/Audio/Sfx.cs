@@ -76,9 +76,9 @@ public sealed partial class Sfx : Node
 
     public void setMus(bool yes) => audioMus.Mute = !yes;
 
-    protected override void OnCreate() => ApplySettings();
+    internal static AudioClip Clip(Effect effect) => Audio.Clip(EffectPaths[(int)effect]);
 
-    static AudioClip Clip(Effect effect) => Audio.Clip(EffectPaths[(int)effect]);
+    protected override void OnCreate() => ApplySettings();
 
     // A player who turned the sound off gets a quite silent start, whatever the music switch says.
     void ApplySettings()
