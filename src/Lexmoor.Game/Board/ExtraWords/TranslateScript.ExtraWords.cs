@@ -4,5 +4,5 @@ public sealed partial class TranslateScript
 {
     public void ExtraWordWindow() => ExtraWordsWindow.instance.titleText.Text = Localization.Shaped(Texts.ExtraWords);
 
-    public void ExtraWordText(Label label) => label.Text = Localization.Shaped(label.Text);
+    public void ExtraWordText(Label label) => ShapeInPlace(label);
 }

@@ -12,10 +12,15 @@ public sealed partial class TranslateScript
     public string MessageDialogPopUp(string message)
     {
         var dialog = MessageDialog.instance;
-        foreach (var label in (Label[])[dialog.text_title, dialog.text_confirm, dialog.text_cancel, dialog.text_watch])
-            MessageDialogText(label);
+        ShapeInPlace(dialog.text_title, dialog.text_confirm, dialog.text_cancel, dialog.text_watch);
         return Localization.Shaped(message);
     }
 
-    public void MessageDialogText(Label label) => label.Text = Localization.Shaped(label.Text);
+    public void MessageDialogText(Label label) => ShapeInPlace(label);
+
+    static void ShapeInPlace(params ReadOnlySpan<Label> labels)
+    {
+        foreach (var label in labels)
+            label.Text = Localization.Shaped(label.Text);
+    }
 }

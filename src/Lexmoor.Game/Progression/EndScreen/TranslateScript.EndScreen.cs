@@ -6,9 +6,7 @@ public sealed partial class TranslateScript
     public void PuzzleCompleteTextes(bool nextLevelButton)
     {
         var screen = LevelCompleteScreen.instance;
-        Label[] labels = nextLevelButton ? [screen.nextLevelButton.Label] : [screen.gzText, screen.completedLevelText];
-        foreach (var label in labels)
-            label.Text = Localization.Shaped(label.Text);
+        ShapeInPlace(nextLevelButton ? [screen.nextLevelButton.Label] : [screen.gzText, screen.completedLevelText]);
     }
 
     /// <summary>Writes the date of the selected daily puzzle.</summary>
