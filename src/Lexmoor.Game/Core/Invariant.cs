@@ -17,5 +17,7 @@ public static class Invariant
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
 
     public static DateTime? ParseDateKey(string? text) =>
-        DateTime.TryParseExact(text, DateKeyFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
+        DateTime.TryParseExact(text, DateKeyFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date
+            : null;
 }

@@ -36,7 +36,8 @@ public class DeveloperToolTests
         game.Tap("ScreenShot");
         game.Wait(11);
 
-        Assert.Equal(["Game1.png", "Level1.png", "Main1.png", "SpinWheel1.png"], game.Disk.Names.Where(name => name.EndsWith(".png")));
+        var pictures = game.Disk.Names.Where(name => name.EndsWith(".png"));
+        Assert.Equal(["Game1.png", "Level1.png", "Main1.png", "SpinWheel1.png"], pictures);
     }
 
     [Fact]
@@ -53,5 +54,6 @@ public class DeveloperToolTests
         Assert.Equal(20, TargetFrameRate);
     }
 
-    static GameDriver StartInDebugMode() => GameDriver.Start(progress: 5, coins: 500, prepare: game => game.Settings["debug"] = "true");
+    static GameDriver StartInDebugMode() =>
+        GameDriver.Start(progress: 5, coins: 500, prepare: game => game.Settings["debug"] = "true");
 }

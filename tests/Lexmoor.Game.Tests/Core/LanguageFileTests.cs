@@ -24,7 +24,8 @@ public class LanguageFileTests
     }
 
     static Dictionary<string, string> TextsOf(string language) =>
-        Localization.JsonToDictionary(File.ReadAllText(Path.Combine(Repository.ResourcesPath, "Localizations", language + ".json")));
+        Localization.JsonToDictionary(
+            File.ReadAllText(Path.Combine(Repository.ResourcesPath, "Localizations", language + ".json")));
 
     static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\[\d\]").Select(match => match.Value).Order();
 }

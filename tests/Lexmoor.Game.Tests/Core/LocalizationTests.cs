@@ -9,7 +9,8 @@ public class LocalizationTests
     [InlineData(null, "German", "English")]
     [InlineData("Russian", "Turkish", "Russian")]
     [InlineData("../preferences", "Spanish", "Spanish")]
-    public void The_game_starts_in_the_stored_language_else_the_systems_else_English(string? stored, string system, string expected)
+    public void The_game_starts_in_the_stored_language_else_the_systems_else_English(
+        string? stored, string system, string expected)
     {
         using var game = new GameDriver { Device = { SystemLanguage = system } };
         if (stored is not null)

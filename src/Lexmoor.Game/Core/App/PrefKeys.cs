@@ -12,6 +12,7 @@ public static partial class PrefKeys
     public const string LastLoginStreak = "last_login_streak";
 
     public const string Language = "language";
+    public const string LanguageCode = "languageCode";
     public const string Sound = "sound";
     public const string Music = "music";
     public const string Vibration = "vibration_";
@@ -28,6 +29,7 @@ public static partial class PrefKeys
     public const string FirstRun = "first_run";
     public const string OldSaveDeleted = "deleteData01";
     public const string PausedAt = "key-game-pausedForAds";
+    public const string ScreenshotSets = "SSCount";
 
     public static string Progress(string language) => "puzzleProgress" + language;
 

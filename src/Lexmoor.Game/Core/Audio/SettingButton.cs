@@ -18,7 +18,13 @@ public abstract class SettingButton : Button
     /// <summary>Puts a new choice into effect.</summary>
     protected abstract void Apply(bool on);
 
-    protected override void OnStart() => Store(IsOn);
+    protected override void OnStart()
+    {
+        if (IsOn)
+            Store(true);
+        else
+            comboBox.Switch(0);
+    }
 
     void OnPointerClick()
     {
@@ -48,6 +54,12 @@ public sealed class SoundButton(ComboBox comboBox) : SettingButton(comboBox, Pre
 /// <summary>Switches the music.</summary>
 public sealed class MusicButton(ComboBox comboBox) : SettingButton(comboBox, PrefKeys.Music, onByDefault: true)
 {
+    protected override void OnStart()
+    {
+        Log.Debug($"------------Musiccccc ne {Prefs.GetInt(PrefKeys.Music)}");
+        base.OnStart();
+    }
+
     protected override void Apply(bool on)
     {
         Sfx.instance.setMus(on);

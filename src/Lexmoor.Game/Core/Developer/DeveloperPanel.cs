@@ -10,7 +10,7 @@ public sealed partial class DeveloperPanel : Node
     {
         ["add50Coin"] = () => Give(SmallGift),
         ["addCoin"] = () => Give(LargeGift),
-        ["RemoveCoin"] = () => User.RemoveTransactionData(User.TransactionType.GIFT, "coin", 0),
+        ["RemoveCoin"] = () => User.RemoveTransactionData(User.TransactionType.GIFT, User.Coin, 0),
         ["levelComplete"] = CompletePuzzle,
         ["button"] = UnlockEverything,
         ["OpenLevel"] = OpenInputGate,
@@ -28,7 +28,7 @@ public sealed partial class DeveloperPanel : Node
     /// <summary>Runs a command by its name. An unknown one does nothing.</summary>
     public void DevPanel(string? type) => Commands.GetValueOrDefault(type ?? "")?.Invoke();
 
-    static void Give(int coins) => User.AddTransactionData(User.TransactionType.GIFT, "coin", coins);
+    static void Give(int coins) => User.AddTransactionData(User.TransactionType.GIFT, User.Coin, coins);
 
     static void CompletePuzzle()
     {

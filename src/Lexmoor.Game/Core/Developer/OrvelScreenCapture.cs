@@ -1,9 +1,8 @@
 namespace Lexmoor.Game;
 
-/// <summary>Walks from the main screen through a few others, and saves a numbered set of screenshots in the data folder.</summary>
+/// <summary>Walks through a few screens, and saves a numbered set of screenshots in the data folder.</summary>
 public sealed class OrvelScreenCapture : Node
 {
-    const string CountKey = "SSCount";
     const float StepTime = 1.2f;
 
     public OrvelScreenCapture() => instance = this;
@@ -12,8 +11,8 @@ public sealed class OrvelScreenCapture : Node
 
     public IEnumerable<Wait> ScreenShot()
     {
-        var ssCount = Prefs.GetInt(CountKey) + 1;
-        Prefs.SetInt(CountKey, ssCount);
+        var ssCount = Prefs.GetInt(PrefKeys.ScreenshotSets) + 1;
+        Prefs.SetInt(PrefKeys.ScreenshotSets, ssCount);
         Action[] steps =
         [
             ShootState,

@@ -4,6 +4,8 @@ public sealed partial class MessageDialog
 {
     const float TopMargin = 130;
     const float BottomMargin = 80;
+    const float ShortestMessage = 120;
+    const float LongestMessage = 900;
 
     readonly Scrim messageBG;
     readonly Panel panel;
@@ -78,9 +80,9 @@ public sealed partial class MessageDialog
         panel.Ribbon.Active = !string.IsNullOrWhiteSpace(text_title.Text);
         panel.CloseButton.Active = messageDialogType != MessageDialogType.ForceUpdate;
 
-        const float LongestMessage = 900;
+        // At a height of 0 a label measures its text. One that is too long then shrinks to fit.
         text_message.Height = 0;
-        text_message.Height = Math.Clamp(text_message.Height, 120, LongestMessage);
+        text_message.Height = Math.Clamp(text_message.Height, ShortestMessage, LongestMessage);
         panel.Height = TopMargin + content.Height + BottomMargin;
     }
 }

@@ -23,5 +23,6 @@ public sealed partial class RatingWindow
         };
     }
 
-    PressableCard StarButton(Image star, int index) => new(star, () => SelectRate(index)) { Name = $"Star{index + 1}", Size = new(144) };
+    PressableCard StarButton(Image star, int index) =>
+        new(star, () => SelectRate(index)) { Name = $"Star{index + 1}", Size = new(144) };
 }

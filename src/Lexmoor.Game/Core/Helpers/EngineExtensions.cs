@@ -72,7 +72,7 @@ public static class EngineExtensions
     /// <summary>An opaque colour from the first six hexadecimal digits.</summary>
     public static SKColor HexToColor(string hex) => Color.Hex(Convert.ToUInt32(hex[..6], 16));
 
-    /// <summary>One line for each property of the device. All drawing is done by the processor, so there is no graphics card.</summary>
+    /// <summary>One line for each property of the device. The game uses no graphics card.</summary>
     public static string AllDeviceInfo()
     {
         (string Name, object Value)[] properties =

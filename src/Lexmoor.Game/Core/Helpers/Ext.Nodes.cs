@@ -15,18 +15,21 @@ public static partial class Ext
         img.Picture = Picture.Painted((canvas, size) =>
         {
             SKPoint middle = new(size.Width / 2, size.Height / 2), reach = new(kx * middle.X, -ky * middle.Y);
-            using var blend = SKShader.CreateLinearGradient(middle - reach, middle + reach, (SKColor[])[c0, c1], SKShaderTileMode.Clamp);
+            using var blend = SKShader.CreateLinearGradient(
+                middle - reach, middle + reach, (SKColor[])[c0, c1], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = blend };
             canvas.DrawPaint(paint);
         });
     }
 
     /// <summary>From the top to the bottom.</summary>
-    public static void withGradientVertical(this Image img, Color color1, Color color2) => img.withGradient(color1, color2, 0, -1);
+    public static void withGradientVertical(this Image img, Color color1, Color color2) =>
+        img.withGradient(color1, color2, 0, -1);
 
     public static void forAllComponents(this Node go, Action<Node> fn) => go.Subtree().ToList().ForEach(fn);
 
-    public static Image toSprite(this Picture tex, Vector2 size, float pixelsPerUnit = 1) => tex.toSprite(Util.half2f, size, pixelsPerUnit);
+    public static Image toSprite(this Picture tex, Vector2 size, float pixelsPerUnit = 1) =>
+        tex.toSprite(Util.half2f, size, pixelsPerUnit);
 
     /// <summary>An image of a picture whose size is given in pixels.</summary>
     public static Image toSprite(this Picture tex, Vector2 pivot, Vector2 size, float pixelsPerUnit = 1) =>
@@ -53,7 +56,7 @@ public static partial class Ext
     /// <exception cref="InvalidOperationException">Nothing animates the node.</exception>
     public static float lengthFirst(this Node animator) => animator.Tweens.First().Duration;
 
-    /// <summary>Plays the node's oldest running tween again from its start, and returns its length, or 0 if there is none.</summary>
+    /// <summary>Restarts the node's oldest running tween and returns its length, or 0 if there is none.</summary>
     public static float playFirst(this Node animator) => animator.Tweens.FirstOrDefault()?.Restart().Duration ?? 0;
 
     static T? FirstOf<T>(IEnumerable<Node> nodes) where T : class =>

@@ -6,7 +6,8 @@ namespace Lexmoor.Game;
 /// <summary>Deep copies. They are made field by field in memory, so no data can name a type to create.</summary>
 public static class ExtensionMethods
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>An independent copy in which shared objects stay shared and cycles stay cycles.</summary>
     /// <exception cref="ArgumentException">The type is not marked as serialisable.</exception>

@@ -23,7 +23,7 @@ public static partial class Util
 
     /// <summary>Bytes that do not make a whole number at the end are ignored.</summary>
     public static int[] toIntArray(byte[] arr) =>
-        [.. arr.Chunk(sizeof(int)).Where(bytes => bytes.Length == sizeof(int)).Select(bytes => BinaryPrimitives.ReadInt32LittleEndian(bytes))];
+        [.. arr.Chunk(sizeof(int)).Take(arr.Length / sizeof(int)).Select(bytes => BinaryPrimitives.ReadInt32LittleEndian(bytes))];
 
     public static int floatToHex(float a) => BitConverter.SingleToInt32Bits(a);
 

@@ -53,7 +53,7 @@ public static partial class Util
     public static Color colorFromHtml(string html)
     {
         if (html is not ['#', .. var digits])
-            return System.Drawing.Color.FromName(html) is { IsKnownColor: true } named ? new SKColor((uint)named.ToArgb()) : Color.White;
+            return ColorNamed(html);
         var alphaDigits = digits.Length % 4 == 0 ? digits.Length / 4 : 0;
         return SKColor.TryParse(digits[^alphaDigits..] + digits[..^alphaDigits], out var color) ? color : Color.White;
     }
@@ -79,16 +79,23 @@ public static partial class Util
 
     public static string fmtDurShortReloaded(float milliseconds) => fmtDurShort(milliseconds);
 
-    public static string fmtDurLong(float milliseconds) => fmtDurShort(milliseconds) + "." + ((int)(milliseconds % 1000 / 10)).ToText("D2");
+    public static string fmtDurLong(float milliseconds) =>
+        fmtDurShort(milliseconds) + "." + ((int)(milliseconds % 1000 / 10)).ToText("D2");
 
     /// <summary>The nearest whole number of seconds.</summary>
-    public static int fmtDurLongForSecond(float milliseconds) => (int)MathF.Round(milliseconds / 1000, MidpointRounding.AwayFromZero);
+    public static int fmtDurLongForSecond(float milliseconds) =>
+        (int)MathF.Round(milliseconds / 1000, MidpointRounding.AwayFromZero);
 
-    public static string shortDayOfWeek(int dayOfWeek, CultureInfo info) => info.DateTimeFormat.GetAbbreviatedDayName((DayOfWeek)dayOfWeek);
+    public static string shortDayOfWeek(int dayOfWeek, CultureInfo info) =>
+        info.DateTimeFormat.GetAbbreviatedDayName((DayOfWeek)dayOfWeek);
 
     public static string shortDayOfWeekWithCurrentCulture(int dayOfWeek) => shortDayOfWeek(dayOfWeek, CultureInfo.CurrentCulture);
 
     internal static void Reset() => backKeyLastTime = 0;
 
-    static string Fill(string format, object?[] args) => args.Length == 0 ? format : string.Format(CultureInfo.InvariantCulture, format, args);
+    static Color ColorNamed(string name) =>
+        System.Drawing.Color.FromName(name) is { IsKnownColor: true } known ? new SKColor((uint)known.ToArgb()) : Color.White;
+
+    static string Fill(string format, object?[] args) =>
+        args.Length == 0 ? format : string.Format(CultureInfo.InvariantCulture, format, args);
 }

@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>One row of the language window: the language under its own name, with a check mark if it is the current one.</summary>
+/// <summary>A row of the language window: a language under its own name, checked if it is the current one.</summary>
 public sealed class LanguageItem : Button
 {
     const float PressedAlpha = 0.5f;
@@ -13,17 +13,11 @@ public sealed class LanguageItem : Button
         Name = code;
         Sides = 0;
         Height = 132;
+        var ownName = LocalizationConfigs.instance?.GetLanguage(code)?.Name ?? code;
         Add(
             card = new Card { Inset = 0 },
-            new Caption(Style.Heading.Sized(52), LocalizationConfigs.instance?.GetLanguage(code)?.Name ?? code) { Sides = 130, Height = 110 },
-            check = new Box
-            {
-                Size = new(76),
-                Right = 30,
-                Radius = Box.Round,
-                Color = Palette.Green,
-                Children = [new Image(Glyphs.Check) { Inset = 12 }],
-            });
+            new Caption(Style.Heading.Sized(52), ownName) { Sides = 130, Height = 110 },
+            check = new CheckBadge(diameter: 76) { Right = 30 });
     }
 
     public bool IsCurrent

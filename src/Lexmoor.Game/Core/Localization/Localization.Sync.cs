@@ -25,7 +25,8 @@ public static partial class Localization
         if (NewerVersion(local, server) is var (language, version))
         {
             reply = null;
-            Web.Send(WebRequest.Get(local.BaseServerURL + local.GetRuntimeLanguageServerFunction + language.LanguageCode), answer => reply = answer);
+            address = local.BaseServerURL + local.GetRuntimeLanguageServerFunction + language.LanguageCode;
+            Web.Send(WebRequest.Get(address), answer => reply = answer);
             yield return Wait.Until(() => reply is not null);
             changed |= AdoptTexts(language, version, reply!);
         }

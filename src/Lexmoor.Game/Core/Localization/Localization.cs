@@ -7,8 +7,6 @@ namespace Lexmoor.Game;
 /// <summary>The current language and its texts.</summary>
 public static partial class Localization
 {
-    const string LanguageCodeKey = "languageCode";
-
     static Dictionary<string, string>? localizationData;
     static LocalizationConfigs? config;
 
@@ -38,7 +36,7 @@ public static partial class Localization
                 throw new ArgumentException("This Language is not supported : " + value);
             localizationData = LoadTexts(value);
             currentLanguageCode = value;
-            Prefs.SetString(LanguageCodeKey, value);
+            Prefs.SetString(PrefKeys.LanguageCode, value);
             OnLanguageCodeChangeEvent?.Invoke();
         }
     }
@@ -51,7 +49,7 @@ public static partial class Localization
         if (IsInited)
             return;
         config = LocalizationConfigs.LoadFromCacheOrResource();
-        string[] wishes = [Prefs.GetString(LanguageCodeKey), Device.SystemLanguage, config.DefaultLanguageCode];
+        string[] wishes = [Prefs.GetString(PrefKeys.LanguageCode), Device.SystemLanguage, config.DefaultLanguageCode];
         var configured = config.LanguageCodes;
         currentLanguageCode = wishes.FirstOrDefault(IsAvailable, Game.Languages.English);
         RefreshLocalizationData();
@@ -109,7 +107,8 @@ public static partial class Localization
         }
     }
 
-    internal static void Reset() => (config, localizationData, currentLanguageCode, OnLanguageCodeChangeEvent) = (null, null, "", null);
+    internal static void Reset() =>
+        (config, localizationData, currentLanguageCode, OnLanguageCodeChangeEvent) = (null, null, "", null);
 
     /// <summary>A file of the data folder, or null if it is missing or damaged.</summary>
     internal static T? ReadCached<T>(string path, string logPrefix, Func<string, T> parse) where T : class
@@ -130,7 +129,10 @@ public static partial class Localization
 
     static Dictionary<string, string> LoadTexts(string code) =>
         ReadCached(GetCachedLocalizationDataFilePath(code), "Language is read from cache : ", JsonToDictionary)
-        ?? JsonToDictionary(Resources.ReadText(ResourcePath(code)) ?? throw new FileNotFoundException(code + " is not found in Resource !"));
+        ?? JsonToDictionary(ReadBuiltIn(code));
+
+    static string ReadBuiltIn(string code) =>
+        Resources.ReadText(ResourcePath(code)) ?? throw new FileNotFoundException(code + " is not found in Resource !");
 
     static string ResourcePath(string code) => $"Localizations/{code}.json";
 

@@ -74,7 +74,10 @@ public sealed partial class LocalizationConfigs
             GetRuntimeConfigServerFunction = GetRuntimeConfigServerFunction,
             Languages = [.. languages.Select(it => new Entry { Code = it.LanguageCode, Version = it.Version, Name = it.Name })],
         };
-        var readable = new JsonSerializerOptions(FileJson.Default.Options) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        var readable = new JsonSerializerOptions(FileJson.Default.Options)
+        {
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
         Files.WriteText(path, JsonSerializer.Serialize(file, readable.GetTypeInfo(typeof(ConfigFile))));
     }
 

@@ -40,6 +40,8 @@ public static partial class User
             return;
         ReportCurrencyEvent(reason, amount);
         ReportToServer(transaction);
+        if (amount < 0)
+            Log.Debug($"Paymet : {amount}");
     }
 
     /// <summary>Books coins that the game server granted. The transaction waits for the next sync.</summary>
@@ -49,6 +51,7 @@ public static partial class User
         Log.Debug($"-----000*** --Amounttt : {amount} Reason : {reason}");
         var transaction = Enqueue(new TransactionWithIDJson(id, Describe(reason, name, amount)));
         Services.GameAnalytics.LogResourceEvent(ResourceFlow.Source, reason.ToString(), amount, Coin, name);
+        Log.Debug("-----*****NEWRESOURCEEEVNT :");
         ReportToServer(transaction);
         KeepOfflineAward(reason);
     }
@@ -79,8 +82,10 @@ public static partial class User
         SaveLoad.saveGameState();
 
         // The day of a login reward is stored together with its coins.
-        if (GameManager.instance.dailyRewardIsBeingGiven)
-            Prefs.SetInt(PrefKeys.LastLoginStreak, DailyHintWindow.instance.currentDay);
+        if (!GameManager.instance.dailyRewardIsBeingGiven)
+            return;
+        Prefs.SetInt(PrefKeys.LastLoginStreak, DailyHintWindow.instance.currentDay);
+        Log.Debug($"DailyRewardedIsBegin and Set : {DailyHintWindow.instance.currentDay}");
     }
 
     static void KeepOfflineAward(TransactionType reason)

@@ -45,7 +45,7 @@ public sealed class OrvelCanvasScaler(float maxRatio, OrvelCanvasScaler.Fit fit 
         ratio = fit == Fit.width ? gameSize.X / Reference.X : gameSize.Y / Reference.Y;
     }
 
-    /// <summary>Scales a layout that was made for the reference size to the fitted one. What fills its parent follows by itself.</summary>
+    /// <summary>Scales a layout from the reference size to the fitted one. What fills its parent follows by itself.</summary>
     public void scaleUnit(Node r)
     {
         var totalScale = ratio * narrowScreenRatio;

@@ -9,6 +9,8 @@ public sealed partial class GameManager
     const float CoinGrowthTime = 0.5f;
     const float CoinSide = 170;
     const float CoinArrivalScale = 0.55f;
+    const float CounterSwell = 1.1f;
+    const float CounterSwellTime = 0.2f;
 
     /// <summary>Where flying coins set out from.</summary>
     public Node coinPos { get; } = new() { Name = nameof(coinPos), Layer = Layers.Star };
@@ -99,7 +101,7 @@ public sealed partial class GameManager
         coin.FlyXTo(target.WorldCenter.X, CoinFlightTime);
         coin.FlyYTo(target.WorldCenter.Y, CoinFlightTime, Ease.InSine).Then(() =>
         {
-            target.Pulse(1.1f, 0.2f);
+            target.Pulse(CounterSwell, CounterSwellTime);
             coin.Destroy();
         });
     }

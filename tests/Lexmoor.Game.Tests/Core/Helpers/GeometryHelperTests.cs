@@ -15,7 +15,8 @@ public class GeometryHelperTests
     [Theory]
     [InlineData(10, true)]
     [InlineData(10.5, false)]
-    public void Boxes_that_only_touch_intersect(float left, bool meet) => Assert.Equal(meet, Ten.intersects(new MinMax2(left, 0, 20, 1)));
+    public void Boxes_that_only_touch_intersect(float left, bool meet) =>
+        Assert.Equal(meet, Ten.intersects(new MinMax2(left, 0, 20, 1)));
 
     [Fact]
     public void Points_and_boxes_are_kept_inside_a_box()

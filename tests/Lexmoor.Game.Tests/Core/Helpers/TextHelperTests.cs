@@ -42,7 +42,8 @@ public class TextHelperTests
 
     [Fact]
     public void Ordinals_have_their_English_endings() =>
-        Assert.Equal("0 1st 2nd 3rd 4th 11th 13th 21st 112th", string.Join(' ', new[] { 0, 1, 2, 3, 4, 11, 13, 21, 112 }.Select(Ext.withOrdinal)));
+        Assert.Equal("0 1st 2nd 3rd 4th 11th 13th 21st 112th",
+            string.Join(' ', new[] { 0, 1, 2, 3, 4, 11, 13, 21, 112 }.Select(Ext.withOrdinal)));
 
     [Theory]
     [InlineData("#123456", "123456FF")]

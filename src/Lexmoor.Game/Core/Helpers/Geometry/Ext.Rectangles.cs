@@ -5,7 +5,8 @@ public static partial class Ext
     /// <summary>An edge of the parent.</summary>
     public enum Edge { Left, Right, Top, Bottom }
 
-    public static MinMax2 extractWorldBounds(this Node r) => new(r.ToWorld(-r.Pivot * r.Size), r.ToWorld((Vector2.One - r.Pivot) * r.Size));
+    public static MinMax2 extractWorldBounds(this Node r) =>
+        new(r.ToWorld(-r.Pivot * r.Size), r.ToWorld((Vector2.One - r.Pivot) * r.Size));
 
     public static MinMax2 toViewport(this Node r) => Util.R2V(r);
 
@@ -14,7 +15,8 @@ public static partial class Ext
         r.mmOffset(new MinMax2(mm.min * ParentSize(r), (mm.max - Vector2.One) * ParentSize(r)));
 
     /// <summary>Puts the node's corners at these offsets from its parent's corners.</summary>
-    public static void mmOffset(this Node r, MinMax2 mm) => (r.Left, r.Bottom, r.Right, r.Top) = (mm.min.X, mm.min.Y, -mm.max.X, -mm.max.Y);
+    public static void mmOffset(this Node r, MinMax2 mm) =>
+        (r.Left, r.Bottom, r.Right, r.Top) = (mm.min.X, mm.min.Y, -mm.max.X, -mm.max.Y);
 
     public static void setSizeDelta(this Node r, float x, float y) => r.Size = new(x, y);
 

@@ -37,7 +37,8 @@ public sealed class EaseId
 
     public EaseId endFn(Action action) => Set(ref _endFn, action);
 
-    public EaseId run(float duration) => Set(ref _coru, GameManager.instance.Run(Util.coruLoop(Step, () => _endFn?.Invoke(), duration)));
+    public EaseId run(float duration) =>
+        Set(ref _coru, GameManager.instance.Run(Util.coruLoop(Step, () => _endFn?.Invoke(), duration)));
 
     /// <summary>Stops without calling <see cref="endFn"/>.</summary>
     public EaseId interrupt()

@@ -37,7 +37,8 @@ public static partial class Util
     }
 
     /// <summary>Slides a frame up into place, or down by its own height.</summary>
-    public static void showFrameWithMovement(Node cg, bool yes, float dur, float durHide, Action<float>? fn = null, Action? end = null) =>
+    public static void showFrameWithMovement(
+        Node cg, bool yes, float dur, float durHide, Action<float>? fn = null, Action? end = null) =>
         Transition(cg, yes, yes ? dur : durHide, Ext.fifth, (shown => cg.Position = new(0, (shown - 1) * cg.Height)) + fn, end);
 
     public static float smooth(float k) => bezierCubic(Math.Clamp(k, 0, 1), 0, 0, 1, 1);
