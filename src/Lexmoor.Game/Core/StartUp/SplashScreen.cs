@@ -36,7 +36,7 @@ public sealed class SplashScreen : SplashArt
 
     IEnumerable<Wait> LoadLevel()
     {
-        progressBar.FillTo(1, FillTime);
+        progressBar.FillTo(1, FillTime).Then(static () => Log.Debug("LoadAsyncSuccesss"));
         yield return Wait.Frame;
         WarmUp();
         PuzzleDB.Load(Localization.currentLanguageCode);
