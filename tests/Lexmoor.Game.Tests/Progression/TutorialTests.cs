@@ -30,15 +30,34 @@ public class TutorialTests
         Assert.Equal(2, GameManager.instance.Progress);
     }
 
-    [Fact]
-    public void An_Arabic_newcomer_plays_without_the_lesson()
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Russian)]
+    [InlineData(Languages.Turkish)]
+    [InlineData(Languages.Portuguese)]
+    [InlineData(Languages.Spanish)]
+    [InlineData(Languages.Arabic)]
+    public void From_an_empty_data_folder_the_first_puzzles_lead_to_the_daily_one_and_the_leaderboard(string language)
     {
-        using var game = GameDriver.Start(language: Languages.Arabic);
+        using var game = new GameDriver { Device = { SystemLanguage = language } };
+        game.Restart();
+        Assert.Equal((language, language != Languages.Arabic), (Localization.currentLanguageCode, TutorialWord.instance.IsOpen));
+        if (TutorialWord.instance.IsOpen)
+            game.Use("Close");
+        for (var puzzle = 0; puzzle < 4; puzzle++)
+        {
+            if (puzzle == 1)
+                game.Tap("GotIt");
+            game.SolvePuzzle();
+            game.GoToNextPuzzle();
+        }
 
-        game.SolvePuzzle();
-        game.GoToNextPuzzle();
-
-        Assert.Equal(1, GameManager.instance.Progress);
+        game.Use("Home");
+        Assert.True(game.ShowsText(Texts.DailyButtonIntroduction));
+        Assert.False(game.CanPress("Play"));
+        foreach (var button in (string[])["Daily", "GotIt", "Home", "Home"])
+            game.Tap(button);
+        game.OpenLeaderboard();
     }
 
     [Theory]
@@ -71,7 +90,7 @@ public class TutorialTests
         using var game = GameDriver.Start(coins: 500);
         game.Tap("Close");
 
-        foreach (var other in (string[])["UM", "GUM"])
+        foreach (var other in (string[])["U", "UM", "GUM"])
         {
             game.Swipe(other);
             Assert.Equal("MUG", TracedWord(game));
@@ -81,6 +100,20 @@ public class TutorialTests
 
         Assert.Equal(500, User.coins);
         Assert.False(Board.instance.isTutorial1Active);
+    }
+
+    [Fact]
+    public void The_banner_comes_back_after_a_swipe_that_was_broken_off()
+    {
+        using var game = GameDriver.Start();
+        game.Use("Close");
+
+        game.PointerDown(game.PathOf("M")[0]);
+        game.Press(Key.Escape);
+        game.PointerUp();
+        game.Tap("Cancel");
+
+        Assert.Equal("MUG", TracedWord(game));
     }
 
     [Fact]

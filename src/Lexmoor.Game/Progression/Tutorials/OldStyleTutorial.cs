@@ -51,7 +51,7 @@ public sealed class OldStyleTutorial : Node
             return;
         (firstWasFound, secondWasFound, tutorialBackground.Opacity) = (false, false, 0);
         LivingSky.instance.Show();
-        After(OpeningPause, TutorialTransaction);
+        Run(AskWhenIdle(OpeningPause));
     }
 
     /// <summary>Both words are found, or the player has left the puzzle.</summary>
@@ -59,7 +59,7 @@ public sealed class OldStyleTutorial : Node
     {
         if (!Active)
             return;
-        HideHand();
+        Withdraw();
         Active = Board.instance.isTutorial1Active = GameManager.instance.IsTutorialActive = false;
         LivingSky.instance.Hide();
     }
@@ -77,14 +77,30 @@ public sealed class OldStyleTutorial : Node
         secondWasFound |= word == words.Second;
         if (firstWasFound && secondWasFound)
             End();
-        else
-            After(VerdictPause, firstWasFound ? CallSecondTutorials : TutorialTransaction);
     }
 
     /// <summary>The player has begun to swipe: the hand leaves the wheel, and the banner makes room for the typed word.</summary>
     public void HideHand()
     {
-        StopDelayedCalls();
+        Withdraw();
+        if (Active)
+            Run(AskWhenIdle(VerdictPause));
+    }
+
+    // A swipe that is broken off never reaches the word check, so this watches the wheel itself.
+    IEnumerable<Wait> AskWhenIdle(float pause)
+    {
+        yield return Wait.Until(static () => Board.instance.userLettersList.Count == 0);
+        yield return Wait.Seconds(pause);
+        if (firstWasFound)
+            CallSecondTutorials();
+        else
+            TutorialTransaction();
+    }
+
+    void Withdraw()
+    {
+        StopSequences();
         tutorialHand.Hide();
         tutorialBackground.StopTweens();
         tutorialBackground.Opacity = 0;

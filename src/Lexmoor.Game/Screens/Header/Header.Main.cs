@@ -44,7 +44,8 @@ public sealed partial class Header
 
     void OfferLeaderBoard()
     {
-        btnLeaderBoard.Active = Prefs.GetBool(PrefKeys.TutorialPlay);
+        // Arabic has no tutorial, so there the first solved puzzle stands for it.
+        btnLeaderBoard.Active = Prefs.GetBool(PrefKeys.TutorialPlay) || Game.Progress > 0;
         if (btnLeaderBoard.Active)
             Run(LeaderBoardStarAnimation());
     }
