@@ -29,7 +29,7 @@ public sealed class InfoPopUp : Popup
     {
         FBEventManager.evSetInfoButtonClicked();
         Sfx.instance.click();
-        var theme = Math.Clamp(Prefs.GetInt(PrefKeys.BackgroundSelected), 0, ThemeTable.Count - 1);
+        var theme = ThemeTable.Clamp(Prefs.GetInt(PrefKeys.BackgroundSelected));
         bgImage.Picture = Header.instance.bgImage.Picture;
         titleText.Key = ThemeTable.NameOf(theme);
         descriptionText.Key = new TextKey("DESCRIPTIONFree_" + theme.ToText());

@@ -88,5 +88,6 @@ public sealed class ThemeItem : PressableCard
         ],
     };
 
-    static string UnlockText(int theme) => Localization.Shaped($"{Texts.Level} {ThemeTable.UnlockNumber(theme).ToText()}");
+    static string UnlockText(int theme) =>
+        Localization.Shaped($"{Texts.Level}    {ThemeTable.UnlockNumber(theme).ToText()}");
 }

@@ -21,5 +21,6 @@ public static class ThemeTable
     public static int? OpenedAt(int puzzleNumber) =>
         int.DivRem(puzzleNumber, PuzzlesPerTheme) is (> 0 and var theme, 0) && theme < Count ? theme : null;
 
-    static int Clamp(int theme) => Math.Clamp(theme, 0, Count - 1);
+    /// <summary>The nearest number that names a theme.</summary>
+    public static int Clamp(int theme) => Math.Clamp(theme, 0, Count - 1);
 }
