@@ -3,8 +3,6 @@ namespace Lexmoor.Game;
 /// <summary>The daily puzzle's bar of keys collected towards the chest.</summary>
 public sealed class KeyProgress : Glass
 {
-    const int KeysPerChest = 5;
-
     readonly ProgressBar keyProgressBar;
     readonly Caption keyProgressText;
 
@@ -30,8 +28,8 @@ public sealed class KeyProgress : Glass
         set
         {
             field = value;
-            keyProgressBar.FillAmount = (float)value / KeysPerChest;
-            keyProgressText.Text = $"{value.ToText()}/{KeysPerChest.ToText()}";
+            keyProgressBar.FillAmount = (float)value / Chest.KeysNeeded;
+            keyProgressText.Text = $"{value.ToText()}/{Chest.KeysNeeded.ToText()}";
         }
     }
 }

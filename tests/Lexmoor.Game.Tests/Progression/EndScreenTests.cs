@@ -8,7 +8,8 @@ public sealed class EndScreenTests
     public void An_ordinary_puzzle_counts_its_points_and_leads_on_without_a_press()
     {
         using var game = Solve(progress: 5, stored => stored.SetInt("UserTotalPoint", 1000));
-        game.WaitUntil(() => game.CanPress("Next"));
+        game.WaitUntil(() => game.Shows("Next"));
+        Assert.False(game.CanPress("Next"));
         Assert.Contains("LEVEL 6 COMPLETED!", game.ShownTexts);
         Assert.Contains("1 / 5", game.ShownTexts);
         Assert.Contains((1000 + Board.instance.currentPoint).ToText(), game.ShownTexts);
@@ -89,6 +90,40 @@ public sealed class EndScreenTests
     }
 
     [Fact]
+    public void The_last_puzzle_links_to_the_other_games_that_the_settings_name()
+    {
+        using var game = GameDriver.Start(899, prepare: driver => driver.Settings["links:otherGame2"] = "https://example.org/2");
+        game.Tap("Play");
+        game.SolvePuzzle();
+
+        game.Tap("OtherGame");
+
+        Assert.Single(game.Named("OtherGame"));
+        Assert.Equal("https://example.org/2", Assert.Single(game.Device.OpenedUrls).OriginalString);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_hand_points_at_awards_only_during_the_run_that_first_showed_it(bool restarts, bool points)
+    {
+        using var game = Solve(progress: 4);
+        game.WaitAtEndScreen();
+        Assert.True(game.Shows("Hand"));
+        game.Tap("Home");
+        GameManager.instance.Progress = 9;
+        if (restarts)
+            game.Restart();
+        Header.instance.ChangeState(Header.MenuState.Main);
+
+        game.Tap("Play");
+        game.SolvePuzzle();
+        game.WaitAtEndScreen();
+
+        Assert.Equal(points, game.Shows("Hand"));
+    }
+
+    [Fact]
     public void A_new_landscape_waits_to_be_admired_and_stays_the_background()
     {
         using var game = Solve(progress: 18);
@@ -108,10 +143,7 @@ public sealed class EndScreenTests
     public void The_earlier_end_screen_draws_up_to_three_stars_and_leads_on(int progress, int stars, int drawn)
     {
         using var game = GameDriver.Start(progress);
-        var screen = new PuzzleCompleteScreen();
-        GameManager.instance.holder.Add(screen);
-        game.Tap("Play");
-        game.WaitForWheel();
+        var screen = EarlierScreenOver(game, "Play");
         screen.Run(screen.ShowPuzzleComplete(firstTime: true, levelComplete: progress == 9, stars));
         game.Wait(4);
         Assert.Equal(drawn, screen.Subtree().Count(node => node.Name == "Star"));
@@ -125,6 +157,33 @@ public sealed class EndScreenTests
         game.WaitUntil(() => !screen.Active);
         game.WaitForWheel();
         Assert.Equal(progress + 1, Board.instance.currentPuzzle);
+    }
+
+    [Theory]
+    [InlineData(1, "DAILY PUZZLE\nCOMPLETED!")]
+    [InlineData(3, "PUZZLE 1\nCOMPLETED!")]
+    public void The_earlier_end_screen_counts_the_puzzles_of_a_daily_set_and_pays_its_reward(int puzzles, string line)
+    {
+        using var game = GameDriver.Start(progress: 23, coins: 0);
+        var screen = EarlierScreenOver(game, "Daily");
+        User.dailyPuzzleJSON = new() { reward_amount = 75, puzzles = new DailyPuzzleData[puzzles] };
+
+        screen.Run(screen.ShowPuzzleComplete(firstTime: true, levelComplete: true, extraWordsStarCount: 0));
+        game.Wait(8);
+        Assert.Contains(line, game.ShownTexts, StringComparer.OrdinalIgnoreCase);
+        game.Tap(game.Shown<PillButton>().Last());
+        game.Tap("Home");
+
+        Assert.Equal((75, Header.MenuState.Main), (User.coins, Header.instance.menuState));
+    }
+
+    static PuzzleCompleteScreen EarlierScreenOver(GameDriver game, string wayToBoard)
+    {
+        var screen = new PuzzleCompleteScreen();
+        GameManager.instance.holder.Add(screen);
+        game.Tap(wayToBoard);
+        game.WaitForWheel();
+        return screen;
     }
 
     static GameDriver Solve(int progress, Action<Preferences>? prefs = null)

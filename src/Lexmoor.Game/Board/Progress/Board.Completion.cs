@@ -3,8 +3,6 @@ namespace Lexmoor.Game;
 // Books a solved puzzle, and reports it to the game server.
 public sealed partial class Board
 {
-    const int PuzzlesPerAward = 5;
-
     DelayedCall? playClock;
     int startTime;
     bool isCompleted;
@@ -34,7 +32,7 @@ public sealed partial class Board
         if (firstTime)
             BookFirstSolve();
         var place = Game.selectedPuzzle + 1;
-        ShowEndScreen(firstTime, place % GameManager.PuzzlesPerLevel == 0, place % PuzzlesPerAward == 0);
+        ShowEndScreen(firstTime, place % GameManager.PuzzlesPerLevel == 0, place % LevelCompleteScreen.PuzzlesPerAward == 0);
         ReportProgress(Game.selectedLevel.ToText(), Game.selectedPuzzle, firstTime);
     }
 

@@ -3,6 +3,8 @@ namespace Lexmoor.Game;
 /// <summary>The chest that five keys open, and the two rewards that spring from it.</summary>
 sealed class Chest : Node
 {
+    public const int KeysNeeded = 5;
+
     static readonly Vector2[] Slots = [new(-300, 30), new(300, 30)];
 
     readonly Image rays, body;

@@ -19,19 +19,19 @@ sealed class KeyBar : Node
     }
 
     /// <summary>Shows the keys held. One that was just <paramref name="earned"/> drops into its place.</summary>
-    public void DailyButtonFill(int keys, int needed, bool earned)
+    public void DailyButtonFill(int keys, bool earned)
     {
         keyRow.DestroyChildren();
-        for (var i = 0; i < needed; i++)
+        for (var i = 0; i < Chest.KeysNeeded; i++)
             keyRow.Add(new Image(i < keys ? Pictures.Key : Pictures.KeyEmpty) { Size = new(96) });
-        dailyProgressText.Text = $"{keys.ToText()}/{needed.ToText()}";
-        dailyProgressBar.FillAmount = (earned ? keys - 1f : keys) / needed;
+        dailyProgressText.Text = $"{keys.ToText()}/{Chest.KeysNeeded.ToText()}";
+        dailyProgressBar.FillAmount = (earned ? keys - 1f : keys) / Chest.KeysNeeded;
         if (!earned)
             return;
         var key = keyRow.Children[keys - 1];
         (key.Scale, key.Opacity) = (3, 0);
         key.FadeTo(1, LandingTime / 2).Delay(LandingTime);
         key.ScaleTo(1, LandingTime, Ease.OutBounce).Delay(LandingTime);
-        dailyProgressBar.FillTo((float)keys / needed, LandingTime).Delay(LandingTime);
+        dailyProgressBar.FillTo((float)keys / Chest.KeysNeeded, LandingTime).Delay(LandingTime);
     }
 }

@@ -3,25 +3,24 @@ namespace Lexmoor.Game;
 // The pass after a daily puzzle: a key, on every fifth key the chest, and the day's coins.
 public sealed partial class LevelCompleteScreen
 {
-    const int KeysPerChest = 5;
     const float ChestOpeningTime = 2;
 
     IEnumerable<Wait> ShowKeys()
     {
         yield return Wait.Seconds(0.3f);
         PopIn(completedLevelText);
-        var keys = Math.Clamp(Prefs.GetInt(PrefKeys.KeyProgressNumber) + (firstTime ? 1 : 0), 0, KeysPerChest);
+        var keys = Math.Clamp(Prefs.GetInt(PrefKeys.KeyProgressNumber) + (firstTime ? 1 : 0), 0, Chest.KeysNeeded);
         yield return Wait.Seconds(0.2f);
         PopIn(dailyProgress);
         PopIn(chestObject);
-        dailyProgress.DailyButtonFill(keys, KeysPerChest, earned: firstTime);
+        dailyProgress.DailyButtonFill(keys, earned: firstTime);
         BookKeys(keys);
         yield return Wait.Seconds(1);
     }
 
     void BookKeys(int keys)
     {
-        var opens = firstTime && keys == KeysPerChest;
+        var opens = firstTime && keys == Chest.KeysNeeded;
         if (firstTime)
             Prefs.SetInt(PrefKeys.KeyProgressNumber, opens ? 0 : keys);
         if (opens)

@@ -77,6 +77,7 @@ public sealed partial class LevelCompleteScreen
                 },
                 hand = new Image(Pictures.Hand)
                 {
+                    Name = "Hand",
                     Size = new(180),
                     Pivot = new(0.4f, 0.93f),
                     Position = new(270, -545),

@@ -3,13 +3,12 @@ namespace Lexmoor.Game;
 // The pass after a level puzzle: points, the award bar, and the step to the next puzzle.
 public sealed partial class LevelCompleteScreen
 {
-    const int PuzzlesPerAward = 5;
+    public const int PuzzlesPerAward = 5;
+
     const float CountTime = 0.3f;
 
+    /// <summary>The hand was shown in an earlier run. In the run that first shows it, it comes back at every award.</summary>
     bool handPrefs;
-
-    internal static void SelectNextPuzzle(bool levelComplete) => (Game.selectedLevel, Game.selectedPuzzle) =
-        levelComplete ? (Game.selectedLevel + 1, 0) : (Game.selectedLevel, Game.selectedPuzzle + 1);
 
     protected override void OnCreate() => handPrefs = Prefs.GetBool(PrefKeys.HandPrefs);
 
@@ -51,7 +50,7 @@ public sealed partial class LevelCompleteScreen
     {
         var label = nextLevelButton.Label;
         WriteNextButton(PuzzleNumber);
-        nextLevelButton.IgnoresInput = awardComplete;
+        nextLevelButton.IgnoresInput = true;
         nextLevelButton.ScaleTo(1, 0.3f, Ease.OutBack);
         nextButtonParticle.Play();
         yield return Wait.Seconds(0.1f);
@@ -76,10 +75,7 @@ public sealed partial class LevelCompleteScreen
     void OnNextTapped()
     {
         Sfx.instance.click();
-        if (IsWaiting)
-            ClickedNextLevelButton();
-        else
-            Begin(NewThemeOpen()); // The screen is about to leave by itself, so the press only cuts the flourish short.
+        ClickedNextLevelButton();
     }
 
     IEnumerable<Wait> NextLevel()
@@ -89,7 +85,7 @@ public sealed partial class LevelCompleteScreen
             yield return Wait.Seconds(0.5f);
             PayAward(PuzzleDB.levels[Game.selectedLevel].levelHint);
         }
-        SelectNextPuzzle(levelComplete);
+        Game.AdvanceSelection(levelComplete);
         ProgressRecords.Send();
         if (awardComplete)
             WaitForContinue();
@@ -97,6 +93,7 @@ public sealed partial class LevelCompleteScreen
             ClickedNextLevelButton();
     }
 
+    /// <summary>Only an award waits for a press. After any other puzzle the button just names the next one.</summary>
     void WaitForContinue()
     {
         (nextLevelButton.IgnoresInput, homeButton.Active) = (false, true);
@@ -110,15 +107,9 @@ public sealed partial class LevelCompleteScreen
     void ClickedNextLevelButton()
     {
         var solved = Board.instance.currentPuzzle;
-        Close();
         DisablePuzzleCompleteScreen();
+        Game.PlayButton();
         Board.instance.playerDuration = 0;
         FBEventManager.evLevelUp(solved);
-    }
-
-    static void DisablePuzzleCompleteScreen()
-    {
-        Header.instance.ChangeState(Header.MenuState.Game);
-        Board.instance.ReadPuzzleData(Game.selectedLevel, Game.selectedPuzzle);
     }
 }

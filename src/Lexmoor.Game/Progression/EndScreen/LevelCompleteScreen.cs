@@ -60,7 +60,7 @@ public sealed partial class LevelCompleteScreen : Node
 
     public void ClickForMainMenu()
     {
-        Close();
+        DisablePuzzleCompleteScreen();
         Header.instance.Scale = 1;
         Header.instance.ChangeState(Header.MenuState.Main);
     }
@@ -107,7 +107,7 @@ public sealed partial class LevelCompleteScreen : Node
 
     IEnumerable<Wait> Init()
     {
-        Game.storeButtons[1].Active = false;
+        Header.instance.hintsButton.Active = false;
         storeButton.Active = true;
         CreateCompletedTextArray();
         gzText.Text = Dice.Pick(congArr);
@@ -124,7 +124,6 @@ public sealed partial class LevelCompleteScreen : Node
     IEnumerable<Wait> NewThemeOpen()
     {
         ParticleSystemManager.instance.StopActiveParticle();
-        nextLevelButton.IgnoresInput = true;
         if (ThemeTable.OpenedAt(PuzzleNumber + 1) is not { } theme)
         {
             NextLvL();
@@ -148,7 +147,7 @@ public sealed partial class LevelCompleteScreen : Node
     {
         if (IsDaily)
             EndDailyPass();
-        else if (PuzzleNumber == PuzzleDB.levels.Count * GameManager.PuzzlesPerLevel)
+        else if (PuzzleNumber == GameManager.LevelPuzzleCount)
             ShowAllPuzzlesComplete();
         else
             Begin(NextLevel());
@@ -165,12 +164,12 @@ public sealed partial class LevelCompleteScreen : Node
         });
     }
 
-    void Close()
+    void DisablePuzzleCompleteScreen()
     {
         stage?.Stop();
         (IsOpen, IgnoresInput, homeButton.Active, storeButton.Active) = (false, true, false, false);
         (firstTime, stopButtonAnim) = (false, false);
-        Game.storeButtons[1].Active = true;
+        Header.instance.hintsButton.Active = true;
         Game.userInteractionEnabled = true;
         this.FadeTo(0, FadeTime).Then(() => Active = IsOpen);
     }

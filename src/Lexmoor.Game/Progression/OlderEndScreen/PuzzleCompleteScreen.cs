@@ -6,7 +6,10 @@ namespace Lexmoor.Game;
 /// </summary>
 public sealed partial class PuzzleCompleteScreen : Node
 {
-    const int LastPuzzle = GameManager.PuzzlesPerLevel - 1;
+    const int HeartTheme = 1;
+    const float CheerTime = 1;
+    const float PauseBeforeLeaving = 0.6f;
+    const float PausePerStar = 0.5f;
 
     static readonly TextKey[] congArr =
     [
@@ -21,8 +24,16 @@ public sealed partial class PuzzleCompleteScreen : Node
 
     static bool IsDaily => Game.dailyPuzzleModeActive;
 
-    /// <summary>The solved puzzle's index, and the number of puzzles that fill the badge. A day has one.</summary>
-    static (int Index, int Count) Place => IsDaily ? (0, 1) : (Game.selectedPuzzle, GameManager.PuzzlesPerLevel);
+    /// <summary>The solved puzzle's index, and the number of puzzles that fill the badge.</summary>
+    static (int Index, int Count) Place => IsDaily
+        ? (Game.selectedDailyPuzzleNo, Math.Max(User.dailyPuzzleJSON?.puzzles?.Length ?? 0, 1))
+        : (Game.selectedPuzzle, GameManager.PuzzlesPerLevel);
+
+    static bool FillsBadge => Place.Index + 1 == Place.Count;
+
+    static string PuzzleName =>
+        IsDaily && FillsBadge ? Texts.DailyPuzzle
+        : $"{Texts.Puzzle} {((IsDaily ? Place.Index : Game.Selection.Index) + 1).ToText()}";
 
     public IEnumerable<Wait> ShowPuzzleComplete(bool firstTime, bool levelComplete, int extraWordsStarCount)
     {
@@ -50,17 +61,19 @@ public sealed partial class PuzzleCompleteScreen : Node
 
     static string CompletedLines(string subject) => Localization.Shaped($"{subject}\n{Texts.Completed}!");
 
+    /// <summary>How long the reward screen is given for so many coins.</summary>
+    static float AwardTime(int coins) => 3.5f + (coins / 250 + 1) * 0.1f;
+
     IEnumerable<Wait> Animation()
     {
         gzText.Key = Dice.Pick(congArr);
         panel.Ribbon.ScaleTo(1, 0.7f);
-        if (!IsDaily && Game.selectedPuzzle == LastPuzzle)
+        if (!IsDaily && FillsBadge)
             badge.ShakeRotation(2, degrees: 4, ShakeSpeed);
         yield return Wait.Seconds(0.5f);
         badge.Opacity = 1;
         levelLogo.FillTo((Place.Index + 1f) / Place.Count, 1);
-        var number = Game.selectedLevel * GameManager.PuzzlesPerLevel + Game.selectedPuzzle + 1;
-        puzzleCompletedText.Text = CompletedLines(IsDaily ? Texts.DailyPuzzle : $"{Texts.Puzzle} {number.ToText()}");
+        puzzleCompletedText.Text = CompletedLines(PuzzleName);
         yield return Wait.Seconds(0.5f);
         puzzleCompletedText.ScaleTo(1, 1);
         Run(levelComplete ? Flourish() : MoveOn());
@@ -71,9 +84,10 @@ public sealed partial class PuzzleCompleteScreen : Node
     {
         Action[] sounds = [Sfx.instance.star1, Sfx.instance.star2, Sfx.instance.star3];
         var count = extraWordsStarCount <= sounds.Length ? extraWordsStarCount : 0;
+        var picture = User.theme == HeartTheme ? Pictures.Heart : Pictures.Star;
         for (var i = 0; i < count; i++)
         {
-            var star = new Image(User.theme == 1 ? Pictures.Heart : Pictures.Star) { Name = "Star", Size = new(140), Scale = 0 };
+            var star = new Image(picture) { Name = "Star", Size = new(140), Scale = 0 };
             starHolder.Add(star);
             star.X = StarPitch * (i - (count - 1) / 2f);
             star.ScaleTo(1, 0.5f, Ease.OutBack);
@@ -91,7 +105,8 @@ public sealed partial class PuzzleCompleteScreen : Node
             levelCompletedText.Text = CompletedLines($"{Texts.Level} {(Game.selectedLevel + 1).ToText()}");
             yield return Wait.For(levelCompletedText.ScaleTo(1, 0.5f));
         }
-        gravParticles.Burst();
+        if (FillsBadge)
+            gravParticles.Burst();
         panel.ShakeRotation(0.35f, degrees: 2, ShakeSpeed);
         Cheer();
         if (IsDaily && firstTime)
@@ -102,7 +117,7 @@ public sealed partial class PuzzleCompleteScreen : Node
     IEnumerable<Wait> MoveOn()
     {
         Cheer();
-        yield return Wait.Seconds(1.6f + 0.5f * extraWordsStarCount);
+        yield return Wait.Seconds(CheerTime + PauseBeforeLeaving + PausePerStar * extraWordsStarCount);
         Run(NextPuzzle());
     }
 
@@ -125,15 +140,21 @@ public sealed partial class PuzzleCompleteScreen : Node
         {
             Header.instance.Scale = 1;
             Header.instance.AwardLevelCoins();
-            yield return Wait.Seconds(3.5f + (PuzzleDB.levels[Game.selectedLevel].levelHint / 250 + 1) * 0.1f);
+            yield return Wait.Seconds(AwardTime(PuzzleDB.levels[Game.selectedLevel].levelHint));
         }
-        LevelCompleteScreen.SelectNextPuzzle(levelComplete);
+        Game.AdvanceSelection(levelComplete);
         Hide();
-        Header.instance.ChangeState(Header.MenuState.Game);
-        Board.instance.ReadPuzzleData(Game.selectedLevel, Game.selectedPuzzle);
-        if ((Game.selectedLevel, Game.selectedPuzzle) is (1, 1) or (2, 5))
-            Prefs.SetBool(Game.selectedLevel == 1 ? PrefKeys.Level1Completed : PrefKeys.Level4Completed, true);
+        Game.PlayButton();
+        if (MilestoneAt(Game.Selection) is { } key)
+            Prefs.SetBool(key, true);
     }
+
+    static string? MilestoneAt(PuzzlePlace place) => place switch
+    {
+        (Level: 1, Puzzle: 1) => PrefKeys.Level1Completed,
+        (Level: 2, Puzzle: 5) => PrefKeys.Level4Completed,
+        _ => null,
+    };
 
     void Hide()
     {

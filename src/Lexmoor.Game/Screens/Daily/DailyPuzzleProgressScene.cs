@@ -3,7 +3,6 @@ namespace Lexmoor.Game;
 /// <summary>The chest and the keys collected towards it, with the way back into today's puzzle while it is unsolved.</summary>
 public sealed class DailyPuzzleProgressScene : Node
 {
-    const int KeysPerChest = 5;
     const float GrowTime = 0.5f;
 
     readonly CalendarLeaf today;
@@ -53,7 +52,8 @@ public sealed class DailyPuzzleProgressScene : Node
     {
         var keys = Prefs.GetInt(PrefKeys.KeyProgressNumber);
         (today.Month.Key, today.Day.Text) = (Months.KeyOf(Clock.Today.Month), Localization.Shaped(Clock.Today.ToText("dd")));
-        (progressBar.FillAmount, progressBarText.Text) = (keys / (float)KeysPerChest, $"{keys.ToText()}/{KeysPerChest}");
+        progressBar.FillAmount = (float)keys / Chest.KeysNeeded;
+        progressBarText.Text = $"{keys.ToText()}/{Chest.KeysNeeded.ToText()}";
         solvedNote.Active = GameManager.instance.IsSelectedDaySolved;
         dailyPlayButton.Active = !solvedNote.Active;
         chestObject.Scale = 0;

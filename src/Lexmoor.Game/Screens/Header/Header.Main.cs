@@ -27,7 +27,7 @@ public sealed partial class Header
 
     void EnterMain()
     {
-        Game.SelectNextPuzzle();
+        Game.ResetSelection();
         Game.ShowDailyPuzzleDate(Clock.Today);
         TranslateScript.instance.PlayButtonText();
         ThemeScene.instance.proThemeisActive = Prefs.GetBool(PrefKeys.ProThemeisActive);

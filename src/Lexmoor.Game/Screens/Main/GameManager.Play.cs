@@ -35,7 +35,12 @@ public sealed partial class GameManager
     /// <summary>Sets the board up for the selected puzzle. The board turns input on when it is ready.</summary>
     public void LoadPuzzle() => Board.instance.ReadPuzzleData(selectedLevel, selectedPuzzle);
 
-    internal void SelectNextPuzzle()
+    /// <summary>Selects the puzzle after the selected one.</summary>
+    internal void AdvanceSelection(bool levelComplete) =>
+        (selectedLevel, selectedPuzzle) = levelComplete ? (selectedLevel + 1, 0) : (selectedLevel, selectedPuzzle + 1);
+
+    /// <summary>Selects <see cref="NextPuzzle"/>, and no daily one.</summary>
+    internal void ResetSelection()
     {
         (selectedLevel, selectedPuzzle) = NextPuzzle;
         (dailyPuzzleModeActive, selectedDailyPuzzleDate, selectedDailyPuzzleNo) = (false, "", 0);
