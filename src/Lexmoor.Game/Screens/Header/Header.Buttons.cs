@@ -41,6 +41,7 @@ public sealed partial class Header
         missionTab.Active = false;
     }
 
+    /// <summary>Opens the reward screen, which books the coins.</summary>
     public void AwardLevelCoins() =>
         Game.ShowCoinAnimation(PuzzleDB.levels[Game.selectedLevel].levelHint, User.TransactionType.LEVEL, -1);
 

@@ -61,10 +61,13 @@ public sealed partial class Header : Node
 
     void ShowScreen(Node screen)
     {
-        // Only the board stays up through a change to itself. Any other screen is filled afresh.
-        foreach (var other in Game.Screens)
-            other.Active &= other == screen && screen == Game.board;
-        (bgImage.Active, bgMain.Active) = (screen == Game.board, screen != Game.board);
+        var isBoard = screen == Game.board;
+        foreach (var other in Game.Screens.Where(other => other != screen))
+            other.Active = false;
+        // A screen fills itself when it comes up, so one that is up already goes down first. The board is filled by its set-up.
+        if (!isBoard)
+            screen.Active = false;
+        (bgImage.Active, bgMain.Active) = (isBoard, !isBoard);
         screen.Active = Active = true;
     }
 
@@ -80,7 +83,7 @@ public sealed partial class Header : Node
         headerSubText.Active = shown.HasFlag(Shown.Subtitle);
         gameTitlePlate.Active = shown.HasFlag(Shown.Play);
         miniDailyButton.Active &= shown.HasFlag(Shown.Play);
-        saleCoinButton.Active = (shown & (Shown.Menu | Shown.Play)) != 0;
+        saleCoinButton.Active = shown.HasFlag(Shown.Menu) || shown.HasFlag(Shown.Play);
         saleCoinButton.Scale = MessageDialog.instance.isCoinActive ? 1 : 0;
         noAdsImage.Scale = User.noAds_user ? 0 : 1;
     }

@@ -6,6 +6,9 @@ public sealed partial class GameManager : IItemListRecycleHandler
     /// <summary>The block of the level map that was last opened.</summary>
     public int levelItemCategoryNo { get; set; }
 
+    /// <summary>Two abreast, with room for the gap and the margins.</summary>
+    float ListedPuzzleSide => (holder.Width - 140) / 2;
+
     /// <summary>The row, from 0, of item <paramref name="prog"/>, from 1, in a list of two columns.</summary>
     public static int GetLevelListLine(int prog) => (prog + (prog & 1)) / 2 - 1;
 
@@ -34,7 +37,7 @@ public sealed partial class GameManager : IItemListRecycleHandler
     {
         Header.MenuState.Level => (itemWillUpdate as LevelItem ?? new LevelItem()).Show(index, Progress),
         Header.MenuState.Puzzle =>
-            (itemWillUpdate as PuzzleItem ?? new PuzzleItem((holder.Width - 140) / 2)).Show(new(selectedLevel, index), Progress),
+            (itemWillUpdate as PuzzleItem ?? new PuzzleItem(ListedPuzzleSide)).Show(new(selectedLevel, index), Progress),
         _ => null,
     };
 }

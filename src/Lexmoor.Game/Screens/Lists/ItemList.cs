@@ -116,6 +116,7 @@ public sealed partial class ItemList : ScrollList
         foreach (var item in getAllItems())
         {
             var index = indexOfItem[item];
+            // The one index in view that is a whole number of pools away from this one.
             var wanted = first + ((index - first) % pool + pool) % pool;
             if (wanted != index || absoluteUpdate)
                 Rewrite(item, wanted);

@@ -32,6 +32,7 @@ public sealed partial class MainMenuScript : Node
         }
     }
 
+    /// <summary>Completes the logo with its second word.</summary>
     public void CompleteMethod() => logo2.FadeTo(1, 0.05f);
 
     protected override void OnEnable()

@@ -74,7 +74,7 @@ public sealed partial class MenuPanel : Popup
     static void PrepareScreenBehind(bool showsWheel)
     {
         Game.CurrentStoreButton.Active = true;
-        if (Game.header.IsOnBoard)
-            Board.instance.letterPanel.Active = showsWheel;
+        // The wheel comes back wherever the menu closes, since an entry may have left the board in between.
+        Board.instance.letterPanel.Active = showsWheel || !Game.header.IsOnBoard;
     }
 }
