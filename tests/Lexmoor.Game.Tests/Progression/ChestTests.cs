@@ -31,6 +31,8 @@ public sealed class ChestTests
         Assert.Equal(6, grids.Count);
         Assert.Equal([1, 2, 3, 4, 0, 1], keys);
         Assert.Equal([5], chests);
+        GameManager.instance.PopulateDailyPuzzleLevelScreen();
+        Assert.Equal(6, GameManager.instance.dailyLevelSelect.Cells.Count(cell => cell.crown.Active));
     }
 
     [Fact]

@@ -60,23 +60,20 @@ public class DailyScreenTests
     }
 
     [Fact]
-    public void Six_days_bring_six_fresh_puzzles_and_fill_the_calendar()
+    public void What_was_found_on_an_unfinished_day_stays_that_day_and_is_gone_the_next()
     {
         using var game = GameDriver.Start(progress: 23);
-        HashSet<string> grids = [];
-        for (var day = 0; day < 6; day++)
-        {
-            game.Calendar.Advance(TimeSpan.FromDays(1));
-            game.Tap("Daily");
-            Assert.True(grids.Add(string.Join(' ', game.GridWords)));
-            Assert.Equal(0, game.FoundCells);
-            game.SolvePuzzle();
-            game.GoToNextPuzzle();
-        }
-        foreach (var button in (string[])["Daily", "Back"])
-            game.Tap(button);
-        game.Wait(1);
-        Assert.Equal(6, Manager.dailyLevelSelect.Cells.Count(cell => cell.crown.Active));
+        game.Tap("Daily");
+        game.Swipe(game.GridWords[0]);
+        game.Tap("Home");
+        game.Tap("PlayDaily");
+        Assert.Equal(game.GridWords[0].Length, game.FoundCells);
+
+        game.Tap("Home");
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Tap("PlayDaily");
+
+        Assert.Equal((0, 1), (game.FoundCells, Manager.currentDailyPuzzleIndex));
     }
 
     [Fact]
@@ -121,6 +118,38 @@ public class DailyScreenTests
 
         Assert.Equal((tenths, crowned), (yesterday.progressBar.Puzzle, yesterday.crown.Active));
         Assert.Equal(Header.MenuState.DailyLevel, Header.instance.menuState);
+    }
+
+    [Fact]
+    public void An_item_of_a_daily_set_opens_its_puzzle()
+    {
+        using var game = GameDriver.Start(progress: 23);
+        PuzzleDB.LoadDailyPuzzles(Languages.English);
+        var item = new DailyPuzzleItem(new() { the_shuffled_word = "TEA" }, index: 2, Standing.Current, side: 300);
+        Manager.popups.Add(item);
+
+        game.Tap(item);
+
+        Assert.Equal(["T", "E", "A"], item.letterHolder.Children.OfType<Label>().Select(letter => letter.Text));
+        Assert.Equal((2, 2, true), (Manager.selectedDailyPuzzleNo, Manager.currentDailyPuzzleIndex, Board.instance.IsShown));
+    }
+
+    [Theory]
+    [InlineData(0, 0, false, 0)]
+    [InlineData(0, 0, true, 3)]
+    [InlineData(2, 1, true, 1)]
+    [InlineData(2, 2, false, 3)]
+    public void A_daily_puzzles_stars_come_from_its_extra_words_or_if_it_has_none_from_solving_it(
+        int extras, int found, bool solved, int stars)
+    {
+        using var game = GameDriver.Start(progress: 23, prefs: stored => stored.SetBool("2026-05-07-English-progress", solved));
+        Manager.selectedDailyPuzzleDate = "2026-05-07";
+        var words = Enumerable.Repeat(new DailyWord { extra = true }, extras);
+        User.dailyPuzzleJSON = new() { puzzles = [new() { words = [.. words] }] };
+        if (found > 0)
+            Manager.saveData.Of(Languages.English).dailyPuzzleExtraWordsDict["2026-05-07-English-0"] = [true, found > 1];
+
+        Assert.Equal(stars, Manager.CheckDailyPuzzleExtraWords(0));
     }
 
     [Theory]

@@ -67,6 +67,39 @@ public sealed class ListTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-120, 1050)]
+    [InlineData(0, 1000)]
+    [InlineData(120, 950)]
+    [InlineData(400, 1000)]
+    public void A_list_can_scroll_by_the_pointer_resting_inside_its_top_or_bottom_edge(float pointerY, float offset)
+    {
+        GameManager.instance.PopulateLevelSelectScreen();
+        var list = Place(new ItemList { listDelegate = GameManager.instance, fixedItemSize = new(200, RowHeight) });
+        list.showItems();
+        game.PointerMove(list.WorldCenter + new Vector2(0, pointerY));
+
+        (list.Offset, list.pointerMoveActive) = (1000, true);
+        game.Wait(1);
+
+        Assert.Equal(offset, list.Offset, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(9, 6, 0.75f)]
+    [InlineData(1, 0, 0)]
+    public void A_list_can_start_at_the_control_that_has_the_focus(int controls, int focused, float progress)
+    {
+        TextField[] fields =
+            [.. Enumerable.Range(0, controls).Select(_ => new TextField(Style.Body.Format, Palette.Ink) { Height = RowHeight })];
+        var list = Place(new ScrollList(new Column { Children = [.. fields] }) { Components = [new AutoScrollRect()] });
+
+        Input.Focus = fields[focused];
+        game.Frame();
+
+        Assert.Equal(progress, list.Progress, 0.001f);
+    }
+
+    [Theory]
     [InlineData(4, 3)]
     [InlineData(1, 10)]
     public void A_grid_of_copies_is_as_high_as_its_rows(int columns, int rows)
@@ -74,6 +107,17 @@ public sealed class ListTests : IDisposable
         var grid = Place(new ScrollableList(() => new Node { Size = new(20, 10) }) { columnCount = columns });
         game.Frame();
         Assert.Equal(rows * grid.Width / columns / 2, grid.Height);
+    }
+
+    [Fact]
+    public void A_scrolling_grid_of_copies_keeps_its_size_and_scrolls_to_its_last_row()
+    {
+        var grid = Place(new ScrollViewScript(() => new Node { Size = new(20, 10) }) { Name = "Tiles" });
+        game.Frame();
+        var list = grid.Children.OfType<ScrollList>().Single();
+
+        Assert.Equal(2 * RowHeight, list.MaxOffset);
+        Assert.Equal("Tiles item at (9,5)", list.Content.Children[^1].Name);
     }
 
     [Fact]

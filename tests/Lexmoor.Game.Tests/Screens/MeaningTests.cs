@@ -50,6 +50,18 @@ public sealed class MeaningTests
     }
 
     [Fact]
+    public void The_button_stays_away_while_the_remote_switch_is_off()
+    {
+        using var game = GameDriver.Start(
+            progress: 23, prepare: driver => driver.Settings["remoteValues:dictionaryButtonActive"] = "false");
+        game.Tap("Play");
+
+        game.Swipe(game.GridWords[0]);
+
+        Assert.False(game.Shows("Meanings"));
+    }
+
+    [Fact]
     public void In_the_older_format_a_vulgar_meaning_is_marked_whatever_else_is_noted()
     {
         var store = new WordMeaningStore();

@@ -98,6 +98,20 @@ public class NavigationTests
         Assert.Contains(game.Shown<Popup>(), popup => popup.IsOpen && popup.GetType() == window);
     }
 
+    [Theory]
+    [InlineData(9, Languages.English, false)]
+    [InlineData(10, Languages.English, true)]
+    [InlineData(10, Languages.Russian, false)]
+    public void The_remote_switch_can_offer_the_leaderboard_from_the_second_level(int progress, string language, bool offered)
+    {
+        using var game = GameDriver.Start(progress, language);
+
+        instance.Run(instance.LeaderBoardButton());
+        game.Wait(1);
+
+        Assert.Equal(offered, game.CanPress("Leaderboard"));
+    }
+
     [Fact]
     public void The_level_map_shows_the_progress_of_the_moment()
     {
