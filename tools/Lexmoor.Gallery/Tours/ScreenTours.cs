@@ -65,4 +65,28 @@ static class ScreenTours
         game.Tap("Back");
         tour.Shoot("daily-calendar");
     }
+
+    [Tour]
+    public static void SpareWidgets(Tour tour)
+    {
+        var game = tour.Start(coins: 1250);
+        var (ring, strip) = (new ProgressItem { Y = 700, X = -320 }, new SlidingLevelProgress { Y = -520 });
+        var daily = new DailyPuzzleData { the_shuffled_word = PuzzleDB.levels[9].Puzzles[0].TheShuffledWord };
+        GameManager.instance.popups.Add(
+            new Box { Inset = 0, Color = Palette.Muted },
+            ring,
+            new HintsItemDummy { Y = 760, X = 200 },
+            new PuzzleTextScript { Y = 620, X = 200, txt_hints = { Key = Texts.DailyPuzzle } },
+            new ExperienceBarItem { Y = 480, Experience = 7 },
+            new CurvedTextFound(Style.Title.Light, radius: 4, wrapAngle: 120) { Y = 340, Key = Texts.Congratulations },
+            new Row
+            {
+                Spacing = 40,
+                Children = [.. Enum.GetValues<Standing>().Select((standing, i) => new DailyPuzzleItem(daily, i, standing, 260))],
+            },
+            strip);
+        game.Wait(1);
+        ring.Progress = strip.Progress = 500;
+        tour.Shoot("spare-widgets", after: 5);
+    }
 }
