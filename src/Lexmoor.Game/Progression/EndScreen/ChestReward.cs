@@ -32,6 +32,7 @@ public readonly record struct ChestReward(Picture Picture, int Amount, string? F
             User.AddTransactionData(User.TransactionType.BONUSREWARD, User.Coin, Amount);
     }
 
+    /// <summary>A sort of reward, its range of amounts, and the progress from which the chest may hold it.</summary>
     sealed record Kind(Picture Picture, int Least, int Most, int FromProgress, string? FreeUsesKey)
     {
         public ChestReward Roll(RandomSource dice) => new(Picture, dice.Range(Least, Most + 1), FreeUsesKey);

@@ -27,6 +27,7 @@ sealed class LevelCircle : Box
         leaves[leafID].Pulse(1.4f, 0.2f);
     }
 
+    /// <summary>The leaf of one puzzle.</summary>
     sealed class LevelCompleteLeaf : Box
     {
         /// <param name="turn">Its place in the wreath, as a share of the way round from the top.</param>

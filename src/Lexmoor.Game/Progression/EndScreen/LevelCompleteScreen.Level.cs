@@ -78,6 +78,7 @@ public sealed partial class LevelCompleteScreen
         ClickedNextLevelButton();
     }
 
+    /// <summary>Pays the award if one is due, selects the next puzzle and reports the solved one.</summary>
     IEnumerable<Wait> NextLevel()
     {
         if (awardComplete && firstTime)

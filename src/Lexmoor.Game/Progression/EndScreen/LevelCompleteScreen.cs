@@ -65,6 +65,7 @@ public sealed partial class LevelCompleteScreen : Node
         Header.instance.ChangeState(Header.MenuState.Main);
     }
 
+    /// <summary>Ends the running stage and starts the next.</summary>
     Sequence Begin(IEnumerable<Wait> steps)
     {
         stage?.Stop();
@@ -105,6 +106,7 @@ public sealed partial class LevelCompleteScreen : Node
         MissionManager.instance.missionIsReady && !IsDaily && PuzzleNumber > 1 && PuzzleNumber == Game.Progress
         && Board.instance.butterFlyFoundCount > 0;
 
+    /// <summary>The congratulation, with the points or the keys.</summary>
     IEnumerable<Wait> Init()
     {
         Header.instance.hintsButton.Active = false;
@@ -121,6 +123,7 @@ public sealed partial class LevelCompleteScreen : Node
         Begin(NewThemeOpen());
     }
 
+    /// <summary>Reveals the landscape that opens with the next puzzle, if one does.</summary>
     IEnumerable<Wait> NewThemeOpen()
     {
         ParticleSystemManager.instance.StopActiveParticle();
@@ -143,6 +146,7 @@ public sealed partial class LevelCompleteScreen : Node
         NextLvL();
     }
 
+    /// <summary>Chooses how the road ends.</summary>
     void NextLvL()
     {
         if (IsDaily)

@@ -44,6 +44,7 @@ public sealed class OldStyleTutorial : Node
 
     public static OldStyleTutorial instance { get; private set; } = null!;
 
+    /// <summary>Does nothing in a language that has no pair of words.</summary>
     public void Begin()
     {
         Active = Board.instance.isTutorial1Active = Words.TryGetValue(Localization.currentLanguageCode, out words);

@@ -32,6 +32,7 @@ public sealed partial class Header
             ChangeState(MenuState.Main);
     }
 
+    /// <summary>Goes to the chest and its keys.</summary>
     public void DailyChestScene() => ChangeState(MenuState.DailyPuzzle);
 
     public void LevelSelectBackButtonClicked() => ChangeState(MenuState.Main);

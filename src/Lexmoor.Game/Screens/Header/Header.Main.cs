@@ -14,6 +14,7 @@ public sealed partial class Header
         btnLeaderBoard.Active = isEligible || Game.debugMode;
     }
 
+    /// <summary>Lets the star on the leaderboard button twinkle once.</summary>
     public IEnumerable<Wait> LeaderBoardStarAnimation()
     {
         var star = Game.mainMenu.leaderBoardStar;

@@ -3,6 +3,7 @@ namespace Lexmoor.Game;
 /// <summary>The bar along the top of every screen, and the owner of which screen is up.</summary>
 public sealed partial class Header : Node
 {
+    /// <summary>The screens: main, level map, puzzle select, board, calendar, chest, and the daily board.</summary>
     public enum MenuState { Main, Level, Puzzle, Game, DailyLevel, DailyPuzzle, DailyGame }
 
     /// <summary>The parts of the header that come and go with the state.</summary>

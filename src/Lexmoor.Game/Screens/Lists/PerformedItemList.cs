@@ -18,6 +18,7 @@ public sealed class PerformedItemList : ScrollList
         Scrolled += Show;
     }
 
+    /// <summary>A way of scrolling through the list.</summary>
     public enum MOVE_WAY { TOP_TO_BOTTOM, BOTTOM_TO_TOP, LEFT_TO_RIGHT, RIGHT_TO_LEFT }
 
     public MOVE_WAY moveWay { get; }
