@@ -34,6 +34,9 @@ public static class App
     /// <summary>Frames a second while something moves.</summary>
     public static int TargetFrameRate { get => Runtime.TargetFrameRate; set => Runtime.TargetFrameRate = value; }
 
+    /// <summary>How many frames have changed a pixel.</summary>
+    public static long FramesDrawn => Runtime.FramesDrawn;
+
     internal static Scheduler Scheduler => Runtime.Scheduler;
 
     internal static Runtime Runtime

@@ -51,6 +51,8 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    internal long FramesDrawn => renderer.FramesDrawn;
+
     internal Platform Platform { get; }
 
     internal SceneTree Stage { get; }

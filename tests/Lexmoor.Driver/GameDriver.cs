@@ -20,12 +20,22 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>A game that has not been started, for tests that prepare its surroundings or watch its start-up.</summary>
     public GameDriver()
     {
+        RunFrame = seconds => Runtime.Update(seconds);
         Log.Written += Remember;
         StandInsCreated += hub => hub.Adverts.Interstitial.Answers = HasInterstitials;
         speaker.Played += (clip, _) => Sounds.Add(Path.GetFileNameWithoutExtension(clip.Path));
     }
 
     public MemoryFileSystem Disk { get; } = new();
+
+    /// <summary>The data folder, which is <see cref="Disk"/> unless another is given.</summary>
+    public IFileSystem Folder { get => field ?? Disk; init; }
+
+    /// <summary>Lets slow work go to other threads, as in the program. Such a run cannot be repeated exactly.</summary>
+    public bool UsesThreads { get; init; }
+
+    /// <summary>Runs a frame of so many seconds. Replace it to draw or time the frames as well.</summary>
+    public Action<float> RunFrame { get; set; }
 
     public FakeDevice Device { get; } = new();
 
@@ -73,7 +83,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Changes the stored preferences while the game is not running.</summary>
     public void EditPreferences(Action<Preferences> edit)
     {
-        var stored = new Preferences(new FileStore(Disk));
+        var stored = new Preferences(new FileStore(Folder));
         edit(stored);
         stored.Flush();
     }
@@ -81,7 +91,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Starts the game, but runs no frame.</summary>
     public void Launch()
     {
-        var files = new FileStore(Disk);
+        var files = new FileStore(Folder);
         var resources = new ResourceFolder(Repository.ResourcesPath);
         var settings = Engine.Settings.Load(resources, files, Settings);
         standIns = new(files, resources, settings, Calendar, Network.Outside);
@@ -98,7 +108,7 @@ public sealed partial class GameDriver : IDisposable
             Time = Calendar,
             Seed = Seed + runs++,
             Screen = Screen,
-            UsesThreads = false,
+            UsesThreads = UsesThreads,
         });
         runtime.CallbackFailed += thrown => failure ??= thrown;
         LexmoorGame.Start(standIns.Services);
@@ -155,7 +165,7 @@ public sealed partial class GameDriver : IDisposable
     float Step(float seconds)
     {
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
-        Runtime.Update(seconds);
+        RunFrame(seconds);
         ThrowIfFailed();
         return seconds;
     }

@@ -21,6 +21,8 @@ sealed class Renderer(SceneTree stage) : IDisposable
 
     public Painter Painter => painter;
 
+    public long FramesDrawn { get; private set; }
+
     public bool NeedsDraw => drawnRevision != stage.Revision;
 
     /// <summary>Returns the rectangle around all that it drew, which is empty if nothing visible changed.</summary>
@@ -44,6 +46,8 @@ sealed class Renderer(SceneTree stage) : IDisposable
             Repaint(canvas, area);
             drawn = drawn.IsEmpty ? area : SKRectI.Union(drawn, area);
         }
+        if (!drawn.IsEmpty)
+            FramesDrawn++;
         return drawn;
     }
 

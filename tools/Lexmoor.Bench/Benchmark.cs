@@ -1,0 +1,81 @@
+namespace Lexmoor.Bench;
+
+/// <summary>Runs every trial, and holds the readings against the targets.</summary>
+static class Benchmark
+{
+    const int Starts = 7;
+
+    /// <summary>The milliseconds for which start-up holds its two pictures on purpose.</summary>
+    const double DeliberateWait = 1100;
+
+    const double Kilobyte = 1024;
+    const double Megabyte = 1024 * Kilobyte;
+
+    /// <summary>Prints the table, and tells whether every target holds.</summary>
+    public static bool Run()
+    {
+        try
+        {
+            Console.Error.WriteLine("Publishing and measuring. This takes about five minutes: leave the machine alone.");
+            Workbench.Publish();
+            // The game takes nine tenths of the display's height, which on the small one makes a window of 540 × 960.
+            using var small = new Display("1280x1067");
+            using var large = new Display("1280x2134");
+            return Table.Print([.. Starting(small), .. Playing(large), .. Resting(small)]);
+        }
+        catch (BenchmarkException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return false;
+        }
+    }
+
+    static IEnumerable<Verdict> Starting(Display display)
+    {
+        Workbench.ResetData();
+        List<List<Reading>> bare = [], game = [];
+        for (var start = 0; start < Starts; start++)
+        {
+            bare.Add(Workbench.Run(Trial.BareStart, display));
+            game.Add(Workbench.Run(Trial.Start, display));
+        }
+
+        yield return Verdict.AtMostTimes("First frame", 2.5, bare.TimeTo(Figure.FirstFrame), game.TimeTo(Figure.FirstFrame), "ms");
+        yield return Verdict.Under(
+            "Launch to input, less 1.1 s of fixed waits", 300, game.TimeTo(Figure.TakesInput) - DeliberateWait, "ms");
+    }
+
+    static IEnumerable<Verdict> Playing(Display display)
+    {
+        Workbench.ResetData();
+        var bare = Workbench.Run(Trial.BareFrames, display);
+        var game = Workbench.Run(Trial.Journey, display);
+
+        yield return Verdict.AtMostTimes(
+            "Frame in mid-swipe, median", 5, bare.Median(Figure.PlayFrame), game.Median(Figure.SwipeFrame), "ms");
+        yield return Verdict.Under("Frame in play and end screens, 99th percentile", 16, game.Percentile(Figure.PlayFrame, 99), "ms");
+        yield return Verdict.Under("Slowest frame of opening a screen", 50, game.Worst(Figure.OpeningFrame), "ms");
+        yield return Verdict.Under(
+            "Allocation in mid-swipe, mean a frame", Kilobyte, game.Of(Figure.SwipeAllocation).Average(frame => frame.Value), "B");
+
+        var kinds = game.Of(Figure.FoundWord).GroupBy(word => word.Where);
+        var medians = kinds.Select(words => new Reading(Figure.FoundWord, words.Median(Figure.FoundWord), words.Key));
+        yield return Verdict.Under("A found word with its save, median", 8, medians.Worst(Figure.FoundWord), "ms");
+    }
+
+    static IEnumerable<Verdict> Resting(Display display)
+    {
+        Workbench.ResetData();
+        var bare = Workbench.Run(Trial.BareStart, display);
+        var game = Workbench.Run(Trial.Rest, display);
+        var marathon = Workbench.Run(Trial.Marathon, display);
+
+        yield return Verdict.Under("Still or minimised: share of a core", 2, game.Worst(Figure.IdleLoad), "%");
+        yield return Verdict.None("Still or minimised: frames drawn", game.Worst(Figure.IdleDraws), "");
+        yield return Verdict.None("Still or minimised: allocation a frame, median", game.Worst(Figure.IdleAllocation), "B");
+        yield return Verdict.AtMostTimes(
+            "Memory at 540 × 960", 3.5, bare.Median(Figure.Memory) / Megabyte, game.Worst(Figure.Memory).Value / Megabyte, "MB");
+        yield return Verdict.Under("Live objects, puzzle 100 to 900", 1, marathon.Median(Figure.HeapGrowth) / Megabyte, "MB");
+        yield return Verdict.Under("Memory, puzzle 100 to 900", 5, marathon.Median(Figure.MemoryGrowth), "%");
+    }
+}

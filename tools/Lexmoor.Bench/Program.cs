@@ -1,0 +1,1 @@
+return Lexmoor.Bench.Benchmark.Run() ? 0 : 1;

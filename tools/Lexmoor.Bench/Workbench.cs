@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Lexmoor.Bench;
+
+/// <summary>Publishes the game and runs trials in it, on the repository's disk: a temporary folder may lie in memory.</summary>
+static class Workbench
+{
+    static readonly string Folder = Path.Combine(Repository.Root, "artifacts", "bench");
+    static readonly string GameFolder = Path.Combine(Folder, "game");
+
+    public static string DataFolder { get; } = Path.Combine(Folder, "data");
+
+    public static void Publish()
+    {
+        var project = Path.Combine(Repository.Root, "src", "Lexmoor");
+        var system = RuntimeInformation.RuntimeIdentifier;
+        Run("Publishing", new("dotnet", ["publish", project, "--output", GameFolder, "--runtime", system, "--self-contained"]));
+    }
+
+    /// <summary>Leaves the data folder as a <see cref="Veteran"/> would have it.</summary>
+    public static void ResetData()
+    {
+        if (Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
+        Veteran.MoveInto(new DiskFileSystem(DataFolder));
+    }
+
+    public static List<Reading> Run(Trial trial, Display display)
+    {
+        var start = new ProcessStartInfo(Path.Combine(GameFolder, "Lexmoor"), ["--data-dir", DataFolder]);
+        display.Direct(start);
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+        start.Environment[StartupHook.TrialVariable] = trial.ToString("D");
+
+        var launched = new Reading(Figure.Launched, Stopwatch.GetElapsedTime(0).TotalMilliseconds);
+        return [launched, .. Run($"The trial {trial}", start).Select(Reading.Parse).OfType<Reading>()];
+    }
+
+    static string[] Run(string what, ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = true;
+        using var process = Process.Start(start)!;
+        var lines = process.StandardOutput.ReadToEnd().Split(Environment.NewLine);
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new BenchmarkException(string.Join('\n', lines.Where(line => Reading.Parse(line) is null)) + $"{what} failed.");
+        return lines;
+    }
+}
