@@ -7,6 +7,9 @@ static class EconomyTours
     {
         var game = tour.Start();
         tour.Shoot("spin-button");
+        game.Tap("Video");
+        tour.Shoot("advert-offer");
+        game.Tap("Close");
         game.Tap("DailySpin");
         tour.Shoot("spin-wheel");
         game.Tap("Spin");

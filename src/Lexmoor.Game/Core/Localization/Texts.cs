@@ -247,6 +247,7 @@ public static class Texts
     public static readonly TextKey Yes = new("YES");
     public static readonly TextKey YouRock = new("YOU ROCK");
     public static readonly TextKey YouWonCoins = new("YOUWONxCOINS");
+    public static readonly TextKey YouWonHints = new("YOUWONxHINTS");
     public static readonly TextKey YourName = new("YOUR_NAME");
     public static readonly TextKey YourPicture = new("YOUR_PICTURE");
     public static readonly TextKey YourRank = new("YOUR_RANK");

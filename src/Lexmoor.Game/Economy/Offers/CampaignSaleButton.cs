@@ -31,7 +31,11 @@ public sealed class CampaignSaleButton : RoundButton
         GameManager.instance.ShowLoadingScreen();
     }
 
-    internal void Appear() => this.ScaleTo(1, ScaleTime);
+    internal void Appear()
+    {
+        Fill = ThemeTable.PictureOf(User.theme).Accent;
+        this.ScaleTo(1, ScaleTime);
+    }
 
     protected override void OnCreate() => Every(1, Tick);
 

@@ -28,7 +28,7 @@ public sealed partial class LevelCompleteScreen
 
     void AnnounceAward(int reward)
     {
-        awardCoinText.Text = Localization.Shaped(Texts.YouWonCoins.With(reward));
+        awardCoinText.Text = Localization.Shaped(Texts.YouWonHints.With(reward));
         sheet.ResizeTo(sheet.Size with { Y = SheetHeight + AwardHeight }, 0.3f, Ease.OutBack);
         PopIn(award).Delay(0.1f);
     }
