@@ -37,8 +37,14 @@ public sealed partial class SocialNetworkStandIn(FileStore files) : ISocialNetwo
 
     public void LogOut() => Keep(null);
 
-    public void AppRequest(string message, string title, Action<SocialResult> finished) =>
-        Ask(Texts.StandInSend, Texts.Ok, finished);
+    /// <summary>With nobody to pick, the dialog can only be cancelled. The game pays for every request that is not.</summary>
+    public void AppRequest(string message, string title, Action<SocialResult> finished)
+    {
+        if (CurrentToken is null || Friends.Count == 0)
+            StandInPrompt.Tell(Texts.StandInNoFriends, () => finished(new SocialResult { Cancelled = true }));
+        else
+            Ask(Texts.StandInSend, Texts.Ok, finished);
+    }
 
     public void FeedShare(FeedPost post, Action<SocialResult> finished) => Ask(Texts.StandInSend, Texts.Ok, finished);
 

@@ -5,7 +5,7 @@ sealed class StandInPrompt : Popup
 {
     readonly Action<bool> answered;
 
-    StandInPrompt(TextKey message, TextKey accept, Action<bool> answered)
+    StandInPrompt(TextKey message, TextKey accept, bool canCancel, Action<bool> answered)
     {
         this.answered = answered;
         Window = new Panel(Texts.StandInTitle, OnBackKey)
@@ -20,7 +20,7 @@ sealed class StandInPrompt : Popup
                     Spacing = 30,
                     Children =
                     [
-                        new PillButton(Texts.NotNow, Palette.Blue, OnBackKey) { Name = "Cancel", Width = 370 },
+                        new PillButton(Texts.NotNow, Palette.Blue, OnBackKey) { Name = "Cancel", Width = 370, Active = canCancel },
                         new PillButton(accept, Palette.Green, () => Answer(true)) { Name = "Confirm", Width = 370 },
                     ],
                 },
@@ -28,14 +28,19 @@ sealed class StandInPrompt : Popup
         };
     }
 
-    public static void Ask(TextKey message, TextKey accept, Action<bool> answered)
-    {
-        var prompt = new StandInPrompt(message, accept, answered);
-        GameManager.instance.popups.Add(prompt);
-        prompt.Open();
-    }
+    public static void Ask(TextKey message, TextKey accept, Action<bool> answered) =>
+        new StandInPrompt(message, accept, canCancel: true, answered).Show();
+
+    public static void Tell(TextKey message, Action closed) =>
+        new StandInPrompt(message, Texts.Ok, canCancel: false, _ => closed()).Show();
 
     public override void OnBackKey() => Answer(false);
+
+    void Show()
+    {
+        GameManager.instance.popups.Add(this);
+        Open();
+    }
 
     void Answer(bool accepted)
     {

@@ -87,11 +87,13 @@ public class SignInTests
     }
 
     [Theory]
-    [InlineData("Confirm", 50)]
-    [InlineData("Cancel", 0)]
-    public void An_invitation_pays_unless_it_is_cancelled(string answer, int paid)
+    [InlineData(1, "Confirm", 50)]
+    [InlineData(1, "Cancel", 0)]
+    [InlineData(0, "Confirm", 0)]
+    public void An_invitation_pays_unless_it_is_cancelled_or_there_is_nobody_to_invite(int friends, string answer, int paid)
     {
         using var game = Start();
+        game.StandIns.SocialNetwork.Friends.AddRange(Enumerable.Repeat("Ada Byrne", friends));
         game.SignIn();
         var before = User.coins;
 

@@ -45,6 +45,9 @@ static class SocialTours
         tour.Shoot("sign-in-reward", after: 0.4f);
         game.Tap("SignIn");
         tour.Shoot("invite-offer");
+        game.Tap("Accept");
+        tour.Shoot("invite-nobody");
+        game.Tap("Confirm");
         game.Tap("Close");
         game.Tap("Menu");
         game.Tap("Avatar");

@@ -6,7 +6,7 @@ public sealed partial class LeaderBoardScene
 
     readonly TabButton btnWorld, btnRegion, btnFriends;
     readonly ScrollList list;
-    readonly Node footage, emptyBoard, inviteButton;
+    readonly Node footage, emptyBoard;
     readonly Chip timerText;
 
     public LeaderBoardScene()
@@ -79,7 +79,7 @@ public sealed partial class LeaderBoardScene
                             Width = 470,
                             Icon = Pictures.Gift,
                         },
-                        inviteButton = new PillButton(Texts.Invite, Palette.Blue, GameRequest)
+                        new PillButton(Texts.Invite, Palette.Blue, GameRequest)
                         {
                             Name = "Invite",
                             Width = 470,

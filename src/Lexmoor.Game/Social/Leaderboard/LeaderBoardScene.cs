@@ -108,7 +108,6 @@ public sealed partial class LeaderBoardScene : Popup
         SelectedButton(board);
         (facebookObject.Active, loader.Active, footage.Active) = (needsSignIn, !needsSignIn, !needsSignIn);
         (userProgress.Active, facebookUserProgress.Active) = (!ofFriends, ofFriends);
-        inviteButton.Active = FacebookManager.IsLoggedIn;
         if (!needsSignIn)
             LeaderBoardDB.instance.ListLeaderBoard(ofFriends ? friendsData : board == EnumRank.REGION ? regionData : globalData);
         Run(SetUserProgress(board));
