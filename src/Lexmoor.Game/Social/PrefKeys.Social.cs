@@ -18,4 +18,6 @@ public static partial class PrefKeys
     public const string OwnerPoint = "OwnerPoint";
     public const string OwnerAvatarNo = "OwnerAvatarNo";
     public const string Invitation = "invitation";
+    public const string InviteCondition = "fb_invite_condition";
+    public const string InviteReward = "fb_invite_reward";
 }

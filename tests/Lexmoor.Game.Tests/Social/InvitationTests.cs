@@ -54,6 +54,25 @@ public class InvitationTests
     }
 
     [Fact]
+    public void The_promised_coins_can_still_be_earned_after_a_restart()
+    {
+        string[] friends = ["Ada Byrne", "Bo Chen", "Cy Dunn"];
+        using var game = Start(friends);
+        OpenWindow(game);
+        Invite(game, 2);
+        game.Restart();
+        game.StandIns.SocialNetwork.Friends.AddRange(friends);
+        var before = User.coins;
+
+        OpenWindow(game);
+        Invite(game, 1);
+        game.Tap("Continue");
+        game.Wait(3);
+
+        Assert.Equal(before + 50, User.coins);
+    }
+
+    [Fact]
     public void An_invitation_that_does_not_arrive_counts_for_nothing()
     {
         using var game = Start("Ada Byrne");

@@ -34,6 +34,8 @@ public static partial class User
     public static int is_rated { get; private set; }
     public static int last_rate_progress { get; private set; }
     public static int fb_invite_count { get; private set; }
+    public static int fb_invite_condition { get; private set; }
+    public static int fb_invite_reward { get; private set; }
 
     /// <summary>Extra words counted towards the next reward.</summary>
     public static int currentExtraWords { get; set; }
@@ -60,8 +62,6 @@ public static partial class User
     public static string[]? spin_wheel_slot_name { get; set; }
     public static int[]? spin_wheel_slot_value { get; set; }
     public static int[]? spin_wheel_slot_percentage { get; set; }
-    public static int fb_invite_reward { get; set; }
-    public static int fb_invite_condition { get; set; }
     public static int watch_video_reward { get; set; }
     public static string[]? video_ads { get; set; }
 
@@ -87,6 +87,8 @@ public static partial class User
         notification = Prefs.GetInt(PrefKeys.Notification, 1);
         sound = Prefs.GetInt(PrefKeys.Sound, 1);
         fb_invite_count = Prefs.GetInt(PrefKeys.InviteCount);
+        fb_invite_condition = Prefs.GetInt(PrefKeys.InviteCondition);
+        fb_invite_reward = Prefs.GetInt(PrefKeys.InviteReward);
         is_rated = Prefs.GetInt(PrefKeys.IsRated);
         last_rate_progress = Prefs.GetInt(PrefKeys.LastRateProgress, -1);
         currentExtraWords = Prefs.GetInt(PrefKeys.CurrentExtraWords);
@@ -102,6 +104,13 @@ public static partial class User
     public static int GetVideoLength() => video_ads?.Length ?? NoVideoList;
 
     public static void FBInviteCountUpdate(int count) => Prefs.SetInt(PrefKeys.InviteCount, fb_invite_count = count);
+
+    /// <summary>Stores the terms, since the server tells them only once and the count towards them outlives the run.</summary>
+    public static void SetInviteTerms(int friends, int coins)
+    {
+        Prefs.SetInt(PrefKeys.InviteCondition, fb_invite_condition = friends);
+        Prefs.SetInt(PrefKeys.InviteReward, fb_invite_reward = coins);
+    }
 
     public static string? FirstCharToUpper(string? text) =>
         string.IsNullOrEmpty(text) ? null : char.ToUpperInvariant(text[0]) + text[1..].ToLowerInvariant();

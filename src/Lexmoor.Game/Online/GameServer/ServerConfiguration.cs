@@ -26,8 +26,7 @@ static class ServerConfiguration
     {
         if (terms is not { Names: [var firstName, _] } || terms.Column(0) is not [var first, var second])
             return false;
-        User.fb_invite_condition = firstName == "friend" ? first : second;
-        User.fb_invite_reward = firstName == User.Coin ? first : second;
+        User.SetInviteTerms(friends: firstName == "friend" ? first : second, coins: firstName == User.Coin ? first : second);
         return true;
     }
 
