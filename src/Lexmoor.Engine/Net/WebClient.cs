@@ -26,7 +26,7 @@ public sealed class WebClient(HttpMessageHandler handler, MainThreadQueue mainTh
 
     async Task<WebReply> Exchange(WebRequest request)
     {
-        using var deadline = new CancellationTokenSource();
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(request.Abort);
         try
         {
             deadline.CancelAfter(request.Timeout);
@@ -37,6 +37,8 @@ public sealed class WebClient(HttpMessageHandler handler, MainThreadQueue mainTh
         }
         catch (Exception e)
         {
+            if (request.Abort.IsCancellationRequested)
+                return WebReply.Failed("The request was aborted.");
             return deadline.IsCancellationRequested || e is TimeoutException
                 ? WebReply.Failed("The request timed out.") with { TimedOut = true }
                 : WebReply.Failed(e.Message);

@@ -31,6 +31,9 @@ public sealed record WebRequest(HttpMethod Method, string Url)
     /// <summary>A reply of more bytes than this is an error.</summary>
     public int ReplySizeLimit { get; init; } = 8 * 1024 * 1024;
 
+    /// <summary>Ends the request early, with a failed reply.</summary>
+    public CancellationToken Abort { get; init; }
+
     public static WebRequest Get(string url) => new(HttpMethod.Get, url);
 
     public static WebRequest Post(string url, string? body = null) => new(HttpMethod.Post, url) { Body = Encode(body) };

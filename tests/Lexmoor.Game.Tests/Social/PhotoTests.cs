@@ -68,6 +68,20 @@ public class PhotoTests
         Assert.Equal(requests, game.Network.SentTo(Address).Count);
     }
 
+    [Fact]
+    public void A_view_that_is_destroyed_aborts_its_download()
+    {
+        using var network = new Silent();
+        using var game = GameDriver.Start(prepare: game => game.Network.Outside = network);
+        var photo = new Photo { PhotoUrl = Address };
+        Stage.Root.Add(photo);
+        Assert.False(network.Latest.IsCancellationRequested);
+
+        photo.Destroy();
+
+        Assert.True(network.Latest.IsCancellationRequested);
+    }
+
     [Theory]
     [InlineData(false, 12, "Avatar4")]
     [InlineData(true, 13, "Avatar3")]
@@ -101,5 +115,16 @@ public class PhotoTests
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
             throw failure;
+    }
+
+    sealed class Silent : HttpMessageHandler
+    {
+        public CancellationToken Latest { get; private set; }
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Latest = cancellationToken;
+            return new TaskCompletionSource<HttpResponseMessage>().Task;
+        }
     }
 }

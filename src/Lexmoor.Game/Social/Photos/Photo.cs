@@ -12,10 +12,11 @@ public sealed class Photo : Image
     // The one picture that this view may free. Avatars and pictures that it was handed are shared.
     BitmapPicture? downloaded;
     string? wanted;
-    bool isDownloading;
+    CancellationTokenSource? download;
 
     public Photo() => (Fit, Radius) = (ImageFit.Cover, Box.Round);
 
+    /// <summary>When a view frees the picture that it has downloaded.</summary>
     public enum PhotoDestoryTime { OnDisable, OnDestroy }
 
     /// <summary>Stands for a player whose picture is unknown.</summary>
@@ -81,21 +82,25 @@ public sealed class Photo : Image
             PhotoTexture = null;
     }
 
-    protected override void OnDestroy() => PhotoTexture = null;
+    protected override void OnDestroy()
+    {
+        download?.Cancel();
+        PhotoTexture = null;
+    }
 
     static SvgPicture Drawn(string name) => SvgPicture.At($"Pictures/Avatars/{name}.svg");
 
     void FetchWanted()
     {
-        if (isDownloading || wanted is not { } address)
+        if (download is not null || wanted is not { } address)
             return;
-        isDownloading = true;
-        PictureDownload.Start(address, picture => OnDownloaded(address, picture), retryDownloadPhotoCount);
+        download = new();
+        PictureDownload.Start(address, picture => OnDownloaded(address, picture), retryDownloadPhotoCount, download.Token);
     }
 
     void OnDownloaded(string address, BitmapPicture? picture)
     {
-        isDownloading = false;
+        download = null;
         if (address == wanted)
         {
             PhotoTexture = picture;

@@ -8,7 +8,8 @@ static class PictureDownload
     /// <param name="address">Anything but an http or https address is refused.</param>
     /// <param name="finished">Gets the picture, or null if there is none to show.</param>
     /// <param name="retries">How many time-outs are tried again. Other failures never are.</param>
-    public static void Start(string address, Action<BitmapPicture?> finished, int retries = 0)
+    /// <param name="abort">Ends the download, after which nothing is called.</param>
+    public static void Start(string address, Action<BitmapPicture?> finished, int retries = 0, CancellationToken abort = default)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
         {
@@ -16,10 +17,13 @@ static class PictureDownload
             finished(null);
             return;
         }
-        Web.Send(WebRequest.Get(url.AbsoluteUri) with { Timeout = Timeout, ReplySizeLimit = BitmapPicture.MostBytes }, reply =>
+        var request = WebRequest.Get(url.AbsoluteUri);
+        Web.Send(request with { Timeout = Timeout, ReplySizeLimit = BitmapPicture.MostBytes, Abort = abort }, reply =>
         {
+            if (abort.IsCancellationRequested)
+                return;
             if (reply.TimedOut && retries > 0)
-                Start(address, finished, retries - 1);
+                Start(address, finished, retries - 1, abort);
             else
                 finished(Read(reply, url.Host));
         });
