@@ -130,6 +130,13 @@ public class InvitationTests
         Assert.Equal(["Ada"], Listed(game));
     }
 
+    [Theory]
+    [InlineData("""{"data":[]}""", 0)]
+    [InlineData("""{"data":[{"id":1,"name":"Ada Byrne"},{"id":2},null]}""", 1)]
+    [InlineData("<html>Bad gateway</html>", null)]
+    public void An_unreadable_page_is_not_taken_for_having_no_friends(string page, int? friends) =>
+        Assert.Equal(friends, FacebookFriendsViewModel.Read(page)?.Friends.Count);
+
     [Fact]
     public void Past_invitations_are_stored_with_their_time_in_milliseconds()
     {

@@ -3,6 +3,7 @@ namespace Lexmoor.Game;
 /// <summary>Checks and asks for permissions of the social network, and logs its app events.</summary>
 public static class FBExtension
 {
+    /// <summary>Whether permissions are granted, or that this could not be found out.</summary>
     public enum SCOPE_RESULTS { FALSE, TRUE, ERROR }
 
     /// <summary>Passes on every permission that the player was ever asked for, or null if they cannot be read.</summary>

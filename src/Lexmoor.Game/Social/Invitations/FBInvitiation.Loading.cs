@@ -97,13 +97,12 @@ public sealed partial class FBInvitiation
     void OnPage(SocialResult result)
     {
         isQueryContinue = false;
-        if (result.HasError)
+        if (result.HasError || FacebookFriendsViewModel.Read(result.RawResult) is not { } page)
         {
             if (facebookFriends is null)
                 State = InviteListState.Error;
             return;
         }
-        var page = new FacebookFriendsViewModel(result.RawResult);
         facebookFriends?.PushFriendList(page);
         facebookFriends ??= page;
         if (IsLive)

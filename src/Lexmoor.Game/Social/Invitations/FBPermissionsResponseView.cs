@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Lexmoor.Game;
 
 /// <summary>The permissions that the player has granted or declined.</summary>
@@ -8,18 +6,8 @@ public sealed record FBPermissionsResponseView(FBPermissionsResponseView.Permiss
     public IReadOnlyList<Permission> Permissions => [.. (data ?? []).OfType<Permission>()];
 
     /// <summary>Null if the text holds something else.</summary>
-    public static FBPermissionsResponseView? FromJson(string json)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize(json, SocialJson.Default.FBPermissionsResponseView);
-        }
-        catch (JsonException e)
-        {
-            Log.Warning("The social network's permissions could not be read.", e);
-            return null;
-        }
-    }
+    public static FBPermissionsResponseView? FromJson(string json) =>
+        SocialJson.Read(json, SocialJson.Default.FBPermissionsResponseView);
 
     /// <summary>Reads what it can, where <see cref="FromJson"/> reads all or nothing.</summary>
     public static FBPermissionsResponseView Deseriliaze(string json)
@@ -32,6 +20,7 @@ public sealed record FBPermissionsResponseView(FBPermissionsResponseView.Permiss
 
     public bool IsGranted(string name) => GetPermission(name) is { Status: true };
 
+    /// <summary>One permission and the player's answer to it.</summary>
     public sealed record Permission(string? permission, string? status)
     {
         internal bool Status => status == "granted";

@@ -5,10 +5,8 @@ namespace Lexmoor.Game;
 /// <summary>The friends read from the social network so far, and where to read on.</summary>
 public sealed class FacebookFriendsViewModel
 {
-    /// <param name="json">One page of the friends query.</param>
-    public FacebookFriendsViewModel(string json)
+    FacebookFriendsViewModel(JsonElement page)
     {
-        var page = LooseJson.Parse(json);
         var paging = page.Member("paging");
         Friends = [.. page.Member("data").Items().Select(Friend.Read).OfType<Friend>().Distinct()];
         Next = paging.Member("next").Exists() ? paging.Member("cursors").Text("after") ?? "" : "";
@@ -21,12 +19,20 @@ public sealed class FacebookFriendsViewModel
 
     public bool IsNextPageAvaiable => Next.Length > 0;
 
+    /// <summary>Reads one page of the friends query. Null if the text holds no list.</summary>
+    public static FacebookFriendsViewModel? Read(string json)
+    {
+        var page = LooseJson.Parse(json);
+        return page.Member("data").ValueKind == JsonValueKind.Array ? new(page) : null;
+    }
+
     public void PushFriendList(FacebookFriendsViewModel other)
     {
         Friends.AddRange([.. other.Friends.Except(Friends)]);
         Next = other.Next;
     }
 
+    /// <summary>One friend, with the address of their picture.</summary>
     public sealed record Friend(string Id, string FirstName, string Name, string Picture)
     {
         internal static Friend? Read(JsonElement friend) => friend.Text("id") is { } id && friend.Text("name") is { } name

@@ -20,9 +20,11 @@ public sealed record FBInvitationCompleteResponseView(
 /// <summary>Which friends have the game.</summary>
 public sealed record FBFriendInstallsResponseView(FBFriendInstallsResponseView.Install[]? data)
 {
+    /// <summary>Null if the text holds something else.</summary>
     public static FBFriendInstallsResponseView? FromJson(string json) =>
-        JsonSerializer.Deserialize(json, SocialJson.Default.FBFriendInstallsResponseView);
+        SocialJson.Read(json, SocialJson.Default.FBFriendInstallsResponseView);
 
+    /// <summary>Whether one friend has it.</summary>
     public sealed record Install(string id, bool installed);
 }
 
@@ -49,8 +51,10 @@ public sealed class LastFBInvitationResponseView
         Log.Debug(json);
     }
 
+    /// <summary>One sending, by the ids of its friends.</summary>
     public sealed record Invitation(DateTime Date, IReadOnlyList<string> IDs);
 
+    /// <summary>Invited friends, by name.</summary>
     public sealed record Invitation2
     {
         public List<string> names { get; } = [];
@@ -58,5 +62,6 @@ public sealed class LastFBInvitationResponseView
         public void Add(IEnumerable<string> list) => names.AddRange(list);
     }
 
+    /// <summary>An invitation as the preferences hold it.</summary>
     internal sealed record Stored(long date, string ids);
 }
