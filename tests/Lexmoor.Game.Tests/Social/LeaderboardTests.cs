@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using static Lexmoor.Driver.SampleBoards;
 
@@ -79,6 +80,7 @@ public class LeaderboardTests
     [Theory]
     [InlineData("<html>Bad gateway</html>")]
     [InlineData("[]")]
+    [InlineData("""{"\ud800 half a character":1}""")]
     [InlineData("""{"country":[],"global":[],"facebook":[],"user":{}}""")]
     public void A_strange_reply_opens_nothing(string reply)
     {
@@ -232,6 +234,93 @@ public class LeaderboardTests
     }
 
     [Fact]
+    public void A_sign_in_whose_profile_cannot_be_read_is_not_offered_again()
+    {
+        using var game = Open(Reply([]));
+        game.StandIns.SocialNetwork.FailingPaths.Add("me");
+        game.Tap("Friends");
+
+        game.Tap("SignInForFriends");
+        game.Tap("Confirm");
+        game.Wait(1);
+
+        // Its button would now sign the player out.
+        Assert.True(FacebookManager.IsLoggedIn);
+        Assert.False(game.Shows("SignInForFriends"));
+    }
+
+    [Fact]
+    public void A_refresh_of_the_friends_asks_for_their_boards_only_while_signed_in()
+    {
+        using var game = Start();
+        game.StandIns.SocialNetwork.Friends.AddRange(["Ada Byrne", "Bo Chen"]);
+        Scene.GetFriendsPlayingThisGame();
+        game.SignIn();
+
+        Scene.GetFriendsPlayingThisGame();
+        game.WaitUntil(() => Scene.IsOpen);
+
+        Assert.Equal("""{"user_id":"","fb_ids":"1,2"}""", Assert.Single(game.Network.SentTo("get_daily2")).Body);
+    }
+
+    [Theory]
+    [InlineData(true, "5 MİSAFİR")]
+    [InlineData(false, "")]
+    public void A_friend_is_listed_by_their_place_and_only_to_a_signed_in_player(bool signedIn, string listed)
+    {
+        using var game = Start();
+        if (signedIn)
+            game.SignIn();
+        game.OpenLeaderboard();
+
+        BoardUsers.ListFriendsBoard(Read(Row(40, "MİSAFİR")), position: 4);
+
+        Assert.Equal(listed, string.Concat(Rows.Select(row => $"{row.rank.Text} {row.name.Text}")));
+        Assert.Equal(!signedIn, game.Shows("SignInForFriends"));
+    }
+
+    [Fact]
+    public void A_standing_taken_from_a_row_can_be_added_to_the_list()
+    {
+        using var game = Open(Reply([]));
+
+        LeaderBoardDB.SetOwnerData(Read(Row(8, "Robin", score: 70, avatar: 4)));
+        Scene.GetOwnerProgress();
+
+        var added = Assert.Single(Rows);
+        Assert.Equal(("Robin", "70", Photo.GetAvatars()[4]), (added.name.Text, added.point.Text, added.avatar.Picture));
+    }
+
+    [Fact]
+    public void The_latest_boards_can_be_shown_again_without_a_request()
+    {
+        using var game = Open(Reply([Row(1, "Rival")]));
+        game.Tap("Back");
+
+        Scene.Run(Scene.EnumDelayShow());
+        game.WaitForRows();
+
+        Assert.True(game.ShowsText("Rival"));
+        Assert.Single(game.Network.SentTo(Request));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://store.test/lexmoor", true)]
+    public void The_store_page_is_shared_if_there_is_one(string page, bool offered)
+    {
+        using var game = Start();
+        game.Settings["links:store"] = page;
+        game.Restart();
+        game.OpenLeaderboard();
+
+        game.Tap("Share");
+        game.Wait(1);
+
+        Assert.Equal((offered, !offered), (game.ShowsText(Texts.StandInSend), MessageDialog.instance.isShown));
+    }
+
+    [Fact]
     public void English_ranks_take_their_proper_endings()
     {
         using var game = Start();
@@ -250,6 +339,8 @@ public class LeaderboardTests
         game.OpenLeaderboard();
         return game;
     }
+
+    static LeaderboardRow Read(JsonNode row) => LeaderboardRow.Read(JsonElement.Parse(row.ToJsonString()))!;
 
     static (string Rank, string Points, string Name) OwnRow(GameDriver game)
     {

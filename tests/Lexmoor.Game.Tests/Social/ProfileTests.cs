@@ -94,6 +94,11 @@ public class ProfileTests
         game.OpenLeaderboard();
         Assert.Equal((Photo.GetAvatars()[11], 1), (OwnRow.avatar.Picture, Prefs.GetInt("AvatarChangeWLogin")));
 
+        // The prize table shows them as other players see them.
+        game.Tap("Prizes");
+        Assert.IsType<BitmapPicture>(PrizesScene.instance.Subtree().OfType<Photo>().Single().Picture);
+        game.Tap("Close");
+
         game.Tap("EditProfile");
         game.Tap("Avatar 0");
         game.Tap("Confirm");

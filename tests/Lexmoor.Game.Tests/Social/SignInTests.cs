@@ -45,6 +45,20 @@ public class SignInTests
     }
 
     [Fact]
+    public void The_button_of_a_signed_in_player_still_offers_to_invite_after_a_puzzle()
+    {
+        using var game = Start();
+        game.SignIn();
+
+        game.Tap("Play");
+        game.WaitForWheel();
+        Header.instance.ChangeState(Header.MenuState.Main);
+        game.Wait(2);
+
+        Assert.Equal("INVITE", Header.instance.fbConnectButton.Text);
+    }
+
+    [Fact]
     public void A_returning_player_is_not_announced_to_the_game_server_again()
     {
         using var game = Start();
@@ -121,17 +135,34 @@ public class SignInTests
     }
 
     [Theory]
-    [InlineData("Confirm", "local")]
-    [InlineData("Cancel", "")]
-    public void The_platform_sign_in_keeps_the_id_of_a_player_who_agrees(string answer, string id)
+    [InlineData("Confirm", "local", "Authorized")]
+    [InlineData("Cancel", "", "NotFound")]
+    public void The_platform_sign_in_keeps_the_id_of_a_player_who_agrees(string answer, string id, string state)
     {
         using var game = Start();
+        Log.Verbose = true;
         var provider = new SignInApple();
 
         provider.ButtonPress();
         game.Tap(answer);
+        provider.CredentialButton();
 
         Assert.Equal(id, provider.userId);
+        Assert.Contains(game.LogLines, line => line.Contains($"User credential state is: {state}"));
+    }
+
+    [Theory]
+    [InlineData(0, 20)]
+    [InlineData(10, 30)]
+    public void The_player_goes_on_under_the_social_id_only_if_there_is_such_an_account(int socialAccount, int id)
+    {
+        using var game = Start();
+        AccountPickWindow.instance.fbAccount = new FacebookLogin { id = socialAccount };
+
+        LeaderBoardScene.SetUserFacebookData(userID: 20, fb_userID: 30);
+        game.Restart();
+
+        Assert.Equal(id, User.user_id);
     }
 
     [Theory]

@@ -53,8 +53,8 @@ public sealed partial class LeaderBoardScene
                 tabs,
                 timerText = new ResetTimer { FromTop = 176 },
                 board,
-                userProgress = new PeopleRow(ShowEditProfile) { Sides = 10, Bottom = 30 },
-                facebookUserProgress = new PeopleRow(ShowEditProfile) { Sides = 10, Bottom = 30 },
+                userProgress = new PeopleRow(ClickedEditProfile) { Sides = 10, Bottom = 30 },
+                facebookUserProgress = new PeopleRow(ClickedEditProfile) { Sides = 10, Bottom = 30 },
             ],
         };
         Window = new Node

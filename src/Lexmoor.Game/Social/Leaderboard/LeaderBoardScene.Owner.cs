@@ -73,11 +73,9 @@ public sealed partial class LeaderBoardScene
         row.avatar.PhotoTexture = EditProfileScene.Avatar(ownerAvatarNo);
     }
 
-    public static void ShowEditProfile()
-    {
-        Sfx.instance.click();
-        EditProfileScene.instance.ShowEditProfile();
-    }
+    public static void ShowEditProfile() => EditProfileScene.instance.ShowEditProfile();
+
+    public void ClickedHideEditProfile() => HideEditProfile();
 
     public void HideEditProfile()
     {
@@ -95,12 +93,20 @@ public sealed partial class LeaderBoardScene
 
     protected override void OnStart() => ownerName = StoredName;
 
+    static void ClickedEditProfile()
+    {
+        Sfx.instance.click();
+        ShowEditProfile();
+    }
+
     IEnumerable<Wait> SetUserProgress(EnumRank board)
     {
         yield return Wait.Seconds(OwnerRowDelay);
         Log.Debug($"INDEX KAÇ = {board}");
         if (FacebookManager.IsLoggedIn)
             UserFacebookData();
+        if (UsesSocialProfile && board == EnumRank.FRIENDS)
+            Log.Debug("Buraya mı girdi ?");
         ownerName = StoredName;
         ShowOwner();
 

@@ -29,8 +29,11 @@ public sealed partial class LeaderBoardScene
             return;
         }
         Log.Debug($"Facebook'a bağlı  : {true}");
-        QueryFriends(ids =>
+        QueryFriends(friends =>
         {
+            foreach (var friend in friends.Items())
+                Log.Debug($"LeaderBoard ID :  {friend.Text("id")}    Name :{friend.Text("name")}");
+            var ids = IdsOf(friends);
             Log.Debug($"LeaderBoard ID :  {ids}");
             OrvelDatabaseControl.instance.GetLeaderBoard(user_id: "", ids);
         });
@@ -50,13 +53,16 @@ public sealed partial class LeaderBoardScene
 
     protected override void OnDestroy() => FacebookManager.OnFBLoggedIn -= OnSignedIn;
 
-    static void QueryFriends(Action<string> onIds) => Services.SocialNetwork.Query($"/{FacebookManager.UserId}/friends", result =>
-    {
-        Log.Debug($"ResultFB : {result.RawResult}");
-        var friends = LooseJson.Parse(result.RawResult).Member("data");
-        if (friends.ValueKind == JsonValueKind.Array)
-            onIds(string.Join(',', friends.Items().Select(friend => friend.Text("id")).OfType<string>()));
-    });
+    static void QueryFriends(Action<JsonElement> onFriends) =>
+        Services.SocialNetwork.Query($"/{FacebookManager.UserId}/friends", result =>
+        {
+            Log.Debug($"ResultFB : {result.RawResult}");
+            if (LooseJson.Parse(result.RawResult).Member("data") is { ValueKind: JsonValueKind.Array } friends)
+                onFriends(friends);
+        });
+
+    static string IdsOf(JsonElement friends) =>
+        string.Join(',', friends.Items().Select(friend => friend.Text("id")).OfType<string>());
 
     IEnumerable<Wait> SetUserData()
     {
@@ -67,10 +73,10 @@ public sealed partial class LeaderBoardScene
         if (FacebookManager.IsLoggedIn)
         {
             // The answer is too late for this push, and serves the next.
-            QueryFriends(ids =>
+            QueryFriends(friends =>
             {
-                facebookIds = ids;
-                Log.Debug($"FBıdss : {ids}");
+                facebookIds = IdsOf(friends);
+                Log.Debug($"FBıdss : {facebookIds}");
             });
             Log.Debug($"FacebookIds : {facebookIds} ff : {facebookIds}");
         }
@@ -85,10 +91,11 @@ public sealed partial class LeaderBoardScene
         FacebookSignPanel.SingInFacebookButton();
     }
 
-    void OnSignedIn(bool success)
+    // The session decides, and not the outcome: it stays open when only the profile could not be read.
+    void OnSignedIn(bool _)
     {
         FacebookManager.OnFBLoggedIn -= OnSignedIn;
-        if (!success || !IsOpen)
+        if (!FacebookManager.IsLoggedIn || !IsOpen)
             return;
         ShowBoard(EnumRank.WORLD);
         push = Run(SetUserData());

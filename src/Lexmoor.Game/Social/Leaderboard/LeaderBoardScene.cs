@@ -6,11 +6,13 @@ public sealed partial class LeaderBoardScene : Popup
     const float LandscapeDimming = 0.35f;
     const float OpeningTime = 0.2f;
     const float ClosingTime = 0.01f;
+    const float ReopeningDelay = 0.01f;
     const float TabLockTime = 1;
     const float ListDelay = 2;
 
     DelayedCall? release;
 
+    /// <summary>The three boards.</summary>
     public enum EnumRank { WORLD, REGION, FRIENDS }
 
     public static LeaderBoardScene instance { get; private set; } = null!;
@@ -55,7 +57,7 @@ public sealed partial class LeaderBoardScene : Popup
         loader.Active = true;
         Open(LandscapeDimming, OpeningTime, ease: default);
         GameManager.instance.AddLog("Opened leaderBoard");
-        yield return Wait.Seconds(0.01f);
+        yield return Wait.Seconds(ReopeningDelay);
         ShowLeaderBoardScene();
     }
 
@@ -109,9 +111,16 @@ public sealed partial class LeaderBoardScene : Popup
         (facebookObject.Active, loader.Active, footage.Active) = (needsSignIn, !needsSignIn, !needsSignIn);
         (userProgress.Active, facebookUserProgress.Active) = (!ofFriends, ofFriends);
         if (!needsSignIn)
-            LeaderBoardDB.instance.ListLeaderBoard(ofFriends ? friendsData : board == EnumRank.REGION ? regionData : globalData);
+            LeaderBoardDB.instance.ListLeaderBoard(DataOf(board));
         Run(SetUserProgress(board));
     }
+
+    string DataOf(EnumRank board) => board switch
+    {
+        EnumRank.REGION => regionData,
+        EnumRank.FRIENDS => friendsData,
+        _ => globalData,
+    };
 
     void SelectedButton(EnumRank board) => (btnWorld.IsSelected, btnRegion.IsSelected, btnFriends.IsSelected) =
         (board == EnumRank.WORLD, board == EnumRank.REGION, board == EnumRank.FRIENDS);

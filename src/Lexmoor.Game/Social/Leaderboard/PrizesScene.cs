@@ -14,15 +14,8 @@ public sealed partial class PrizesScene : Popup
         [Texts.FirstPlace, Texts.SecondPlace, Texts.ThirdPlace, "4 - 10", "11 - 30", "31 - 60", "61 - 100"];
 
     /// <summary>A rank with its ending, or the word for having none.</summary>
-    public static string RankText(string rank) => Invariant.ParseInt(rank) is > 0 and var place
-        ? place.ToText() + (place % 100 is >= 11 and <= 13 ? 0 : place % 10) switch
-        {
-            1 => Texts.EndingSt,
-            2 => Texts.EndingNd,
-            3 => Texts.EndingRd,
-            _ => Texts.EndingTh,
-        }
-        : Texts.Unranked;
+    public static string RankText(string rank) =>
+        Invariant.ParseInt(rank) is > 0 and var place ? place.ToText() + EndingOf(place) : Texts.Unranked;
 
     public void Show()
     {
@@ -39,6 +32,15 @@ public sealed partial class PrizesScene : Popup
 
     public override void OnBackKey() => LeaderBoardScene.instance.HidePrizes();
 
+    static string EndingOf(int place) => (place % 100, place % 10) switch
+    {
+        (11 or 12 or 13, _) => Texts.EndingTh,
+        (_, 1) => Texts.EndingSt,
+        (_, 2) => Texts.EndingNd,
+        (_, 3) => Texts.EndingRd,
+        _ => Texts.EndingTh,
+    };
+
     void CreatePrizes(bool weekly)
     {
         (today.IsSelected, week.IsSelected) = (!weekly, weekly);
@@ -51,6 +53,7 @@ public sealed partial class PrizesScene : Popup
     void SetUser()
     {
         var scene = LeaderBoardScene.instance;
-        (rank.Text, avatar.PhotoTexture) = (RankText(scene.ownerRank), scene.userAvatar);
+        rank.Text = RankText(scene.ownerRank);
+        avatar.PhotoTexture = (FacebookManager.IsLoggedIn ? scene.facebookUserAvatar : null) ?? scene.userAvatar;
     }
 }

@@ -8,6 +8,8 @@ public sealed partial class EditProfileScene : Popup
     const int ShortestName = 4;
     const int LongestName = 10;
     const float SwitchTime = 0.2f;
+    const float RefusalTime = 0.3f;
+    const float RefusalSway = 14;
 
     static readonly Color TooLong = Palette.Red.Lighter(0.35f);
 
@@ -61,11 +63,11 @@ public sealed partial class EditProfileScene : Popup
         if (TypedLength <= LongestName)
             Store();
         else
-            inputFieldText.Shake(0.3f, new(14, 0));
+            inputFieldText.Shake(RefusalTime, new(RefusalSway, 0));
         SetUserData();
     }
 
-    public override void OnBackKey() => LeaderBoardScene.instance.HideEditProfile();
+    public override void OnBackKey() => LeaderBoardScene.instance.ClickedHideEditProfile();
 
     /// <summary>A signed-in player's social picture takes the place of the first avatar.</summary>
     void CreateAvatars()
@@ -77,6 +79,7 @@ public sealed partial class EditProfileScene : Popup
             var isSocial = number == 0 && FacebookManager.IsLoggedIn;
             cell.photo.PhotoTexture = isSocial ? LeaderBoardScene.instance.facebookUserAvatar : picture;
             avatars.Add(cell);
+            Log.Debug($" I : {number}");
         }
         if (!Prefs.HasKey(PrefKeys.SelectedAvatar))
             LeaderBoardScene.selectedAvatarNo = 0;
@@ -87,8 +90,10 @@ public sealed partial class EditProfileScene : Popup
     void ShowName()
     {
         var stored = LeaderBoardScene.StoredName;
-        inputFieldText.Placeholder.Text = Prefs.HasKey(PrefKeys.SelectedUserName) ? stored : Texts.YourName;
-        inputFieldText.Text = !GuestName.Is(stored) ? stored : FacebookManager.IsLoggedIn ? FacebookManager.Name : "";
+        var hasConfirmed = Prefs.HasKey(PrefKeys.SelectedUserName);
+        Log.Debug(hasConfirmed ? $"----------Here!!{stored}" : $"What is your name bro ! : {stored}");
+        inputFieldText.Placeholder.Text = hasConfirmed ? stored : Texts.YourName;
+        inputFieldText.Text = GuestName.Is(stored) ? FacebookManager.Profile.Name : stored;
         ColorName();
     }
 

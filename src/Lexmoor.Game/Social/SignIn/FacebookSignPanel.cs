@@ -83,6 +83,14 @@ public sealed partial class FacebookSignPanel : Popup
 
     public void SetInviteText() => Offer(Mode.Invite, Texts.Invite, Glyphs.PersonAdd, paysCoins: true);
 
+    public override void OnBackKey() => HidePanels();
+
+    protected override void OnStart()
+    {
+        button.Face.Add(freeCoinImage);
+        SetButtons();
+    }
+
     /// <summary>Makes the button follow the session at once.</summary>
     void ShowSession()
     {
@@ -90,14 +98,6 @@ public sealed partial class FacebookSignPanel : Popup
             SetInviteText();
         else
             Offer(Mode.SignIn, Texts.SignIn, Glyphs.Person, paysCoins: !IsSignInRewardPaid);
-    }
-
-    public override void OnBackKey() => HidePanels();
-
-    protected override void OnStart()
-    {
-        button.Face.Add(freeCoinImage);
-        SetButtons();
     }
 
     void Offer(Mode mode, TextKey label, Picture icon, bool paysCoins) =>
