@@ -3,6 +3,8 @@ namespace Lexmoor.StandIns;
 /// <summary>Takes the place of a service's own dialog: it says what will really happen, and can be cancelled.</summary>
 sealed class StandInPrompt : Popup
 {
+    const float ButtonWidth = 370;
+
     readonly Action<bool> answered;
 
     StandInPrompt(TextKey message, TextKey accept, bool canCancel, Action<bool> answered)
@@ -20,8 +22,13 @@ sealed class StandInPrompt : Popup
                     Spacing = 30,
                     Children =
                     [
-                        new PillButton(Texts.NotNow, Palette.Blue, OnBackKey) { Name = "Cancel", Width = 370, Active = canCancel },
-                        new PillButton(accept, Palette.Green, () => Answer(true)) { Name = "Confirm", Width = 370 },
+                        new PillButton(Texts.NotNow, Palette.Blue, OnBackKey)
+                        {
+                            Name = "Cancel",
+                            Width = ButtonWidth,
+                            Active = canCancel,
+                        },
+                        new PillButton(accept, Palette.Green, () => Answer(true)) { Name = "Confirm", Width = ButtonWidth },
                     ],
                 },
             ],
