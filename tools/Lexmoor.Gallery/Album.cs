@@ -13,6 +13,12 @@ sealed class Album(int shotWidth)
 
     public List<string> Faults { get; } = [];
 
+    public HashSet<Type> SeenWindows { get; } = [];
+
+    /// <summary>The game's windows that are in none of the pictures.</summary>
+    public IEnumerable<Type> UnseenWindows =>
+        typeof(Popup).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Popup)) && !type.IsAbstract).Except(SeenWindows);
+
     public void Add(string name, byte[] png)
     {
         shots.TryAdd(name, []);

@@ -16,7 +16,7 @@ var output = new Option<DirectoryInfo>("--out")
     DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(Repository.Root, "artifacts", "gallery")),
 };
 
-var command = new RootCommand("Renders every screen, and reports texts that are cut, missing or lack a glyph.") { only, languages, width, output };
+var command = new RootCommand("Renders every screen, and reports what is cut, too small, too faint or overlapping.") { only, languages, width, output };
 command.SetAction(given =>
 {
     var album = new Album(given.GetValue(width));
@@ -26,6 +26,8 @@ command.SetAction(given =>
             Walk(route, language, album);
         album.Save(given.GetRequiredValue(output)).ForEach(Console.WriteLine);
     }
+    if (given.GetValue(only) is "")
+        album.Faults.AddRange(album.UnseenWindows.Select(window => $"No tour shows {window.Name}."));
     album.Faults.ForEach(Console.Error.WriteLine);
     return album.Faults.Count == 0 ? 0 : 1;
 });

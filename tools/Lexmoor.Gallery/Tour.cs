@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lexmoor.Gallery;
 
 /// <summary>Marks a static method that takes a <see cref="Tour"/>, plays to some screens and shoots them.</summary>
@@ -25,33 +27,28 @@ sealed class Tour(string language, Album album) : IDisposable
         return game = started;
     }
 
-    /// <summary>Lets animations run for a while, takes a picture, and checks the texts in it.</summary>
-    public void Shoot(string name, float after = 1)
+    /// <summary>Lets animations run for a while, takes a picture, and inspects the screen.</summary>
+    /// <param name="name">Of the sheet.</param>
+    /// <param name="after">The seconds to wait first.</param>
+    /// <param name="inMotion">Things are still growing, fading or flying, so their sizes and places are not judged.</param>
+    public void Shoot(string name, float after = 1, bool inMotion = false)
     {
         var running = game ?? throw new InvalidOperationException("The tour has not started a game.");
         running.Wait(after);
-        album.Add(name, running.Runtime.Capture(album.ShotWidth));
+        var png = running.Runtime.Capture(album.ShotWidth);
+        album.Add(name, png);
+        album.SeenWindows.UnionWith(running.Shown<Popup>().Where(popup => popup.Window.IsShown).Select(popup => popup.GetType()));
+
+        using var picture = SKBitmap.Decode(png);
+        var inspection = new Inspection(running, picture);
+        var faults = inspection.TextFaults().Concat(inMotion ? [] : inspection.LayoutFaults());
+        album.Faults.AddRange(faults.Distinct().Select(fault => $"{name}, {language}: {fault}"));
         running.Frame();
-        foreach (var fault in FaultsOn(running).Distinct())
-            album.Faults.Add($"{name}, {language}: {fault}");
     }
 
     public void Dispose()
     {
         game?.Dispose();
         game = null;
-    }
-
-    static IEnumerable<string> FaultsOn(GameDriver game)
-    {
-        foreach (var label in game.Shown<Label>().Where(label => label.Text.Length > 0))
-        {
-            if (label.TextLayout.IsCut && !label.MayBeCut)
-                yield return $"\"{label.Text}\" is cut in {label}";
-            if (label.TextLayout.HasMissingGlyphs)
-                yield return $"\"{label.Text}\" lacks a glyph in {label}";
-        }
-        foreach (var line in game.LogLines.Where(line => line.Contains("value is empty or not exist") || line.Contains("left blank")))
-            yield return line;
     }
 }
