@@ -15,6 +15,8 @@ sealed class TextFitter(StyledText text, TextFormat format, Vector2 box)
     // A box that was sized from a text's own extent must hold that text, whatever the rounding.
     const float Slack = 0.01f;
 
+    const int WidthSteps = 64;
+
     readonly bool rightToLeft = Bidi.IsRightToLeft(text.Characters);
     readonly float fullSize = Math.Max(format.Size, SizeStep);
 
@@ -27,10 +29,22 @@ sealed class TextFitter(StyledText text, TextFormat format, Vector2 box)
 
         var block = Break(glyphs, size);
         return Fits(block, size) || glyphs.Length == 0
-            ? new FittedText(block, size, rightToLeft, IsCut: false)
+            ? new FittedText(Balance(glyphs, block, size), size, rightToLeft, IsCut: false)
             : Cut(block, size);
 
         float SizeAt(int step) => Math.Max(minSize, fullSize - step * SizeStep);
+    }
+
+    /// <summary>Wraps centred text as narrowly as its number of lines allows, which evens the lines out.</summary>
+    TextBlock Balance(Glyph[] glyphs, TextBlock block, float size)
+    {
+        if (!format.Wrap || format.Align != TextAlign.Center || block.Lines.Count == 1 || block.SplitsWords)
+            return block;
+        return Narrowed(FirstThatHolds(WidthSteps, step =>
+            Narrowed(step) is { SplitsWords: false } narrow && narrow.Lines.Count == block.Lines.Count && Fits(narrow, size)));
+
+        TextBlock Narrowed(int step) =>
+            step == WidthSteps ? block : new(glyphs, block.Width * step / WidthSteps, format.LineSpacing);
     }
 
     FittedText Cut(TextBlock whole, float size)

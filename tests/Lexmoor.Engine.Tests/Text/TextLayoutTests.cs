@@ -42,6 +42,17 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void Centred_text_leaves_no_word_alone_on_its_last_line()
+    {
+        var format = Plain with { Wrap = true, Align = TextAlign.Center };
+        var roomForThree = WidthOf("la la la", float.PositiveInfinity) + 1;
+
+        Assert.Equal(WidthOf("la la", float.PositiveInfinity), WidthOf("la la la la", roomForThree), tolerance: 0.1f);
+
+        float WidthOf(string text, float room) => TextLayout.Create(text, format, new(room, float.PositiveInfinity)).Size.X;
+    }
+
+    [Fact]
     public void A_box_of_a_texts_own_size_holds_it_unchanged()
     {
         var format = Plain with { Wrap = true, LetterSpacing = 1.3f };
