@@ -28,6 +28,9 @@ public class Label(TextFormat format) : Drawable
     /// <summary>Reads tags. Leave it off for any text that a player or a server wrote.</summary>
     public bool Rich { get => Format.Rich; set => Format = Format with { Rich = value }; }
 
+    /// <summary>Changes the case in which the text is drawn, and leaves <see cref="Text"/> as it is.</summary>
+    public Func<string, string>? Casing { get; init; }
+
     /// <summary>The limit of a label that takes its text's width.</summary>
     public float MaxWidth { get; set => Reflow(ref field, value); } = float.PositiveInfinity;
 
@@ -41,6 +44,8 @@ public class Label(TextFormat format) : Drawable
     public TextLayout TextLayout => LayOut(Size + new Vector2(Slack));
 
     protected internal override SKRect InkBounds => Text.Length == 0 ? SKRect.Empty : TextLayout.Bounds;
+
+    string Cased => Casing?.Invoke(Text) ?? Text;
 
     public string? LinkAt(Vector2 world) => TextLayout.LinkAt(ToDrawingSpace(world));
 
@@ -58,14 +63,14 @@ public class Label(TextFormat format) : Drawable
     Vector2 NaturalSize(float width, ref (float Width, Vector2 Size)? known)
     {
         if (known?.Width != width)
-            known = (width, TextLayout.Create(Text, Format, new Vector2(width, float.PositiveInfinity)).Size);
+            known = (width, TextLayout.Create(Cased, Format, new Vector2(width, float.PositiveInfinity)).Size);
         return known.Value.Size;
     }
 
     TextLayout LayOut(Vector2 box)
     {
         if (layout is null || box != layoutBox)
-            (layout, layoutBox) = (TextLayout.Create(Text, Format, box), box);
+            (layout, layoutBox) = (TextLayout.Create(Cased, Format, box), box);
         return layout;
     }
 

@@ -8,8 +8,8 @@ public sealed partial class Board
     const float TitleOffset = -30;
     const float WheelLine = 455;
     const float TypedWordLine = 864;
-    const float UpperToolLine = 736;
-    const float LowerToolLine = 196;
+    const float UpperToolLine = 716;
+    const float LowerToolLine = 216;
     const float MiddleToolLine = (UpperToolLine + LowerToolLine) / 2;
     const float ToolColumn = 100;
 
@@ -23,9 +23,9 @@ public sealed partial class Board
             keyProgress = new KeyProgress { FromTop = HeaderLine, X = TitleOffset, Scale = 0 },
             blankWordPanelOut = new Node
             {
-                Sides = 0,
-                Top = 176,
-                Bottom = 932,
+                Sides = 28,
+                Top = 186,
+                Bottom = 936,
                 Children = [blankWordPanel = new Node { Name = "Grid", Inset = 0 }],
             },
             letterCirleObject = new Box

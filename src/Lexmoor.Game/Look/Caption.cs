@@ -7,8 +7,7 @@ public class Caption : Label
 
     public Caption(Style style, string text = "") : base(style.Format)
     {
-        Color = style.Color;
-        Text = text;
+        (Color, Casing, Text) = (style.Color, style.Casing, text);
     }
 
     /// <summary>Shows the key's text and follows changes of language.</summary>

@@ -5,6 +5,9 @@ public class Panel : Box
 {
     public const float StandardWidth = 880;
 
+    /// <summary>For lists and other content that needs the room.</summary>
+    public const float WideWidth = 960;
+
     /// <param name="title">Null if code sets the title's text.</param>
     /// <param name="onClose">Null for a panel without a close mark.</param>
     public Panel(TextKey? title, Action? onClose)
@@ -20,6 +23,7 @@ public class Panel : Box
             Fill = Palette.Ink,
             Active = onClose is not null,
         };
+        CloseButton.Face.RimWidth = 3;
         Add(Ribbon, CloseButton);
     }
 

@@ -8,6 +8,7 @@ public static class Pictures
     public static readonly Picture BirdUp = Named("bird-up");
     public static readonly Picture Bulb = Named("bulb");
     public static readonly Picture Butterfly = Named("butterfly");
+    public static readonly Picture ButterflyFolded = Named("butterfly-folded");
     public static readonly Picture Calendar = Named("calendar");
     public static readonly Picture CalendarBlank = Named("calendar-blank");
     public static readonly Picture ChestClosed = Named("chest-closed");

@@ -28,6 +28,7 @@ public class PillButton : Button
                 {
                     Top = 0,
                     Bottom = 0,
+                    Components = [new ReadingOrder()],
                     Children =
                     [
                         icon = new Image { Active = false },

@@ -15,8 +15,13 @@ public sealed record Style(TextFormat Format, Color Color)
 
     public static readonly Style Note = Medium(34) with { Color = Palette.FaintInk };
 
+    public Func<string, string>? Casing { get; private init; }
+
     /// <summary>White, for glass, coloured buttons and dimmed backgrounds.</summary>
     public Style Light => this with { Color = Color.White };
+
+    /// <summary>For titles, in whatever case they were written.</summary>
+    public Style Capitals => this with { Casing = Localization.ToUpper };
 
     public Style Wrapping => this with { Format = Format with { Wrap = true } };
 

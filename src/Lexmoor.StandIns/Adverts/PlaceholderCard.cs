@@ -12,7 +12,7 @@ sealed class PlaceholderCard : Box, IUpdatable
     public PlaceholderCard(float? length, Action<bool> onEnd)
     {
         (this.length, this.onEnd) = (length, onEnd);
-        (Name, Inset, Layer, Color, BlocksInput) = ("Advert", 0, Layers.Adverts, Palette.FaintInk, true);
+        (Name, Inset, Layer, Color, BlocksInput) = ("Advert", 0, Layers.Adverts, Palette.Ink, true);
         var panel = new Panel(Texts.AdvertTitle, () => onEnd(false))
         {
             Height = 930,

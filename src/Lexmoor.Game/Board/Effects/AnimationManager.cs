@@ -30,7 +30,7 @@ public sealed class AnimationManager : Node
 
     void FlyOver(float size)
     {
-        var bird = new Bird { Size = new(size), FacesLeft = true, flying = true };
+        var bird = new Bird(Pictures.BirdDown, Pictures.BirdUp) { Size = new(size), FacesLeft = true, flying = true };
         Add(bird);
         bird.WorldPosition = Dice.Pick(Starts) * SceneTree.CameraUnit;
         bird.MoveTo(new(-Stage.Root.Width / 2 - size, bird.Y + SceneTree.CameraUnit), FlightTime, Ease.Linear).Then(bird.Destroy);

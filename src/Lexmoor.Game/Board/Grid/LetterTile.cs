@@ -14,7 +14,7 @@ public sealed class LetterTile : Box
     {
         (Size, Radius, Color) = (new(side - Clearance), side * CornerShare, Palette.ThinPaper);
         (Lip, LipColor) = (ShadowDepth, Palette.Shadow);
-        (RimWidth, RimColor) = (2.5f, Palette.Ink.WithAlpha(0.2f));
+        (RimWidth, RimColor) = (3, Palette.Ink.WithAlpha(0.3f));
         Add(Label = new Caption(Style.Display.Sized(side * LetterShare), letter) { Inset = 0 });
     }
 

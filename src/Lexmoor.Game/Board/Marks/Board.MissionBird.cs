@@ -50,7 +50,12 @@ public sealed partial class Board
     public void SpawnButterFly(int index)
     {
         tileslist[index].hasBird = true;
-        birdGo = new Bird { Size = new(blankLetterWidth / CellsPerBird), Scale = 0, Layer = Layers.BoardEffects };
+        birdGo = new Bird(Pictures.Butterfly, Pictures.ButterflyFolded)
+        {
+            Size = new(blankLetterWidth / CellsPerBird),
+            Scale = 0,
+            Layer = Layers.BoardEffects,
+        };
         tileslist[index].Add(birdGo);
         birdGo.ScaleTo(1, BirdArrivalTime);
     }

@@ -7,7 +7,7 @@ public sealed class MissionBar : Glass
     {
         (Size, Scale) = (new(RoundButton.Diameter), 0);
         Add(
-            butterFlyPoint = new Image(Pictures.BirdDown) { Inset = 24 },
+            butterFlyPoint = new Image(Pictures.Butterfly) { Inset = 24 },
             butterFlyBarText = new Chip(Style.Tag.Sized(30), Palette.Paper) { FromBottom = -12 });
     }
 

@@ -5,7 +5,7 @@ public sealed class Letter : Node
 {
     public const float Diameter = 156;
 
-    const float RingRadius = 250;
+    const float RingRadius = 244;
     const float LongestReach = 92;
     const float ClearanceShare = 0.8f;
     const float FontSize = 112;

@@ -83,6 +83,7 @@ public sealed partial class MessageDialog
         // At a height of 0 a label measures its text. One that is too long then shrinks to fit.
         text_message.Height = 0;
         text_message.Height = Math.Clamp(text_message.Height, ShortestMessage, LongestMessage);
-        panel.Height = TopMargin + content.Height + BottomMargin;
+        content.Top = panel.Ribbon.Active ? TopMargin : BottomMargin;
+        panel.Height = content.Top.Value + content.Height + BottomMargin;
     }
 }

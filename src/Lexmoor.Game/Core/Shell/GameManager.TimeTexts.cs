@@ -12,14 +12,14 @@ public sealed partial class GameManager
         if (seconds <= 0)
             Prefs.SetInt(PrefKeys.BundleFetch, 0);
         var left = TimeSpan.FromSeconds(seconds);
-        return seconds switch
+        return Localization.Shaped(seconds switch
         {
             <= 0 => Texts.Finished,
             < Minute => Texts.CountdownSeconds.With(seconds),
             < Hour => $"{TwoDigits(left.Minutes)}:{TwoDigits(left.Seconds)}",
             < Day => Texts.CountdownHours.With(TwoDigits(left.Hours), TwoDigits(left.Minutes), TwoDigits(left.Seconds)),
             _ => Texts.CountdownDays.With(TwoDigits(left.Days), TwoDigits(left.Hours)),
-        };
+        });
     }
 
     /// <summary>A compact countdown, with the same units in every language.</summary>

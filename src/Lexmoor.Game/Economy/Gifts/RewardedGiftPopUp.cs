@@ -74,7 +74,7 @@ public sealed partial class RewardedGiftPopUp : Popup
 
     void SetDescriptionText() => rDescriptionText.Text = Localization.Shaped(Texts.FreeGiftDescription);
 
-    string Lines(Func<RewardVariables, string> line) => Localization.Shaped(string.Join('\n', prizes.Select(line)));
+    string Lines(Func<RewardVariables, string> line) => string.Join('\n', prizes.Select(line));
 
     IEnumerable<Wait> CoinAnimation(CoinCounter storeButton, int reward)
     {

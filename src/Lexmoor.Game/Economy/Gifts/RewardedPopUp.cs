@@ -32,7 +32,7 @@ public sealed partial class RewardedPopUp : Popup
         claimDaily = gift;
         yield return Wait.Seconds(Pause);
 
-        rewardText.Text = Localization.Shaped(coins.ToText());
+        rewardText.Text = coins.ToText();
         if (rank != NoRank && Invariant.ParseInt(rank) is { } place)
             (barText.Text, barText.Active) = (Localization.Shaped(Texts.LRank.With(place)), true);
         (storeButton.Active, claimButton.Interactable, claimButton.Scale) = (true, true, 0);

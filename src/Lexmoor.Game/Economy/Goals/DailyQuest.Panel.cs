@@ -41,7 +41,7 @@ public sealed partial class DailyQuest
         };
         progressBarText.Text = Localization.Shaped(line.With(done.ToText(), target.ToText()));
         progressBar.FillAmount = target > 0 ? done / target : 0;
-        reward.Text = Localization.Shaped(questAmount.ToText());
+        reward.Text = questAmount.ToText();
         GameServerScript.UpdateServerTime();
         timerText.Start(
             Prefs.GetInt(PrefKeys.DailyGoalEndEpoch) - User.server_time,

@@ -27,7 +27,7 @@ public sealed class DayTile : Card
                 [
                     new Caption(Style.Tag, Localization.Shaped(Texts.DayNumber.With(day + 1))) { Sides = 12, FromTop = 42 },
                     CoinIcon = new Image(Piles.ElementAtOrDefault(day) ?? Pictures.Coins5) { Size = new(130), FromTop = 136 },
-                    new Caption(Style.Heading, Localization.Shaped(coins.ToText())) { Sides = 12, FromBottom = 46 },
+                    new Caption(Style.Heading, coins.ToText()) { Sides = 12, FromBottom = 46 },
                 ],
             },
             checkIcon = new Box

@@ -5,7 +5,7 @@ public sealed class CampaignSaleButton : RoundButton
 {
     const float ScaleTime = 0.25f;
 
-    readonly Chip timer = new(Style.Tag.Sized(30).Light, Palette.Red) { FromBottom = -14, Right = -14 };
+    readonly Chip timer = new(Style.Tag.Sized(30).Light, Palette.Red) { FromBottom = -22, Right = -10 };
 
     public CampaignSaleButton() : base(Pictures.SaleTag, SaleButtonClicked)
     {

@@ -22,15 +22,15 @@ public abstract class RewardScreen : Node
             {
                 Children =
                 [
-                    new Image(Pictures.Rays) { Size = new(1040), Y = 250, Components = [new CoinBGScript()] },
-                    Centrepiece = new Image(picture) { Size = new(460), Y = 250 },
-                    Lines = new Column { Y = -180, Spacing = 10 },
+                    new Image(Pictures.Rays) { Size = new(860), Y = 320, Components = [new CoinBGScript()] },
+                    Centrepiece = new Image(picture) { Size = new(460), Y = 320 },
+                    Lines = new Column { Y = -220, Spacing = 10 },
                 ],
             },
             btn_continue = new PillButton(Texts.Continue, Palette.Green, OnContinueButtonClicked)
             {
                 Name = "Continue",
-                Y = -470,
+                Y = -500,
             });
     }
 

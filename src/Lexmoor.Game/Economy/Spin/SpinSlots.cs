@@ -5,8 +5,9 @@ public static class SpinSlots
 {
     public const int MostSlots = 12;
 
+    public static readonly Color Pink = new(0.92f, 0.3f, 0.5f);
+
     static readonly Color Indigo = new(0.35f, 0.38f, 0.64f);
-    static readonly Color Pink = new(0.92f, 0.3f, 0.5f);
     static readonly Color Mint = new(0.22f, 0.8f, 0.65f);
     static readonly Color Orange = new(0.97f, 0.66f, 0.06f);
 

@@ -36,7 +36,7 @@ public sealed partial class SpinWheel
         controls = new DailySpinWindow(SpinTheWheel, SpinFor2xReward) { FromBottom = 136 };
         Window = new Panel(Texts.SpinTitle, controls.HideDailyHint)
         {
-            Size = new(960, 1390),
+            Size = new(Panel.WideWidth, 1390),
             Children =
             [
                 new Box

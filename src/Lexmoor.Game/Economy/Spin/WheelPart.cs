@@ -13,7 +13,7 @@ public sealed class WheelPart : Drawable
     {
         (this.partAngle, this.hintValue) = (partAngle, hintValue);
         (Inset, Rotation, Color) = (0, -slot * partAngle, SpinSlots.ColorOf(slot));
-        var onBrightSlice = slot % 2 == 1;
+        var onBrightSlice = slot % 2 == 1 && Color != SpinSlots.Pink;
         Amount = new Caption(onBrightSlice ? Style.Title : Style.Title.Light, hintValue.ToText()) { FromTop = 66, Width = 136 };
         TranslateScript.instance.SpinWheelPartCoinText(Amount);
         Add(new Node

@@ -19,8 +19,8 @@ public sealed class ProductItem : Card
             Children =
             [
                 new Image(product.Icon) { Size = new(164) },
-                productText = new Caption(Style.Title.Sized(52), label) { Size = new(350, 120) },
-                new PillButton(owned ? "" : price, Palette.Green, OnPurchaseButtonClicked)
+                productText = new Caption(Style.Title.Sized(48), label) { Size = new(350, 120) },
+                new PillButton(owned ? "" : price, Palette.Blue, OnPurchaseButtonClicked)
                 {
                     Name = product.Id,
                     Size = new(260, 116),

@@ -11,7 +11,7 @@ public sealed partial class StoreWindow
         Name = "IAPPanel";
         Window = new Panel(Texts.StoreTitle, HideStore)
         {
-            Size = new(960, 1560),
+            Size = new(Panel.WideWidth, 1560),
             Y = -50,
             Children =
             [

@@ -39,7 +39,7 @@ public sealed partial class ConsentManager
             Spacing = 30,
             Children =
             [
-                new Caption(Style.Body, Texts.ConsentWithdrawQuestion) { Size = new(ContentWidth, 300) },
+                new Caption(Style.Body, Texts.ConsentWithdrawQuestion) { Size = new(ContentWidth, 220) },
                 PolicyLink(),
                 answers = new Row
                 {
@@ -69,8 +69,8 @@ public sealed partial class ConsentManager
                     {
                         Children =
                         [
-                            new Caption(Style.Heading, title) { Size = new(510, 64) },
-                            new Caption(Style.Note, detail) { Size = new(510, 124) },
+                            new Caption(Style.Heading.Sized(42), title) { Size = new(510, 60), Align = TextAlign.Start },
+                            new Caption(Style.Note, detail) { Size = new(510, 104), Align = TextAlign.Start },
                         ],
                     },
                     toggle,

@@ -5,6 +5,9 @@ public sealed partial class ThemeScene
     const int Columns = 3;
     const float Gap = 26;
 
+    /// <summary>Keeps the landscape behind the list from competing with those in it.</summary>
+    const float WallpaperShade = 0.45f;
+
     readonly Wallpaper themeBackground;
     readonly ScrollList list;
     readonly Grid items;
@@ -12,7 +15,7 @@ public sealed partial class ThemeScene
     public ThemeScene()
     {
         instance = this;
-        Add(themeBackground = new Wallpaper());
+        Add(themeBackground = new Wallpaper { Children = [new Box { Inset = 0, Color = Palette.Ink.WithAlpha(WallpaperShade) }] });
         Window = new Node
         {
             Inset = 0,
@@ -21,15 +24,15 @@ public sealed partial class ThemeScene
                 new RoundButton(Glyphs.Info, () => InfoPopUp.instance.ClickInfoButton(), RoundButton.SmallDiameter)
                 {
                     Name = "Info",
-                    FromTop = 96,
-                    FromLeft = 104,
+                    FromTop = Header.CentreLine,
+                    FromLeft = Header.FirstSlot,
                 },
-                new Ribbon(Texts.ThemesTitle) { FromTop = 96, Height = 116 },
+                new Ribbon(Texts.ThemesTitle) { FromTop = Header.CentreLine, Height = 116 },
                 new RoundButton(Glyphs.Close, HidePanel, RoundButton.SmallDiameter)
                 {
                     Name = "Close",
-                    FromTop = 96,
-                    FromRight = 104,
+                    FromTop = Header.CentreLine,
+                    FromRight = Header.FirstSlot,
                 },
                 list = new ScrollList(items = new Grid(Columns) { Spacing = Gap, Padding = new(0, 20) })
                 {

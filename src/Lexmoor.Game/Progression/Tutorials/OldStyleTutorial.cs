@@ -28,14 +28,10 @@ public sealed class OldStyleTutorial : Node
     {
         (instance, Inset, Layer, Active) = (this, 0, Layers.Tutorial, false);
         bannerText.Format = bannerText.Format with { Wrap = false };
-        tutorialBackground = new Box
+        tutorialBackground = new Callout
         {
             Name = "Banner",
-            Size = new(960, 108),
-            Radius = Box.Round,
-            Color = Palette.Paper,
-            RimWidth = 5,
-            RimColor = Palette.Amber,
+            Size = new(1000, 112),
             Components = [new Follower(() => Board.instance.typingLineBackground)],
             Children = [bannerText],
         };

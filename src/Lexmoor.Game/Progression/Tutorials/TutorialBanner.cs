@@ -9,7 +9,7 @@ public sealed class TutorialBanner : Column
     {
         (Width, Padding, Spacing, BlocksInput) = (Panel.StandardWidth, new(0, 56), 40, true);
         Add(
-            new Box { Inset = 0, Radius = 56, Color = Palette.Paper, RimWidth = 6, RimColor = Palette.Amber },
+            new Callout { Inset = 0 },
             new Medallion(picture, diameter: 240) { Active = picture is not null },
             text,
             Button = new PillButton(Texts.GotIt, Palette.Green, onConfirm) { Name = "GotIt", Width = 460 });

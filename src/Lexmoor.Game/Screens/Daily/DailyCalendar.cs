@@ -10,7 +10,7 @@ public sealed class DailyCalendar : Node
 
     static readonly DateTime FirstDay = new(2017, 9, 20);
 
-    readonly Grid dailyLevelGrid = new(columns: 2) { Spacing = 44, Padding = new(0, 24) };
+    readonly Grid dailyLevelGrid = new(columns: 2) { Spacing = 44, Padding = new(0, 24), Components = [new ReadingOrder()] };
     readonly ScrollList list;
 
     public DailyCalendar()

@@ -42,14 +42,14 @@ public sealed partial class GameManager
 
     /// <summary>The name of month "1" to "12", or "-" for anything else.</summary>
     /// <param name="month">With or without a leading zero.</param>
-    /// <param name="acronym">Cuts it to three letters, except in Turkish.</param>
+    /// <param name="acronym">Cuts it to three letters, except in Turkish, and in Arabic, where that makes other words.</param>
     public string GetMonthText(string? month, bool acronym)
     {
         const int AcronymLength = 3;
         if (month is not { Length: <= 2 } || Invariant.ParseInt(month) is not (>= 1 and <= 12 and var number))
             return "-";
         string name = Months.KeyOf(number);
-        var isCut = acronym && Localization.currentLanguageCode != Languages.Turkish;
+        var isCut = acronym && Localization.currentLanguageCode is not (Languages.Turkish or Languages.Arabic);
         return isCut ? name[..Math.Min(name.Length, AcronymLength)] : name;
     }
 

@@ -6,15 +6,18 @@ public sealed partial class Header
     public const float BarHeight = 170;
 
     public const float CentreLine = 96;
-    const float FirstSlot = 90;
+
+    /// <summary>The middle of a button at either end of the bar.</summary>
+    public const float FirstSlot = 90;
+
     const float SecondSlot = 216;
     public const float Margin = 36;
     const float TitleOffset = -30;
     const float SideColumn = 100;
 
     // Where the board has no buttons of its own.
-    const float MeaningsLine = 876;
-    const float CoinOfferLine = 450;
+    const float UpperSideLine = 864;
+    const float LowerSideLine = 466;
 
     readonly RoundButton homeButton;
     readonly Node gameTitlePlate;
@@ -45,14 +48,14 @@ public sealed partial class Header
             miniDailyButton = new DateButton(MiniDailyButtonClicked)
             {
                 Name = "MiniDaily",
-                FromBottom = MeaningsLine,
+                FromBottom = LowerSideLine,
                 FromRight = SideColumn,
                 Active = false,
             },
             dictionaryButton = new RoundButton(Glyphs.Book, ClickedButtonDictionary, RoundButton.SmallDiameter)
             {
                 Name = "Meanings",
-                FromBottom = MeaningsLine,
+                FromBottom = UpperSideLine,
                 FromLeft = SideColumn,
                 Active = false,
             },
@@ -67,7 +70,7 @@ public sealed partial class Header
             saleCoinButton = new RoundButton(Pictures.Coins3, () => OpenStore("COIN OFFER"), RoundButton.SmallDiameter)
             {
                 Name = "CoinOffer",
-                FromBottom = CoinOfferLine,
+                FromBottom = UpperSideLine,
                 FromRight = SideColumn,
                 Scale = 0,
             },
@@ -126,7 +129,7 @@ public sealed partial class Header
     static RoundButton BarButton(string name, Picture glyph, Action onTap, float x) =>
         new(glyph, onTap, RoundButton.SmallDiameter) { Name = name, FromTop = CentreLine, FromLeft = x, Active = false };
 
-    static Caption Title() => new(Style.Heading.Light) { Sides = 24, Top = 8, Bottom = 8 };
+    static Caption Title() => new(Style.Heading.Light.Capitals) { Sides = 24, Top = 8, Bottom = 8 };
 
     static Glass TitlePlate(Caption title) =>
         new() { Size = new(380, 96), FromTop = CentreLine, X = TitleOffset, Active = false, Children = [title] };

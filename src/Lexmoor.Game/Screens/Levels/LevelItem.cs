@@ -10,13 +10,13 @@ public sealed class LevelItem : Node
 
     public LevelItem()
     {
-        Size = new(200, 290);
+        Size = new(196, 284);
         face = new Box { Lip = 8, RimWidth = 3, Children = [icon = new Image { Inset = 32 }] };
         Add(
             levelButton = new PressableCard(face, OnLevelButtonClicked) { Size = new(Side), Top = 14 },
             checkIcon = new CheckBadge { FromTop = 24, X = 62 },
             progressBar = new LevelProgressBarItem { Size = new(Side, 18), Top = 178 },
-            levelText = new Caption(Style.Tag.Sized(30).Wrapping) { Sides = 2, Top = 202, Bottom = 4 });
+            levelText = new Caption(Style.Tag.Sized(30).Wrapping) { Sides = 2, Top = 198, Bottom = 6 });
     }
 
     public int levelNo { get; private set; }

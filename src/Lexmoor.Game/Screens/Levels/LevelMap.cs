@@ -54,8 +54,9 @@ public sealed class LevelMap : Node
             list.Content.Add(new Grid(Columns)
             {
                 Name = block.ToText(),
-                Padding = new(16, 28),
-                Children = [new Box { Inset = 0, Radius = 48, Color = BlockColors.Of(block).Background }, .. levels],
+                Padding = new(14, 28),
+                Components = [new ReadingOrder()],
+                Children = [new Box { Inset = 0, Radius = 56, Color = BlockColors.Of(block).Background }, .. levels],
             });
         }
     }

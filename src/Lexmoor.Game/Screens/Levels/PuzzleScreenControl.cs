@@ -4,7 +4,7 @@ namespace Lexmoor.Game;
 public sealed class PuzzleScreenControl : Node
 {
     const int Columns = 4;
-    const float Gap = 40;
+    const float Gap = 36;
 
     /// <summary>The width that gaps and margins take from the items.</summary>
     const float Reserved = 250;
@@ -12,16 +12,16 @@ public sealed class PuzzleScreenControl : Node
     /// <summary>A blank before this item centres the last row.</summary>
     const int FirstOfLastRow = 8;
 
-    readonly Grid puzzleGrid = new(Columns) { Spacing = Gap };
+    readonly Grid puzzleGrid = new(Columns) { Spacing = Gap, Components = [new ReadingOrder()] };
 
     public PuzzleScreenControl()
     {
         (Inset, Active) = (0, false);
         Add(new Column
         {
-            Y = 120,
-            Padding = new(Gap, 60),
-            Children = [new Box { Inset = 0, Radius = 56, Color = Palette.ThinPaper }, puzzleGrid],
+            Y = 40,
+            Padding = new(Gap, 48),
+            Children = [new Box { Inset = 0, Radius = 56, Color = Palette.Paper, Lip = 14, LipColor = Palette.PaperEdge }, puzzleGrid],
         });
     }
 

@@ -12,7 +12,7 @@ public abstract class PuzzleTile : PressableCard
         face = (Box)Face;
         face.Add(
             letterHolder = new LetterCircle { Size = new(side * 0.84f) },
-            lockImage = new Image(Glyphs.Lock) { Inset = side * 0.28f },
+            lockImage = new Image(Glyphs.Lock) { Inset = side * 0.28f, Color = Palette.FaintInk },
             largeCheck = new Image(Glyphs.Check) { Inset = side * 0.22f },
             cornerCheck = new CheckBadge { Anchor = new(0.94f, 0.06f) },
             number = new Box
@@ -44,7 +44,7 @@ public abstract class PuzzleTile : PressableCard
         {
             Standing.Solved => BlockColors.Solved,
             Standing.Current => BlockColors.Current,
-            _ => Palette.Ink,
+            _ => Palette.PaperEdge,
         };
         face.Radius = Width * GameManager.instance.Skin.PuzzleCorner;
         letterHolder.Show(letters);

@@ -7,7 +7,7 @@ public sealed class DailyButton : PillButton
     {
         Size = new(600, 144);
         var style = Style.Heading.Sized(43).Light.Wrapping;
-        Face.Add(Leaf, new Caption(style, Texts.DailyPuzzle) { Left = 188, Right = 40, Top = 8, Bottom = 8 });
+        Face.Add(Leaf, new Caption(style, Texts.DailyPuzzle) { Left = 196, Right = 48, Top = 8, Bottom = 8 });
     }
 
     public CalendarLeaf Leaf { get; } = new() { Left = 48 };

@@ -52,8 +52,8 @@ public sealed partial class MainMenuScript
                     dailySpin = new DailySpinButton(OpenWheel, ShortcutSize) { Name = "DailySpin" },
                 ],
             },
-            dailyGoalButton = Timed("DailyGoal", Pictures.Goal, OpenDailyGoal, fromTop: 720, out var goalTimer),
-            missionButton = Timed("Mission", Pictures.Target, OpenMission, fromTop: 920, out var missionTimer),
+            dailyGoalButton = SideButton("DailyGoal", Pictures.Goal, OpenDailyGoal, fromTop: 720),
+            missionButton = SideButton("Mission", Pictures.Butterfly, OpenMission, fromTop: 880),
             new Tutorial0(),
             dailyButtonTutorialPanel = new Node
             {
@@ -64,19 +64,16 @@ public sealed partial class MainMenuScript
                 Children =
                 [
                     new Scrim { Opacity = Scrim.Normal },
-                    new Box
+                    new Callout
                     {
-                        Size = new(860, 220),
+                        Size = new(Panel.StandardWidth, 250),
                         FromBottom = PlayLine + 30,
-                        Radius = 48,
-                        Color = Palette.Paper,
                         Children = [new Caption(Style.Body, Texts.DailyButtonIntroduction) { Sides = 48, Top = 16, Bottom = 16 }],
                     },
-                    new Image(Glyphs.Forward) { Size = new(130), FromBottom = DailyLine, X = -400 },
+                    new Image(Pictures.Arrow) { Size = new(130), FromBottom = DailyLine, X = -400 },
                 ],
             });
 
-        (dailyGoalTimerText, missionTimerText) = (goalTimer, missionTimer);
         leaderBoardButton.Add(leaderBoardStar = new Image(Pictures.Sparkle) { Size = new(80), Anchor = new(0.8f), Scale = 0 });
     }
 
@@ -99,18 +96,10 @@ public sealed partial class MainMenuScript
     /// <summary>At scale 0 until there is a mission.</summary>
     public RoundButton missionButton { get; }
 
-    public Caption dailyGoalTimerText { get; }
-
-    public Caption missionTimerText { get; }
-
     static Image Sparkle(float x, float y, float size) => new(Pictures.Sparkle) { Position = new(x, y), Size = new(size) };
 
     static RoundButton Shortcut(string name, Picture picture, Action onTap) => new(picture, onTap, ShortcutSize) { Name = name };
 
-    static RoundButton Timed(string name, Picture picture, Action onTap, float fromTop, out Caption timer)
-    {
-        var chip = new Chip(Style.Tag.Sized(30), Palette.Paper) { FromBottom = -10 };
-        timer = chip.Label;
-        return new RoundButton(picture, onTap) { Name = name, FromTop = fromTop, FromLeft = 100, Scale = 0, Children = [chip] };
-    }
+    static RoundButton SideButton(string name, Picture picture, Action onTap, float fromTop) =>
+        new(picture, onTap) { Name = name, FromTop = fromTop, FromLeft = 100, Scale = 0 };
 }

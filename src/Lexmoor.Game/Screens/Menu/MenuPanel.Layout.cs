@@ -2,7 +2,7 @@ namespace Lexmoor.Game;
 
 public sealed partial class MenuPanel
 {
-    const float RowWidth = 840;
+    const float RowWidth = Panel.WideWidth - 100;
     const float RowHeight = 104;
     const float Gap = 16;
 
@@ -15,7 +15,7 @@ public sealed partial class MenuPanel
         MenuEntry signIn, contact, language;
         Window = new Panel(Texts.Menu, HideMenuPanel)
         {
-            Size = new(RowWidth + 100, 1510),
+            Size = new(Panel.WideWidth, 1510),
             Y = 10,
             Children =
             [
@@ -33,6 +33,7 @@ public sealed partial class MenuPanel
                         {
                             Spacing = Gap,
                             Padding = new(0, 20),
+                            Components = [new ReadingOrder()],
                             Children =
                             [
                                 Tile("Language", language = new(Glyph(Glyphs.Globe), null), LanguageButtonClicked),

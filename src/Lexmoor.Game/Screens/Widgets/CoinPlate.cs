@@ -11,7 +11,7 @@ public abstract class CoinPlate : Glass
         Size = new(BareWidth, height);
         Add(
             Coin = new Image(Pictures.Coin) { Size = new(84), Left = 15 },
-            txt_hints = new Caption(Style.Title.Sized(52).Light) { Sides = 100, Top = 8, Bottom = 8 });
+            txt_hints = new Caption(Style.Title.Sized(50).Light) { Sides = 107, Top = 8, Bottom = 8 });
     }
 
     public Image Coin { get; }

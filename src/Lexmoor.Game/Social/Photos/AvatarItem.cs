@@ -44,7 +44,7 @@ public sealed class AvatarItem : PressableCard
 
     public bool isSelected { get => selectFrame.Active; set => selectFrame.Active = value; }
 
-    public static Grid NewGrid() => new(Columns) { Spacing = Gap };
+    public static Grid NewGrid() => new(Columns) { Spacing = Gap, Components = [new ReadingOrder()] };
 
     /// <summary>How high a grid of so many items is.</summary>
     public static float GridHeight(int count) => (count + Columns - 1) / Columns * (Side + Gap) - Gap;

@@ -12,7 +12,7 @@ public sealed partial class AccountPickWindow
         instance = this;
         Window = new Panel(Texts.TwoAccounts, HideAccountPick)
         {
-            Size = new(940, 1220),
+            Size = new(Panel.WideWidth, 1220),
             Children =
             [
                 new Caption(Style.Body, Texts.ChooseAccount) { Sides = 70, Top = 100, Height = 150 },

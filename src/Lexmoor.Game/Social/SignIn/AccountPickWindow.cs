@@ -29,9 +29,9 @@ public sealed partial class AccountPickWindow : Popup
     {
         ShowProfile();
         if (fbAccount.resources is [var first, ..])
-            fbAccountHintText.Text = Texts.CoinCount.With(first.amount);
+            fbAccountHintText.Text = Localization.Shaped(Texts.CoinCount.With(first.amount));
         if (deviceAccount.resources is [_, ..])
-            deviceAccountHintText.Text = Texts.CoinCount.With(User.coins);
+            deviceAccountHintText.Text = Localization.Shaped(Texts.CoinCount.With(User.coins));
 
         OrderByInitial(fbAccount.states ?? []);
         var socialLevel = ListStates(fbAccount, fbAccountStateContent, "facebook");

@@ -1,0 +1,15 @@
+namespace Lexmoor.Game;
+
+/// <summary>Makes the layout that it is attached to run the way the current language is read.</summary>
+public sealed class ReadingOrder : Component
+{
+    protected override void OnEnable()
+    {
+        Follow();
+        Localization.OnLanguageCodeChangeEvent += Follow;
+    }
+
+    protected override void OnDisable() => Localization.OnLanguageCodeChangeEvent -= Follow;
+
+    void Follow() => ((Layout)Node).RightToLeft = Localization.IsArabic;
+}
