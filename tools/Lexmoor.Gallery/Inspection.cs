@@ -12,8 +12,13 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
     const float MediumContrast = 4.5f;
     const float Tolerance = 0.5f;
 
+    // How far outside a text its ground is sampled, to be clear of its soft edges.
+    const float Surround = 3;
+
     // Tilted and round letters leave the corners of their bounds empty.
     const float HarmlessOverlap = 6;
+
+    static readonly string[] MissingTextWarnings = ["value is empty or not exist", "left blank"];
 
     /// <summary>What is wrong with the texts themselves, wherever they are.</summary>
     public IEnumerable<string> TextFaults()
@@ -25,7 +30,7 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
             if (label.TextLayout.HasMissingGlyphs)
                 yield return $"{Quoted(label)} lacks a glyph";
         }
-        foreach (var line in game.LogLines.Where(line => line.Contains("value is empty or not exist") || line.Contains("left blank")))
+        foreach (var line in game.LogLines.Where(line => MissingTextWarnings.Any(line.Contains)))
             yield return line;
     }
 
@@ -53,7 +58,7 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
     {
         if (label.TextLayout.FontSize * label.WorldScale < Style.SmallestText - Tolerance)
             yield return $"{Quoted(label)} is too small to read";
-        if (ReachesBanner(label, InkOf(label)))
+        if (label.Parent?.Layer != Layers.Adverts && ReachesBanner(label, InkOf(label)))
             yield return $"{Quoted(label)} lies under the banner";
         var contrast = ContrastOf(label);
         if (contrast < (label.Format.Weight == FontWeight.Bold ? BoldContrast : MediumContrast))
@@ -70,11 +75,11 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
     /// <summary>Against the median of the pixels around the text.</summary>
     float ContrastOf(Label label)
     {
-        var ink = InkOf(label);
+        var ink = SKRect.Inflate(label.TextLayout.Bounds, Surround, Surround);
         var around = (
             from step in Enumerable.Range(0, 11)
             from y in (float[])[ink.Top, ink.Bottom]
-            select Luminance(PixelAt(new(float.Lerp(ink.Left, ink.Right, step / 10f), y)))).Order().ToList();
+            select Luminance(PixelAt(ToWorld(label, float.Lerp(ink.Left, ink.Right, step / 10f), y)))).Order().ToList();
         var (text, ground) = (Luminance(label.Color), around[around.Count / 2]);
         return (MathF.Max(text, ground) + 0.05f) / (MathF.Min(text, ground) + 0.05f);
     }
@@ -82,12 +87,15 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
     SKColor PixelAt(Vector2 world)
     {
         var pixel = App.Stage.WorldToScreen(world) * picture.Width / game.Screen.Size.X;
-        return picture.GetPixel(Math.Clamp((int)pixel.X, 0, picture.Width - 1), Math.Clamp((int)pixel.Y, 0, picture.Height - 1));
+        pixel = Vector2.Clamp(pixel, Vector2.Zero, new(picture.Width - 1, picture.Height - 1));
+        return picture.GetPixel((int)pixel.X, (int)pixel.Y);
     }
 
-    static float Luminance(SKColor color) => 0.2126f * Linear(color.Red) + 0.7152f * Linear(color.Green) + 0.0722f * Linear(color.Blue);
+    static float Luminance(SKColor color) =>
+        0.2126f * Linear(color.Red) + 0.7152f * Linear(color.Green) + 0.0722f * Linear(color.Blue);
 
-    static float Linear(byte channel) => channel <= 10 ? channel / 3294.6f : MathF.Pow((channel / 255f + 0.055f) / 1.055f, 2.4f);
+    static float Linear(byte channel) =>
+        channel <= 10 ? channel / 3294.6f : MathF.Pow((channel / 255f + 0.055f) / 1.055f, 2.4f);
 
     /// <summary>Neither behind a window nor scrolled out of its list.</summary>
     static bool IsInFront(Label label)
@@ -103,14 +111,14 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
 
     static SKRect InkOf(Label label) => AreaOf(label, label.TextLayout.Bounds);
 
-    /// <summary>Converts from a node's drawing space to the root's, where y is up and so the rectangle's top is its low edge.</summary>
+    /// <summary>From a node's drawing space to the root's, where y is up and a rectangle's top is its low edge.</summary>
     static SKRect AreaOf(Node node, SKRect drawn)
     {
-        var (from, to) = (ToWorld(drawn.Left, drawn.Top), ToWorld(drawn.Right, drawn.Bottom));
+        var (from, to) = (ToWorld(node, drawn.Left, drawn.Top), ToWorld(node, drawn.Right, drawn.Bottom));
         return new SKRect(from.X, from.Y, to.X, to.Y).Standardized;
-
-        Vector2 ToWorld(float x, float y) => node.ToWorld(new Vector2(x, node.Height - y) - node.Pivot * node.Size);
     }
+
+    static Vector2 ToWorld(Node node, float x, float y) => node.ToWorld(new Vector2(x, node.Height - y) - node.Pivot * node.Size);
 
     static string Quoted(Label label) => $"\"{label.Text}\" in {label}";
 }

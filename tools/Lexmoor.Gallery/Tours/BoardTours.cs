@@ -24,7 +24,7 @@ static class BoardTours
         var game = Open(tour, progress: 420);
         game.Swipe(game.GridWords[1]);
         game.Drag(game.PathOf(game.GridWords[0]));
-        tour.Shoot("board-flight", after: 0.3f);
+        tour.Shoot("board-flight", after: 0.3f, inMotion: true);
         tour.Shoot("board-combo", after: 0.5f);
         game.Swipe(game.GridWords[0][..2]);
         tour.Shoot("board-miss", after: 0.8f);

@@ -6,7 +6,6 @@ static class EconomyTours
     public static void Spin(Tour tour)
     {
         var game = tour.Start();
-        tour.Shoot("spin-button");
         game.Tap("Video");
         tour.Shoot("advert-offer");
         game.Tap("Close");
@@ -16,7 +15,18 @@ static class EconomyTours
         tour.Shoot("advert-video");
         game.WatchVideo();
         game.WaitUntil(() => game.CanPress("Double"));
-        tour.Shoot("spin-won", after: 0.4f);
+        tour.Shoot("spin-won", after: 0.4f, inMotion: true);
+    }
+
+    [Tour]
+    public static void GiftForAVideo(Tour tour)
+    {
+        var game = tour.Start();
+        game.Tap("Play");
+        game.Tap("Gift");
+        game.Tap("Watch");
+        game.WatchVideo();
+        tour.Shoot("reward-gift-won", after: 0.4f, inMotion: true);
     }
 
     [Tour]

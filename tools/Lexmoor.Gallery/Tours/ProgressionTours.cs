@@ -123,6 +123,8 @@ static class ProgressionTours
         DailyQuest.instance.Count(DailyQuest.dailyQuests.PlayNormalGame);
         tour.Shoot("goal", after: 3);
         game.Tap("Close");
+        Header.instance.Run(Header.instance.ShowMissionTab());
+        tour.Shoot("goal-reached", inMotion: true);
         MissionManager.instance.GetMission("""
             {"id": 1, "date_end_epoch": 200000, "missions": [
                 {"mission_count": 5, "reward_count": 50}, {"mission_count": 15, "reward_count": 100},

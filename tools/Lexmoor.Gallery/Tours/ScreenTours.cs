@@ -17,14 +17,11 @@ static class ScreenTours
         var game = tour.Start(coins: 123456);
         var (header, main) = (Header.instance, MainMenuScript.instance);
         main.dailyGoalButton.Scale = main.missionButton.Scale = header.saleCoinButton.Scale = 1;
-        main.dailyGoalTimerText.Text = main.missionTimerText.Text = "03:25:10";
         tour.Shoot("main-occasional-buttons");
         game.Tap("Play");
         game.Swipe(game.GridWords[0]);
         (header.saleCoinButton.Scale, header.miniDailyButton.Active) = (1, true);
         tour.Shoot("board-occasional-buttons");
-        header.Run(header.ShowMissionTab());
-        tour.Shoot("goal-reached");
     }
 
     [Tour]
@@ -47,6 +44,8 @@ static class ScreenTours
         game.Tap("Back");
         game.Tap("Level12");
         tour.Shoot("puzzle-select-solved");
+        game.Tap("Puzzle1");
+        tour.Shoot("board-replay", after: 3);
     }
 
     [Tour]

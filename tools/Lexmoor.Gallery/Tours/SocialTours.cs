@@ -36,7 +36,6 @@ static class SocialTours
     public static void SignIn(Tour tour)
     {
         var game = tour.Start();
-        tour.Shoot("sign-in-button");
         game.Tap("SignIn");
         tour.Shoot("sign-in-offer");
         game.Tap("Accept");
@@ -86,7 +85,8 @@ static class SocialTours
         window.SetPanel();
         // Nothing in the game opens this window.
         window.Window.StopTweens();
-        (window.Window.Active, window.Window.Scale) = (true, 1);
+        window.Insert(0, new Scrim { Opacity = Scrim.Normal });
+        (window.Window.Active, window.Window.Scale, window.IgnoresInput) = (true, 1, false);
         tour.Shoot("account-choice");
     }
 }

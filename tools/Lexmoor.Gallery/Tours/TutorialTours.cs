@@ -33,6 +33,9 @@ static class TutorialTours
     {
         Meet(tour, progress: 1, PrefKeys.ShuffleTutorial).Tap("Play");
         tour.Shoot("pointer-shuffle", after: 2);
+        tour.Start().Tap("Play");
+        Tutorial2.instance.After(2, Tutorial2.instance.Show);
+        tour.Shoot("pointer-hint", after: 3);
         Meet(tour, Board.FireworksUnlock, PrefKeys.FireworksBoosterTutorial).Tap("Play");
         tour.Shoot("pointer-fireworks", after: 2);
         Meet(tour, Board.TouchUnlock, PrefKeys.TouchBoosterTutorial).Tap("Play");
