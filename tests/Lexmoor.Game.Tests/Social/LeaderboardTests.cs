@@ -220,7 +220,7 @@ public class LeaderboardTests
 
         game.Tap("Prizes");
         game.Wait(2.5f);
-        Assert.True(game.ShowsText("02 h 05 m 06 s") && game.ShowsText("23RD"));
+        Assert.True(game.ShowsText("02 h 05 m 06 s") && game.ShowsText("23rd"));
         Assert.Equal("500 400 300 200 100 50 25", Prizes());
         game.Tap("Week");
         Assert.Equal("1500 1200 900 600 300 150 75", Prizes());
@@ -326,7 +326,7 @@ public class LeaderboardTests
         using var game = Start();
 
         Assert.Equal(
-            "UNRANKED UNRANKED 1ST 2ND 3RD 4TH 11TH 12TH 13TH 21ST 22ND 23RD 101ST 112TH",
+            "UNRANKED UNRANKED 1st 2nd 3rd 4th 11th 12th 13th 21st 22nd 23rd 101st 112th",
             string.Join(' ', "- 0 1 2 3 4 11 12 13 21 22 23 101 112".Split(' ').Select(PrizesScene.RankText)));
     }
 

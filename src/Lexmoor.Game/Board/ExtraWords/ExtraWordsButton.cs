@@ -10,13 +10,12 @@ public sealed class ExtraWordsButton : RoundButton
     const float WobbleTime = 50 / 60f;
 
     readonly Image[] stars = [Star(-46, 68, 24), Star(0, 84, 0), Star(46, 68, -24)];
-    readonly Caption extraWordsButtonText =
-        new(Style.Tag.Sized(30).Light, Texts.ExtraWordsButton) { Size = new(Diameter - 16, 40), Y = -18 };
+    readonly Caption extraWordsButtonText = new(Style.Heading.Light, "+") { Position = new(38, 34) };
 
     readonly Image sparkle = new(Pictures.Sparkle)
     {
         Size = new(44),
-        Position = new(44, 30),
+        Position = new(-40, 30),
         Active = false,
         Components = [new StarParticle()],
     };
@@ -25,18 +24,13 @@ public sealed class ExtraWordsButton : RoundButton
     {
         Face.Add(extraWordsButtonText);
         Add([.. stars, sparkle, Counter = new Chip(Style.Tag.Sized(30), Palette.Paper) { FromBottom = -12 }]);
-        IsLabelled = true;
     }
 
     /// <summary>Found, "/", total.</summary>
     public Chip Counter { get; }
 
-    /// <summary>The picture moves up to make room for a word below it.</summary>
-    public bool IsLabelled
-    {
-        get => extraWordsButtonText.Active;
-        set => (extraWordsButtonText.Active, Icon.Scale, Icon.Y) = value ? (true, 0.7f, 28f) : (false, 1f, 0f);
-    }
+    /// <summary>The star has a plus sign beside it. A word would not fit on the disc.</summary>
+    public bool IsLabelled { get => extraWordsButtonText.Active; set => extraWordsButtonText.Active = value; }
 
     /// <summary>While a reward waits, the button shows coins and pulses.</summary>
     public bool IsRewardReady

@@ -91,7 +91,6 @@ public static class Texts
     public static readonly TextKey ExitGameTitle = new("EXITGAMETITLE");
     public static readonly TextKey ExtraWordHint = new("EXTRA_WORD_HINT");
     public static readonly TextKey ExtraWords = new("EXTRA_WORDS");
-    public static readonly TextKey ExtraWordsButton = new("EXTRA_WORDS_BUTTON");
     public static readonly TextKey ExtraWordsNone = new("EXTRA_WORDS_NONE");
     public static readonly TextKey ExtraWordsToReward = new("EXTRA_WORDS_TO_REWARD");
     public static readonly TextKey Fb = new("FB");
