@@ -12,11 +12,11 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
     const float MediumContrast = 4.5f;
     const float Tolerance = 0.5f;
 
-    // How far outside a text its ground is sampled, to be clear of its soft edges.
-    const float Surround = 3;
-
     // Tilted and round letters leave the corners of their bounds empty.
     const float HarmlessOverlap = 6;
+
+    // How far outside a text its ground is sampled. Close by, its soft edges interfere; further off, a narrow ground has ended.
+    static readonly float[] Surrounds = [0, 3];
 
     static readonly string[] MissingTextWarnings = ["value is empty or not exist", "left blank"];
 
@@ -60,7 +60,7 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
             yield return $"{Quoted(label)} is too small to read";
         if (label.Parent?.Layer != Layers.Adverts && ReachesBanner(label, InkOf(label)))
             yield return $"{Quoted(label)} lies under the banner";
-        var contrast = ContrastOf(label);
+        var contrast = Surrounds.Max(surround => ContrastOf(label, surround));
         if (contrast < (label.Format.Weight == FontWeight.Bold ? BoldContrast : MediumContrast))
             yield return $"{Quoted(label)} has a contrast of only {contrast:0.0}";
     }
@@ -73,9 +73,9 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
         select $"{Quoted(first.Item)} overlaps {Quoted(second)}";
 
     /// <summary>Against the median of the pixels around the text.</summary>
-    float ContrastOf(Label label)
+    float ContrastOf(Label label, float surround)
     {
-        var ink = SKRect.Inflate(label.TextLayout.Bounds, Surround, Surround);
+        var ink = SKRect.Inflate(label.TextLayout.Bounds, surround, surround);
         var around = (
             from step in Enumerable.Range(0, 11)
             from y in (float[])[ink.Top, ink.Bottom]

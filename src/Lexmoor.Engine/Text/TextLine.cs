@@ -8,7 +8,7 @@ sealed class TextLine
 
     const float LatinHeight = 1.25f;
     const float ArabicHeight = 1.5f;
-    const float ArabicMiddle = 0.27f;
+    const float ArabicMiddle = 0.3f;
 
     public TextLine(ArraySegment<Glyph> glyphs)
     {

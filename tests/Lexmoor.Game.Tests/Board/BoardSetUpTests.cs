@@ -25,7 +25,7 @@ public sealed class BoardSetUpTests
     {
         using var game = GameDriver.StartOnBoard(prefs: stored => stored.SetInt("theme", style));
 
-        Assert.Equal(labelled, game.ShowsText(Texts.ExtraWordsButton));
+        Assert.Equal(labelled, game.ShownTexts.Contains("+"));
     }
 
     [Theory]

@@ -10,7 +10,7 @@ public sealed class ExtraWordsButton : RoundButton
     const float WobbleTime = 50 / 60f;
 
     readonly Image[] stars = [Star(-46, 68, 24), Star(0, 84, 0), Star(46, 68, -24)];
-    readonly Caption extraWordsButtonText = new(Style.Heading.Light, "+") { Position = new(38, 34) };
+    readonly Caption extraWordsButtonText = new(Style.Heading.Sized(42).Light, "+") { Position = new(32, 32) };
 
     readonly Image sparkle = new(Pictures.Sparkle)
     {

@@ -6,6 +6,7 @@ public sealed class LetterTile : Box
     const float CornerShare = 0.16f;
     const float ShadowDepth = 5;
     const float LetterShare = 0.62f;
+    const float MarginShare = 0.12f;
 
     /// <summary>It is this much smaller than its cell, so that its shadow stays clear of the cell below.</summary>
     const float Clearance = 4;
@@ -15,7 +16,7 @@ public sealed class LetterTile : Box
         (Size, Radius, Color) = (new(side - Clearance), side * CornerShare, Palette.ThinPaper);
         (Lip, LipColor) = (ShadowDepth, Palette.Shadow);
         (RimWidth, RimColor) = (3, Palette.Ink.WithAlpha(0.3f));
-        Add(Label = new Caption(Style.Display.Sized(side * LetterShare), letter) { Inset = 0 });
+        Add(Label = new Caption(Style.Display.Sized(side * LetterShare), letter) { Sides = side * MarginShare, Top = 0, Bottom = 0 });
     }
 
     public Caption Label { get; }

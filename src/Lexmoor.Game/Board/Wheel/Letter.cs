@@ -22,7 +22,7 @@ public sealed class Letter : Node
         Size = new(Diameter);
         Add(
             circle = new Box { Inset = 0, Radius = Box.Round, Scale = 0 },
-            txt = new Caption(Style.Display.Sized(FontSize), letter) { Inset = -Diameter / 4 });
+            txt = new Caption(Style.Display.Sized(FontSize), letter) { Sides = 14, Top = 0, Bottom = 0 });
     }
 
     public string letter { get => txt.Text; set => txt.Text = value; }
