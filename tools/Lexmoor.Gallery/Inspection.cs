@@ -27,6 +27,8 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
         {
             if (label.TextLayout.IsCut && !label.MayBeCut)
                 yield return $"{Quoted(label)} is cut";
+            if (label.TextLayout.SplitsWords && !label.MayBeCut)
+                yield return $"{Quoted(label)} breaks inside a word";
             if (label.TextLayout.HasMissingGlyphs)
                 yield return $"{Quoted(label)} lacks a glyph";
         }

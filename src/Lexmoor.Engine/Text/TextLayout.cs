@@ -28,6 +28,7 @@ public sealed class TextLayout
         var placement = new TextPlacement(fitted, format, box);
         var glyphs = placement.Glyphs;
         (FontSize, IsCut, Size, CaretX) = (fitted.FontSize, fitted.IsCut, placement.Extent, placement.CaretX);
+        SplitsWords = fitted.Block.SplitsWords;
         HasMissingGlyphs = glyphs.Any(placed => placed.Glyph.IsMissing);
 
         var inked = glyphs.Where(placed => !placed.Glyph.Ink.IsEmpty && !placed.Glyph.IsBlank).ToList();
@@ -52,6 +53,9 @@ public sealed class TextLayout
 
     /// <summary>Whether the end of the text gave way to an ellipsis.</summary>
     public bool IsCut { get; }
+
+    /// <summary>Whether some word was too long for a line of its own.</summary>
+    public bool SplitsWords { get; }
 
     /// <summary>Whether some character is in no font on this machine.</summary>
     public bool HasMissingGlyphs { get; }

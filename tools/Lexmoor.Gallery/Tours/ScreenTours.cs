@@ -72,7 +72,7 @@ static class ScreenTours
         var (ring, strip) = (new ProgressItem { Y = 700, X = -320 }, new SlidingLevelProgress { Y = -520 });
         var daily = new DailyPuzzleData { the_shuffled_word = PuzzleDB.levels[9].Puzzles[0].TheShuffledWord };
         GameManager.instance.popups.Add(
-            new Box { Inset = 0, Color = Palette.Muted },
+            new Box { Inset = 0, Color = Palette.Muted, BlocksInput = true },
             ring,
             new HintsItemDummy { Y = 760, X = 200 },
             new PuzzleTextScript { Y = 620, X = 200, txt_hints = { Key = Texts.DailyPuzzle } },

@@ -27,7 +27,7 @@ public sealed partial class StoreBundle
                 },
                 new Box
                 {
-                    Size = new(380, 170),
+                    Size = new(400, 180),
                     FromTop = 650,
                     Radius = 40,
                     Rotation = 4,

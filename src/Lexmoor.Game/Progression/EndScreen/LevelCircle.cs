@@ -4,7 +4,7 @@ namespace Lexmoor.Game;
 sealed class LevelCircle : Box
 {
     const float Diameter = 320;
-    const float WreathRadius = 192;
+    const float WreathRadius = 186;
 
     readonly LevelCompleteLeaf[] leaves;
 
@@ -34,7 +34,7 @@ sealed class LevelCircle : Box
         public LevelCompleteLeaf(float turn)
         {
             var (sin, cos) = float.SinCosPi(2 * turn);
-            (Size, Radius, Position, Rotation) = (new(92, 26), Round, new Vector2(sin, cos) * WreathRadius, -360 * turn);
+            (Size, Radius, Position, Rotation) = (new(90, 24), Round, new Vector2(sin, cos) * WreathRadius, -360 * turn);
         }
     }
 }

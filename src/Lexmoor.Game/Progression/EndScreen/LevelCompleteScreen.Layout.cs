@@ -34,7 +34,7 @@ public sealed partial class LevelCompleteScreen
             [
                 brilliance = new Node
                 {
-                    FromTop = 320,
+                    FromTop = 324,
                     Children =
                     [
                         circle = new LevelCircle(GameManager.PuzzlesPerLevel),
@@ -42,7 +42,7 @@ public sealed partial class LevelCompleteScreen
                         brilliancePointText = new Caption(Style.Title.Sized(72)) { Size = new(220, 90), Y = -82 },
                     ],
                 },
-                chestObject = new Chest { FromTop = 320 },
+                chestObject = new Chest { FromTop = 324 },
                 completedLevelText = new Caption(Style.Title.Sized(52)) { FromTop = 594, Size = new(780, 80) },
                 progress = new AwardBar { FromTop = 730 },
                 dailyProgress = new KeyBar { FromTop = 730 },
@@ -56,7 +56,7 @@ public sealed partial class LevelCompleteScreen
                 },
             ],
         };
-        (sheet.Ribbon.Size, gzText.FontSize) = (new(760, 156), 76);
+        (sheet.Ribbon.Size, gzText.FontSize) = (new(720, 140), 68);
         results = new Node
         {
             Inset = 0,
@@ -92,10 +92,10 @@ public sealed partial class LevelCompleteScreen
             homeButton = new RoundButton(Glyphs.Home, LeaveForMainMenu, RoundButton.SmallDiameter)
             {
                 Name = "Home",
-                FromTop = 96,
-                FromLeft = 90,
+                FromTop = Header.CentreLine,
+                FromLeft = Header.FirstSlot,
             },
-            storeButton = new CoinCounter("GAME") { FromTop = 96, Right = 36 },
+            storeButton = new CoinCounter("GAME") { FromTop = Header.CentreLine, Right = Header.Margin },
             missionPanel = new MissionResults(),
             themeScene = new ThemeReveal(ContinueLevelComplete),
             confetti = new Confetti());
