@@ -49,34 +49,6 @@ public class RegistrationTests
         Assert.Equal(42, Prefs.GetInt("puzzleProgressTurkish"));
     }
 
-    [Fact]
-    public void A_device_that_the_server_no_longer_knows_registers_again()
-    {
-        using var game = GameDriver.Start(progress: 3, prefs: prefs =>
-        {
-            prefs.SetString("device_token", "forgotten-token");
-            prefs.SetString("device_secret", "forgotten-secret");
-        });
-        GameServerScript.GetInvitations();
-        game.Wait(1);
-        Assert.False(Prefs.HasKey("invite_history"));
-
-        game.Restart();
-        GameServerScript.GetInvitations();
-        game.Wait(1);
-        Assert.True(Prefs.HasKey("invite_history"));
-    }
-
-    [Fact]
-    public void A_server_that_refuses_good_credentials_is_asked_about_them_only_once()
-    {
-        using var game = GameDriver.Start(progress: 3);
-        var (secret, sessions) = (User.device_secret, game.Network.SentTo("session/").Count);
-        game.Network.Reply("duration/", "", 401);
-        game.Wait(60);
-        Assert.Equal((secret, sessions + 1), (User.device_secret, game.Network.SentTo("session/").Count));
-    }
-
     [Theory]
     [InlineData("coin-50,friend-3")]
     [InlineData("friend-3,coin-50")]

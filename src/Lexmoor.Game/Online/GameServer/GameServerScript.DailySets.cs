@@ -6,14 +6,14 @@ public static partial class GameServerScript
     const float PuzzlesPerDay = 6;
 
     /// <summary>Fetches the calendar of daily puzzles, and shows it.</summary>
-    public static void GetDailyPuzzleCalendar() => SendSigned(SignedGet(SERVER_URL_DAILY_PUZZLE_CALENDAR), OnCalendar);
+    public static void GetDailyPuzzleCalendar() => Web.Send(SignedGet(SERVER_URL_DAILY_PUZZLE_CALENDAR), OnCalendar);
 
     /// <summary>Fetches the puzzles of a day, caches them and opens them.</summary>
     public static void GetDailyPuzzleDay(string days) =>
-        SendSigned(SignedGet(SERVER_URL_DAILY_PUZZLE_DAY + Uri.EscapeDataString(days)), OnDailySet);
+        Web.Send(SignedGet(SERVER_URL_DAILY_PUZZLE_DAY + Uri.EscapeDataString(days)), OnDailySet);
 
     /// <summary>Stores how far the player got on each of the last thirty days.</summary>
-    public static void GetUserProgressList() => SendSigned(SignedGet(SERVER_URL_USER_PROGRESS_LIST), static reply =>
+    public static void GetUserProgressList() => Web.Send(SignedGet(SERVER_URL_USER_PROGRESS_LIST), static reply =>
     {
         foreach (var state in RecordOf<List<LoginState>>(reply) ?? [])
         {

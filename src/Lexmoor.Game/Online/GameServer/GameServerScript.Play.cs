@@ -38,7 +38,7 @@ public static partial class GameServerScript
             new("level", place.level ?? ""),
             new("puzzle", place.puzzle ?? ""),
         ];
-        SendSigned(SignedPost(SERVER_URL_SHARE_IMAGE, null) with { Form = form }, static reply =>
+        Web.Send(SignedPost(SERVER_URL_SHARE_IMAGE, null) with { Form = form }, static reply =>
         {
             if (reply is { Error: null, IsSuccess: false })
                 Log.Warning($"ERROR on post Request Upload ScreenShot {reply.Status.ToText()}");
@@ -66,7 +66,7 @@ public static partial class GameServerScript
         Dictionary.instance.wordsNameList.Add(word);
         var url = $"{SERVER_URL_DICTIONARY}?language={language}&word={Uri.EscapeDataString(word)}";
         var request = WebRequest.Get(url) with { Headers = [Version, ApiKey], Credentials = auth ? DeviceCredentials : null };
-        SendSigned(request, reply => OnGetDictionaryRequest(reply, word, url));
+        Web.Send(request, reply => OnGetDictionaryRequest(reply, word, url));
     }
 
     static void OnSaveWatchedVideoTimeFinished(WebReply reply)

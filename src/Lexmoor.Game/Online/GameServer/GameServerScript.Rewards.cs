@@ -7,14 +7,14 @@ public static partial class GameServerScript
     const int StreakDays = 9;
 
     /// <summary>Sends a list of transactions.</summary>
-    public static void PostRequestSync(string json) => SendSigned(SignedPost(SERVER_URL_SYNC, json), static reply =>
+    public static void PostRequestSync(string json) => Web.Send(SignedPost(SERVER_URL_SYNC, json), static reply =>
     {
         reply.LogAfter($"Post Sync Finished with {reply.Status.ToText()} : ");
         Game.isSyncing = false;
     });
 
     /// <summary>Fetches and books the coins that the server has granted.</summary>
-    public static void GetSync() => SendSigned(SignedGet(SERVER_URL_SYNC), static reply =>
+    public static void GetSync() => Web.Send(SignedGet(SERVER_URL_SYNC), static reply =>
     {
         var gifts = Array.FindAll(RecordOf<SyncData[]>(reply) ?? [], item => item is { name: User.Coin, amount: > 0 });
         foreach (var gift in gifts)
@@ -24,13 +24,13 @@ public static partial class GameServerScript
     });
 
     /// <summary>Opens the daily reward if the server's calendar says that one is due.</summary>
-    public static void GetDailyReward() => SendSigned(SignedGet(SERVER_URL_DAILY), static reply =>
+    public static void GetDailyReward() => Web.Send(SignedGet(SERVER_URL_DAILY), static reply =>
     {
         if (RecordOf<DailyRewardData>(reply) is { server_time: > 0 } reward && DueStreakDay(reward) is { } day)
             DailyHintWindow.instance.ShowDailyHint(day);
     });
 
-    public static void GetDailyGoal() => SendSigned(SignedGet(SERVER_URL_DAILY_GOAL), static reply =>
+    public static void GetDailyGoal() => Web.Send(SignedGet(SERVER_URL_DAILY_GOAL), static reply =>
     {
         reply.LogAfter($"Get Daily Goal Finished with {reply.Status.ToText()} : ");
 

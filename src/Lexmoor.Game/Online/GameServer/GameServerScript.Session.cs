@@ -5,8 +5,6 @@ public static partial class GameServerScript
 {
     const int FallbackIdLength = 6;
 
-    static bool wereCredentialsChecked;
-
     /// <summary>Random and made once, so that it says nothing about the hardware.</summary>
     public static string UniqueDeviceIdentifier
     {
@@ -41,7 +39,7 @@ public static partial class GameServerScript
         Web.Send(SignedPost(SERVER_URL_SESSION, "{}") with { Credentials = (token, secret) }, OnAuthenticateFinished);
 
     /// <summary>Takes over the account that the server answers with, and leaves the stored progress alone.</summary>
-    public static void PostRequestOverwrite(string json) => SendSigned(SignedPost(SERVER_URL_SESSION, json), reply =>
+    public static void PostRequestOverwrite(string json) => Web.Send(SignedPost(SERVER_URL_SESSION, json), reply =>
     {
         if (!AdoptSession(reply, withProgress: false))
             reply.LogAfter($"Post Overwrite failed with {reply} : ");
@@ -94,15 +92,6 @@ public static partial class GameServerScript
         }
     }
 
-    // A device registers only once, so a server that is new or has lost its data would otherwise refuse it for good.
-    static void CheckCredentials()
-    {
-        if (wereCredentialsChecked || !User.HasCredentials)
-            return;
-        wereCredentialsChecked = true;
-        Authenticate(User.device_token!, User.device_secret!);
-    }
-
     static void OnAuthenticateFinished(WebReply reply)
     {
         switch (reply.Status)
@@ -115,7 +104,7 @@ public static partial class GameServerScript
             case < 300:
                 AdoptSession(reply, withProgress: true);
                 break;
-            case Unauthorized:
+            case 401:
                 Log.Info("TOKEN AND SECRET RESET!!!");
                 RegisterAfresh();
                 break;

@@ -11,15 +11,15 @@ public static partial class GameServerScript
     {
         Game.AddLog("PATCH STARTED");
         var request = SignedPost($"{SERVER_URL_USER}{User.user_id.ToText()}/", ServerJson.Write(token));
-        SendSigned(request with { Method = HttpMethod.Patch }, reply => OnPatchRequestFacebookLoginFinished(reply, token));
+        Web.Send(request with { Method = HttpMethod.Patch }, reply => OnPatchRequestFacebookLoginFinished(reply, token));
     }
 
     /// <summary>Asks for the friends invited so far, which come through <see cref="getInvitationListAction"/>.</summary>
-    public static void GetInvitations() => SendSigned(SignedGet(SERVER_URL_FB_INVITE), OnInvitations);
+    public static void GetInvitations() => Web.Send(SignedGet(SERVER_URL_FB_INVITE), OnInvitations);
 
     /// <summary>Reports newly invited friends. The whole list comes back through <see cref="getInvitationListAction"/>.</summary>
     public static void PostRequestFacebookInvite(GetInvitationList invited) =>
-        SendSigned(SignedPost(SERVER_URL_FB_INVITE, ServerJson.Write(invited)), OnInvitations);
+        Web.Send(SignedPost(SERVER_URL_FB_INVITE, ServerJson.Write(invited)), OnInvitations);
 
     static void OnPatchRequestFacebookLoginFinished(WebReply reply, FBToken token)
     {

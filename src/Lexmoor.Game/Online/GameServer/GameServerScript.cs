@@ -4,7 +4,6 @@ namespace Lexmoor.Game;
 public static partial class GameServerScript
 {
     const int acceptVersion = 1;
-    const int Unauthorized = 401;
 
     static readonly (string, string) JsonBody = ("Content-Type", "application/json; charset=UTF-8");
     static readonly (string, string) Version = ("Accept", $"application/json; indent=4; version={acceptVersion}");
@@ -70,23 +69,15 @@ public static partial class GameServerScript
         return numbers.Contains(null) ? null : [.. numbers.OfType<int>()];
     }
 
-    internal static void Reset() =>
-        (serverCheckTimeFinished, isSavingTime, wereCredentialsChecked, getInvitationListAction) = (false, false, false, null);
+    internal static void Reset() => (serverCheckTimeFinished, isSavingTime, getInvitationListAction) = (false, false, null);
 
     static WebRequest SignedGet(string url) => WebRequest.Get(url) with { Headers = [Version], Credentials = DeviceCredentials };
 
     static WebRequest SignedPost(string url, string? json) =>
         WebRequest.Post(url, json) with { Headers = [JsonBody, Version], Credentials = DeviceCredentials };
 
-    static void SendSigned(WebRequest request, Action<WebReply> handle) => Web.Send(request, reply =>
-    {
-        handle(reply);
-        if (reply.Status == Unauthorized && request.Credentials == DeviceCredentials)
-            CheckCredentials();
-    });
-
     static void SendAndLog(WebRequest request, string name) =>
-        SendSigned(request, reply => reply.LogAfter($"{name} Finished with {reply.Status.ToText()} : "));
+        Web.Send(request, reply => reply.LogAfter($"{name} Finished with {reply.Status.ToText()} : "));
 
     /// <summary>The record of a successful reply. It is null if the request failed, or the reply holds something else.</summary>
     static T? RecordOf<T>(WebReply reply) where T : class => reply.IsSuccess ? ServerJson.Read<T>(reply.Text) : null;
