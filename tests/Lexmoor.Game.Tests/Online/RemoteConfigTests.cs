@@ -13,14 +13,18 @@ public class RemoteConfigTests
         });
 
     [Theory]
-    [InlineData(true, FetchStatus.Success, 100, 1, true)]
+    [InlineData(true, FetchStatus.Success, 100, 2, true)]
     [InlineData(true, FetchStatus.Failure, 25, 0, false)]
     [InlineData(false, FetchStatus.Success, 25, 0, false)]
     public void The_built_in_values_hold_unless_a_fetch_succeeds(
         bool available, FetchStatus outcome, int reward, int variant, bool on)
     {
-        using var game = GameDriver.Start(progress: 3, prepare: game => game.StandInsCreated += standIns =>
-            (standIns.RemoteConfig.IsAvailable, standIns.RemoteConfig.Outcome) = (available, outcome));
+        using var game = GameDriver.Start(progress: 3, prepare: game =>
+        {
+            game.Settings["remoteValues:backgroundABTest"] = "2";
+            game.StandInsCreated += standIns =>
+                (standIns.RemoteConfig.IsAvailable, standIns.RemoteConfig.Outcome) = (available, outcome);
+        });
         var wasTold = false;
         remoteConfigDelegate = () => wasTold = true;
         StartRemoteConfig();
