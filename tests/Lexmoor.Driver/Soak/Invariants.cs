@@ -3,27 +3,73 @@ namespace Lexmoor.Driver;
 /// <summary>What must hold whatever the player does, also across restarts.</summary>
 sealed class Invariants : IDisposable
 {
+    readonly GameDriver game;
     readonly Dictionary<string, int> progress = [];
     string? loggedError;
 
-    public Invariants() => Log.Written += Listen;
+    public Invariants(GameDriver game)
+    {
+        this.game = game;
+        Log.Written += Listen;
+    }
 
     public void Check()
     {
-        if (loggedError is not null)
-            throw new InvalidOperationException($"An error was logged: {loggedError}");
-        if (Math.Min(User.coins, Prefs.GetInt(PrefKeys.Coins)) is < 0 and var balance)
-            throw new InvalidOperationException($"The balance is {balance}.");
-        foreach (var language in Languages.All)
-        {
-            var (before, now) = (progress.GetValueOrDefault(language), Prefs.GetInt(PrefKeys.Progress(language)));
-            if (now < before)
-                throw new InvalidOperationException($"The progress in {language} fell from {before} to {now}.");
-            progress[language] = now;
-        }
+        Require(loggedError is null, $"An error was logged: {loggedError}");
+        CheckProgress();
+        if (!game.IsInMainScene)
+            return;
+        CheckBalance();
+        CheckScreens();
+        if (Board.instance is { IsShown: true, TakesSwipes: true, tileslist.Count: > 0 } board)
+            CheckBoard(board);
     }
 
     public void Dispose() => Log.Written -= Listen;
+
+    static void CheckBalance()
+    {
+        Require(User.coins >= 0, $"The balance is {User.coins}.");
+        var stored = Prefs.GetInt(PrefKeys.Coins, User.coins);
+        Require(stored == User.coins, $"The balance is {User.coins}, but {stored} is stored.");
+    }
+
+    static void CheckScreens()
+    {
+        var (header, board) = (Header.instance, Board.instance);
+        Require(header.IsOnBoard || !board.IsShown, "The board is shown under another screen.");
+        Require(header.IsOnBoard || !LevelCompleteScreen.instance.IsOpen, "The end screen is open over another screen.");
+        Require(header.IsOnBoard || MessageDialog.activePanel is not (FeaturePointer or TutorialWord or TouchHintPanel or ExtraWordsWindow),
+            "A panel of the board is open over another screen.");
+    }
+
+    static void CheckBoard(Board board)
+    {
+        var found = board.tileslist.Count(cell => cell.isLetterGuessed);
+        Require(board.noOfWordsFound == found, $"{found} cells are found, but {board.noOfWordsFound} are counted.");
+        if (board.IsDaily)
+            return;
+        Require(board.currentPuzzle <= GameManager.instance.Progress, $"Puzzle {board.currentPuzzle} is open, but still locked.");
+        var (level, place) = Math.DivRem(board.currentPuzzle, GameManager.PuzzlesPerLevel);
+        Require(new PuzzleData(PuzzleDB.levels[level].Puzzles[place], true).words.SequenceEqual(board.currentPuzzleData.words),
+            "The board shows a puzzle of another place or language.");
+    }
+
+    static void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new InvalidOperationException(otherwise);
+    }
+
+    void CheckProgress()
+    {
+        foreach (var language in Languages.All)
+        {
+            var (before, now) = (progress.GetValueOrDefault(language), Prefs.GetInt(PrefKeys.Progress(language)));
+            Require(now >= before, $"The progress in {language} fell from {before} to {now}.");
+            progress[language] = now;
+        }
+    }
 
     void Listen(LogLevel level, string message, Exception? cause)
     {

@@ -97,6 +97,17 @@ public sealed partial class Monkey
         game.Drag(game.PathOf(word));
     }
 
+    /// <summary>So that the word which ends the puzzle comes amid other actions.</summary>
+    void SwipeAllButOne()
+    {
+        Note("swipe all words but one");
+        foreach (var word in game.CanSwipe ? game.UnfoundWords : [])
+        {
+            if (game.CanSwipe && game.UnfoundWords.Count > 1)
+                game.Swipe(word);
+        }
+    }
+
     /// <summary>Leaves the pointer down on the last letter.</summary>
     void BeginSwipe()
     {

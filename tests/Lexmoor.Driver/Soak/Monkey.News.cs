@@ -1,3 +1,5 @@
+using Lexmoor.StandIns;
+
 namespace Lexmoor.Driver;
 
 // What only a real server would offer. Without it, a good part of the game stays out of the monkey's reach.
@@ -10,6 +12,14 @@ public sealed partial class Monkey
     {
         game.Settings["servers:consent"] = "https://consent.example/";
         game.Network.Reply("consent.example", """{"is_request_in_eea_or_unknown":true}""");
+    }
+
+    void Populate(SocialNetworkStandIn network)
+    {
+        if (OneIn(2))
+            network.Friends.AddRange(["Ada", "Boris", "سلمى"]);
+        if (OneIn(4))
+            network.Declined.Add(FacebookManager.FriendsPermission);
     }
 
     void BringNews()
@@ -28,11 +38,15 @@ public sealed partial class Monkey
             {"id": {{id}}, "date_end_epoch": {{seconds}}, "missions": [{"mission_count": 1, "reward_count": 10},
              {"mission_count": 3, "reward_count": 20}, {"mission_count": 6, "reward_count": 30}]}
             """);
-        if (SeesWheel && !Board.instance.tileslist.Exists(cell => cell.hasBird))
-        {
-            Board.instance.PrepareButterfly();
-            Board.instance.Features();
-        }
+        if (SeesWheel)
+            CatchBird(Board.instance);
+    }
+
+    static void CatchBird(Board board)
+    {
+        board.PrepareButterfly();
+        board.Features();
+        board.Run(board.ButterFlyFliyng(0));
     }
 
     void SetGoal(int id, int seconds)

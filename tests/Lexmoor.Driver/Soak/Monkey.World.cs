@@ -6,7 +6,7 @@ public sealed partial class Monkey
     /// <summary>Most are a puzzle or two short of something new: a feature, an award, a theme or the end.</summary>
     static readonly int[] Progresses = [0, 0, 0, 0, 1, 3, 8, 12, 18, 23, 32, 38, 48, 88, 118, 148, 449, 897, 899, 900];
 
-    static readonly int[] Balances = [0, 14, 100, 260, 1000, 20_000];
+    static readonly int[] Balances = [0, 14, 20, 100, 199, 260, 1000];
     static readonly float[] FrameLengths = [1 / 60f, 1 / 30f, 1 / 15f, 1 / 15f];
     static readonly float[] Absences = [0.5f, 5, 90, 600, 3 * 3600, 24 * 3600, 8 * 24 * 3600, 400 * 24 * 3600];
     static readonly Server[] Servers = [Server.Game, Server.Product, Server.Analytics, Server.Leaderboard];
@@ -28,8 +28,7 @@ public sealed partial class Monkey
             game.Settings[$"remoteValues:{name}"] = value;
         if (OneIn(5))
             AskForConsent();
-        if (OneIn(2))
-            game.StandInsCreated += hub => hub.SocialNetwork.Friends.AddRange(["Ada", "Boris", "سلمى"]);
+        game.StandInsCreated += hub => Populate(hub.SocialNetwork);
         if (progress > 0)
             game.EditPreferences(prefs => WriteHistory(prefs, progress, language));
         game.Launch();
@@ -39,7 +38,7 @@ public sealed partial class Monkey
     void WriteHistory(Preferences prefs, int progress, string language)
     {
         PlayerHistory.Write(prefs, progress, language, dice.Pick(Balances));
-        foreach (var key in PlayerHistory.Introductions.Where(_ => OneIn(3)))
+        foreach (var key in PlayerHistory.Introductions.Append(PrefKeys.LastBundleProgress).Where(_ => OneIn(3)))
             prefs.DeleteKey(key);
     }
 
@@ -56,6 +55,16 @@ public sealed partial class Monkey
         {
             game.Restart();
         }
+    }
+
+    /// <summary>The store gives coins away, so without this the monkey would hardly ever be short of them.</summary>
+    void LoseCoins()
+    {
+        if (!game.IsInMainScene)
+            return;
+        var balance = dice.Pick(Balances);
+        Note($"have {balance} coins");
+        User.RemoveTransactionData(User.TransactionType.GIFT, User.Coin, balance);
     }
 
     void Pause()

@@ -11,20 +11,22 @@ public sealed partial class Monkey : IDisposable
     readonly int seed;
     readonly RandomSource dice;
     readonly GameDriver game;
-    readonly Invariants invariants = new();
+    readonly Invariants invariants;
     readonly List<string> journal = [];
     readonly Action[] repertoire;
 
     public Monkey(int seed)
     {
         (this.seed, dice, game) = (seed, new RandomSource(seed), new GameDriver { Seed = seed });
+        invariants = new Invariants(game);
         (Action Act, int Weight)[] habits =
         [
-            (PressControl, 440), (DoublePress, 60), (PressTwoControls, 50), (PressAnywhere, 70), (HoldControl, 10),
-            (DragAnywhere, 20), (Scroll, 10), (PressInList, 20), (SwipeGridWord, 130), (SwipeExtraWord, 30), (SwipeNonsense, 25),
-            (BeginSwipe, 10), (PressEscape, 50), (Type, 15), (Pause, 15), (JumpClock, 12), (DisturbNetwork, 10),
-            (MendNetwork, 10), (DisturbAdverts, 4), (BringNews, 6), (ChangeLanguage, 4), (Restart, 4), (Idle, 4),
-            (SolvePuzzle, 10), (GoToMainScreen, 4),
+            (PressControl, 400), (DoublePress, 60), (PressTwoControls, 50), (PressAnywhere, 70), (HoldControl, 10),
+            (DragAnywhere, 20), (Scroll, 10), (PressInList, 20), (PressEscape, 50), (Type, 15), (ChangeLanguage, 4),
+            (SwipeGridWord, 120), (SwipeExtraWord, 30), (SwipeNonsense, 20), (BeginSwipe, 10), (SwipeAllButOne, 20),
+            (Pause, 15), (JumpClock, 12), (Restart, 4), (Idle, 4), (Look, 2), (LoseCoins, 10),
+            (DisturbNetwork, 10), (MendNetwork, 10), (DisturbAdverts, 4), (BringNews, 6),
+            (SolvePuzzle, 10), (GoToMainScreen, 4), (GoToBoard, 4),
         ];
         repertoire = [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Act, habit.Weight))];
     }
@@ -96,6 +98,21 @@ public sealed partial class Monkey : IDisposable
         Note("go to the main screen");
         game.PointerUp();
         new Player(game).GoToMainScreen();
+    }
+
+    void GoToBoard()
+    {
+        Note("go to the board");
+        game.PointerUp();
+        new Player(game).GoToBoard();
+    }
+
+    /// <summary>Nothing is drawn otherwise, and drawing can fail too.</summary>
+    void Look()
+    {
+        const int Width = 54;
+        Note("look");
+        game.Runtime.Capture(Width);
     }
 
     void Idle()

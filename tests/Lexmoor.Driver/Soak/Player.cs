@@ -13,6 +13,9 @@ public sealed class Player(GameDriver game)
         "Close", "Dismiss", "Cancel", nameof(LoadingScreen),
     ];
 
+    static readonly string[] MainScreenButtons = ["Menu", "Themes", "Store", "Play"];
+    static readonly string[] BoardButtons = ["Back", "Home", "Store", "Shuffle", "Hint"];
+
     static bool IsSolved => LevelCompleteScreen.instance.IsOpen;
 
     /// <summary>Two introductions wait for a press on the very button that they introduce.</summary>
@@ -22,30 +25,38 @@ public sealed class Player(GameDriver game)
         : WaysPast;
 
     /// <summary>Gets to a level puzzle from anywhere, and swipes until it is solved.</summary>
-    public void SolvePuzzle() => Solve(Header.MenuState.Game, "Play");
+    public void SolvePuzzle() => Solve(Header.MenuState.Game);
 
     /// <summary>Gets to the daily puzzle from anywhere, and swipes until it is solved.</summary>
-    public void SolveDailyPuzzle() => Solve(Header.MenuState.DailyGame, "Daily");
+    public void SolveDailyPuzzle() => Solve(Header.MenuState.DailyGame);
 
-    public void GoToMainScreen() => PressUntil(() => game.CanPress("Menu"), "the main screen", () => [.. WaysOn, "Home", "Back"]);
+    /// <summary>Gets there from anywhere, and finds its buttons in working order.</summary>
+    public void GoToMainScreen() =>
+        PressUntil(() => MainScreenButtons.All(game.CanPress), "a whole main screen", () => [.. WaysOn, "Home", "Back"]);
+
+    /// <summary>Gets to a level puzzle from anywhere, and finds its buttons in working order.</summary>
+    public void GoToBoard() => PressUntil(
+        () => IsOn(Header.MenuState.Game) && game.CanSwipe && BoardButtons.All(game.CanPress), "a whole board",
+        () => WaysTo(Header.MenuState.Game));
 
     public void PressOnUntil(Popup popup) => PressUntil(() => MessageDialog.activePanel == popup, popup.Name, () => WaysOn);
 
-    void Solve(Header.MenuState screen, string entrance)
+    void Solve(Header.MenuState screen)
     {
-        PressUntil(() => IsOn(screen) && game.CanSwipe, "a board that takes a swipe", Ways);
+        PressUntil(() => IsOn(screen) && game.CanSwipe, "a board that takes a swipe", () => WaysTo(screen));
         while (game.UnfoundWords is [var word, ..])
         {
             game.Swipe(word);
             // Only something that came up in mid-swipe excuses a word that was not taken.
             if (game.UnfoundWords.Contains(word) && game.CanSwipe)
                 throw new InvalidOperationException($"The board did not take {word}.");
-            PressUntil(() => game.CanSwipe || game.UnfoundWords is [], "the wheel", Ways);
+            PressUntil(() => game.CanSwipe || game.UnfoundWords is [], "the wheel", () => WaysOn);
         }
         game.WaitUntil(() => IsSolved, Patience, "the end screen");
-
-        string[] Ways() => IsOn(screen) ? WaysOn : [.. WaysOn, entrance, "Home", "Back"];
     }
+
+    string[] WaysTo(Header.MenuState screen) =>
+        IsOn(screen) ? WaysOn : [.. WaysOn, screen == Header.MenuState.Game ? "Play" : "Daily", "Home", "Back"];
 
     bool IsOn(Header.MenuState screen) => game.IsInMainScene && Header.instance.menuState == screen;
 

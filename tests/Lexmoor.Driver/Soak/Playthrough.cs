@@ -5,13 +5,13 @@ public sealed class Playthrough : IDisposable
 {
     const int DaysBetweenRestarts = 10;
 
-    readonly GameDriver game = new() { FrameSeconds = 1 / 20f, HasInterstitials = true };
+    readonly GameDriver game = new() { FrameSeconds = 1 / 30f, HasInterstitials = true };
     readonly Player player;
     readonly Invariants invariants;
 
     public Playthrough(string language)
     {
-        (player, invariants) = (new Player(game), new Invariants());
+        (player, invariants) = (new Player(game), new Invariants(game));
         game.Device.SystemLanguage = language;
         game.Restart();
         Expect(Localization.currentLanguageCode, language, "language");
