@@ -39,7 +39,7 @@ public sealed partial class Dictionary : Popup
         FBEventManager.evSetDictionaryClickedCount();
         opening = After(OpeningPause, () =>
         {
-            if (holdWord.Count == 0 || LevelCompleteScreen.instance.IsOpen)
+            if (holdWord.Count == 0 || LevelCompleteScreen.instance.IsOpen || MessageDialog.activePanel is not null)
                 return;
             TurnTo(0);
             Open(seconds: 0.5f);
