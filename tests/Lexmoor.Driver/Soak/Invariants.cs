@@ -39,8 +39,10 @@ sealed class Invariants : IDisposable
         var (header, board) = (Header.instance, Board.instance);
         Require(header.IsOnBoard || !board.IsShown, "The board is shown under another screen.");
         Require(header.IsOnBoard || !LevelCompleteScreen.instance.IsOpen, "The end screen is open over another screen.");
-        Require(header.IsOnBoard || MessageDialog.activePanel is not (FeaturePointer or TutorialWord or TouchHintPanel or ExtraWordsWindow),
-            "A panel of the board is open over another screen.");
+        var needsPuzzle = MessageDialog.activePanel is FeaturePointer or TutorialWord or TouchHintPanel or ExtraWordsWindow;
+        Require(!needsPuzzle || board.tileslist.Count > 0, "A panel of the board is open without a puzzle.");
+        var coversDart = TouchHintPanel.instance.IsOpen && MessageDialog.activePanel != TouchHintPanel.instance;
+        Require(!coversDart, "A panel has opened under the grid, which is lifted for the dart.");
     }
 
     static void CheckBoard(Board board)

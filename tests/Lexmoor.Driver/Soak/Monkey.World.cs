@@ -50,11 +50,12 @@ public sealed partial class Monkey
         {
             game.Quit();
             game.Launch();
+            return;
         }
-        else
-        {
-            game.Restart();
-        }
+        var balance = User.coins;
+        game.Restart();
+        if (User.coins < balance)
+            throw new InvalidOperationException($"The restart has left {User.coins} of {balance} coins.");
     }
 
     /// <summary>The store gives coins away, so without this the monkey would hardly ever be short of them.</summary>

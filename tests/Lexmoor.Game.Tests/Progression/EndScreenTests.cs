@@ -21,6 +21,19 @@ public sealed class EndScreenTests
         Assert.Single(game.AnalyticsEvents, line => line.Contains("GameNormal"));
     }
 
+    [Fact]
+    public void The_next_puzzle_waits_while_the_store_is_open()
+    {
+        using var game = Solve(progress: 5);
+        game.Tap(LevelCompleteScreen.instance.storeButton);
+        game.Wait(10);
+        Assert.True(LevelCompleteScreen.instance.IsOpen);
+
+        game.Press(Key.Escape);
+        new Player(game).GoToBoard();
+        Assert.Equal(6, Board.instance.currentPuzzle);
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(9)]

@@ -21,6 +21,17 @@ public sealed class MeaningTests
         game.WaitForWheel();
     }
 
+    [Fact]
+    public void The_panel_does_not_open_under_a_dart_that_was_taken_up_meanwhile()
+    {
+        using var game = GameDriver.StartOnBoard(progress: 130);
+        game.Swipe(game.GridWords[0]);
+        game.Tap("Meanings");
+        game.TapAt(Board.instance.boosterTouchButton.WorldCenter);
+        game.Wait(2);
+        Assert.Same(TouchHintPanel.instance, MessageDialog.activePanel);
+    }
+
     [Theory]
     [InlineData("care car", "care")]
     [InlineData("car care car", "car care")]

@@ -126,6 +126,9 @@ public sealed partial class LevelCompleteScreen : Node
     /// <summary>Reveals the landscape that opens with the next puzzle, if one does.</summary>
     IEnumerable<Wait> NewThemeOpen()
     {
+        // What follows, up to the next puzzle's introductions, must not happen behind the store or over it.
+        if (MessageDialog.activePanel is not null)
+            yield return MessageDialog.UntilNoPanel;
         ParticleSystemManager.instance.StopActiveParticle();
         if (ThemeTable.OpenedAt(PuzzleNumber + 1) is not { } theme)
         {
