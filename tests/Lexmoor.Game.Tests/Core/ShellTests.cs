@@ -5,6 +5,16 @@ public class ShellTests
     static GameManager Manager => GameManager.instance;
 
     [Fact]
+    public void Hiding_a_loading_screen_that_is_not_shown_leaves_input_off_while_a_word_flies()
+    {
+        using var game = GameDriver.StartOnBoard();
+        game.Drag(game.PathOf(game.GridWords[0]));
+        GameManager.instance.HideLoadingScreen();
+        game.Press(Key.Escape);
+        Assert.False(MessageDialog.instance.isShown);
+    }
+
+    [Fact]
     public void Three_coins_fly_and_the_reward_is_booked_once_at_the_end()
     {
         using var game = GameDriver.Start(progress: 5, coins: 100);

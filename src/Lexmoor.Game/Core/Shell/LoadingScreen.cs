@@ -29,7 +29,8 @@ public sealed class LoadingScreen : Button
 
     public void Cancel()
     {
-        if (!cancelActive)
+        // Replies and failed adverts cancel it unseen, and must not open a gate that a flying word has closed.
+        if (!cancelActive || !Active)
             return;
         GameManager.instance.userInteractionEnabled = true;
         (cancelActive, Active) = (false, false);
