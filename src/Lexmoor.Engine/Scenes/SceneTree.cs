@@ -53,6 +53,9 @@ public sealed class SceneTree
     /// <summary>The topmost node that blocks input at a point of the root's space.</summary>
     public Node? HitTest(Vector2 world)
     {
+        // A window of another shape has bars beside the screen, and what has slid out under them cannot be seen.
+        if (MathF.Abs(world.X) > Root.Width / 2 || MathF.Abs(world.Y) > Root.Height / 2)
+            return null;
         hitList.Build(Root, Matrix3x2.Identity, DisplayList.Everywhere, static node => node.BlocksInput && !node.IsDeaf);
         for (var i = hitList.Items.Length - 1; i >= 0; i--)
         {

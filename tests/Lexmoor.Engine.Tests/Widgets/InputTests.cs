@@ -30,6 +30,18 @@ public class InputTests : EngineTest
     }
 
     [Fact]
+    public void A_tap_beside_the_screen_reaches_nothing()
+    {
+        var button = new Button(() => taps++) { Size = new(200), X = App.Stage.Root.Width / 2 };
+        Add(button);
+
+        Gesture(button.WorldCenter + new Vector2(50, 0));
+        Assert.Equal(0, taps);
+        Gesture(button.WorldCenter - new Vector2(50, 0));
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
     public void A_press_that_ends_outside_the_button_is_no_tap()
     {
         Add(new Button(() => taps++) { Size = new(200) });
