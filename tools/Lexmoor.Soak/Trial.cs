@@ -51,7 +51,8 @@ sealed record MonkeyTrial(int Seed, int Actions) : Trial
     public override string Arguments => $"monkey --seed {Seed} --actions {Actions}";
 
     public static IEnumerable<MonkeyTrial> Series(int firstSeed, int actions) =>
-        Enumerable.Range(0, actions).Chunk(MostActions).Select((share, index) => new MonkeyTrial(firstSeed + index, share.Length));
+        Enumerable.Range(0, actions).Chunk(MostActions)
+            .Select((share, index) => new MonkeyTrial(firstSeed + index, share.Length));
 
     public override Outcome Run()
     {

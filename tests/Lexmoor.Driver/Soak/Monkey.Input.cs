@@ -43,7 +43,7 @@ public sealed partial class Monkey
         game.TapAt(point);
     }
 
-    /// <summary>Of two controls that a press would reach, the one that was pressed less, so that rare ones get their turn.</summary>
+    /// <summary>Of two controls within reach, the one that was pressed less, so that rare ones get their turn.</summary>
     Node? AnyControl()
     {
         var controls = game.Shown<Node>().Where(node => node is Button or TextField && node.BlocksInput).ToArray();
@@ -67,7 +67,7 @@ public sealed partial class Monkey
 
     void PressInList()
     {
-        var items = game.Shown<ScrollList>().SelectMany(list => list.Subtree()).OfType<Button>().Where(item => item.IsShown).ToList();
+        var items = game.Shown<Button>().Where(button => button.Lineage().OfType<ScrollList>().Any()).ToList();
         if (items.Count == 0)
         {
             PressControl();

@@ -1,6 +1,6 @@
 namespace Lexmoor.Driver;
 
-/// <summary>The game from an empty data folder, played in order. It throws at the first thing that is not as it should be.</summary>
+/// <summary>The game from an empty data folder, played in order. It throws at the first fault.</summary>
 public sealed class Playthrough : IDisposable
 {
     const int DaysBetweenRestarts = 10;
@@ -52,7 +52,8 @@ public sealed class Playthrough : IDisposable
         }
     }
 
-    public override string ToString() => $"{SolvedLevelPuzzles} level and {SolvedDailyPuzzles} daily puzzles solved. {game.Situation}";
+    public override string ToString() =>
+        $"{SolvedLevelPuzzles} level and {SolvedDailyPuzzles} daily puzzles solved. {game.Situation}";
 
     public void Dispose()
     {
