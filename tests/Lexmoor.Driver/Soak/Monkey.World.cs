@@ -6,7 +6,9 @@ public sealed partial class Monkey
     /// <summary>Most are a puzzle or two short of something new: a feature, an award, a theme or the end.</summary>
     static readonly int[] Progresses = [0, 0, 0, 0, 1, 3, 8, 12, 18, 23, 32, 38, 48, 88, 118, 148, 449, 897, 899, 900];
 
-    static readonly int[] Balances = [0, 14, 20, 100, 199, 260, 1000];
+    /// <summary>Just short of each price, or just enough for one purchase.</summary>
+    static readonly int[] Balances = [0, 14, 20, 99, 100, 199, 249, 260, 1000];
+
     static readonly float[] FrameLengths = [1 / 60f, 1 / 30f, 1 / 15f, 1 / 15f];
     static readonly float[] Absences = [0.5f, 5, 90, 600, 3 * 3600, 24 * 3600, 8 * 24 * 3600, 400 * 24 * 3600];
     static readonly Server[] Servers = [Server.Game, Server.Product, Server.Analytics, Server.Leaderboard];
