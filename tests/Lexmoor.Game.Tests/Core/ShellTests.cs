@@ -4,11 +4,15 @@ public class ShellTests
 {
     static GameManager Manager => GameManager.instance;
 
-    [Fact]
-    public void Hiding_a_loading_screen_that_is_not_shown_leaves_input_off_while_a_word_flies()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Hiding_the_loading_screen_leaves_input_off_while_a_word_flies(bool wasShown)
     {
         using var game = GameDriver.StartOnBoard();
         game.Drag(game.PathOf(game.GridWords[0]));
+        if (wasShown)
+            GameManager.instance.ShowLoadingScreen();
         GameManager.instance.HideLoadingScreen();
         game.Press(Key.Escape);
         Assert.False(MessageDialog.instance.isShown);

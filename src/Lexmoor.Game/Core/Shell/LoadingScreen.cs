@@ -29,17 +29,15 @@ public sealed class LoadingScreen : Button
 
     public void Cancel()
     {
-        // Replies and failed adverts cancel it unseen, and must not open a gate that a flying word has closed.
-        if (!cancelActive || !Active)
-            return;
-        GameManager.instance.userInteractionEnabled = true;
-        (cancelActive, Active) = (false, false);
+        if (cancelActive)
+            (cancelActive, Active) = (false, false);
     }
 
     /// <summary>Shows it and closes the input gate. If it was showing already, the wait for a tap begins again.</summary>
     public void Show()
     {
-        (Active, closedTheGate, GameManager.instance.userInteractionEnabled) = (true, true, false);
+        closedTheGate |= GameManager.instance.userInteractionEnabled;
+        (Active, GameManager.instance.userInteractionEnabled) = (true, false);
         RestartWait();
     }
 
@@ -50,7 +48,7 @@ public sealed class LoadingScreen : Button
         RestartWait();
     }
 
-    // An advert may take the overlay down, and with it the player's only way to open the gate again.
+    // However the overlay goes, it opens the gate that it closed, but not one that a flying word has closed.
     protected override void OnDisable()
     {
         StopSequences();

@@ -78,6 +78,8 @@ public sealed partial class GameManager
             header.DailyChestScene();
             yield break;
         }
+        // The button hands the gate over to the overlay, which opens it again even if no puzzle comes.
+        userInteractionEnabled = true;
         ShowLoadingScreen();
         PuzzleDB.LoadDailyPuzzles(Localization.currentLanguageCode);
         yield return Wait.Until(() => loadedDailyPuzzle);
