@@ -6,26 +6,27 @@ namespace Lexmoor.Game;
 /// <summary>Turns the JSON of the two catalogues into records, or throws <see cref="JsonException"/>.</summary>
 static class CatalogueReader
 {
-    public static int Version(JsonElement root) => root.Member("version"u8).AsInt();
+    public static List<LevelOfPuzzle> Levels(CatalogueFile file) =>
+        file.Entries.ConvertAll(entry => Read(entry, json => Level(json, entry)));
 
-    public static List<LevelOfPuzzle> Levels(JsonElement root) => [.. root.Items("levels"u8).Select(Level)];
+    public static List<LevelOfDailyPuzzle> Days(CatalogueFile file) => file.Entries.ConvertAll(entry => Read(entry, Day));
 
-    public static List<LevelOfDailyPuzzle> Days(JsonElement root) => [.. root.Items("levels"u8).Select(Day)];
-
-    public static bool HasNullLevels(JsonElement root) => root.Member("levels"u8).ValueKind == JsonValueKind.Null;
-
-    static LevelOfPuzzle Level(JsonElement json)
+    static T Read<T>(ReadOnlyMemory<byte> entry, Func<JsonElement, T> read)
     {
-        var number = json.Member("level"u8).AsInt();
-        var puzzles = json.Items("puzzles"u8);
-        return new LevelOfPuzzle(() => [.. puzzles.Select((puzzle, position) => LevelPuzzle(puzzle, number, position))])
-        {
-            Level = number,
-            levelHint = json.Member("levelHint"u8).AsInt(),
-            levelName = json.Member("levelName"u8).AsText(),
-            description = json.Member("description"u8).AsText(),
-        };
+        using var document = JsonDocument.Parse(entry);
+        return read(document.RootElement);
     }
+
+    static LevelOfPuzzle Level(JsonElement json, ReadOnlyMemory<byte> entry) => new(() => Read(entry, LevelPuzzles))
+    {
+        Level = json.Member("level"u8).AsInt(),
+        levelHint = json.Member("levelHint"u8).AsInt(),
+        levelName = json.Member("levelName"u8).AsText(),
+        description = json.Member("description"u8).AsText(),
+    };
+
+    static List<Puzzle> LevelPuzzles(JsonElement level) =>
+        [.. level.Items("puzzles"u8).Select((puzzle, position) => LevelPuzzle(puzzle, level.Member("level"u8).AsInt(), position))];
 
     static LevelOfDailyPuzzle Day(JsonElement json) =>
         new(json.Member("reward_amount"u8).AsInt(), [.. json.Items("puzzles"u8).Select(DayPuzzle)]);

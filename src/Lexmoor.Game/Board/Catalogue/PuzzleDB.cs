@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Lexmoor.Game;
@@ -43,21 +42,21 @@ public static class PuzzleDB
 
     internal static void Reset() => (levels, levelsDaily, DataVersion) = ([], [], 0);
 
-    static List<T> ReadBuiltIn<T>(string name, Func<JsonElement, List<T>> readEntries)
+    static List<T> ReadBuiltIn<T>(string name, Func<CatalogueFile, List<T>> readEntries)
     {
         var path = $"Puzzles/{name}.json";
-        return Read(path, Resources.Read(path) ?? [], root =>
+        return Read(path, Resources.Read(path) ?? [], file =>
         {
-            DataVersion = CatalogueReader.Version(root);
-            return readEntries(root);
+            DataVersion = file.Version;
+            return readEntries(file);
         });
     }
 
-    static List<T> Read<T>(string path, byte[] json, Func<JsonElement, List<T>> readEntries)
+    static List<T> Read<T>(string path, byte[] json, Func<CatalogueFile, List<T>> readEntries)
     {
         try
         {
-            return readEntries(JsonElement.Parse(json.AsSpan().TrimStart(Encoding.UTF8.Preamble)));
+            return readEntries(new CatalogueFile(json));
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
@@ -66,14 +65,14 @@ public static class PuzzleDB
         }
     }
 
-    static List<LevelOfPuzzle> PlayableLevels(JsonElement root)
+    static List<LevelOfPuzzle> PlayableLevels(CatalogueFile file)
     {
-        if (CatalogueReader.HasNullLevels(root))
+        if (file.HasNullLevels)
         {
             Log.Info("levels is null");
             return [];
         }
-        var read = CatalogueReader.Levels(root);
+        var read = CatalogueReader.Levels(file);
         return read.Find(level => !IsPlayable(level)) is { } broken
             ? throw new JsonException($"Level {broken.Level} does not have ten puzzles that can be solved.")
             : read;
