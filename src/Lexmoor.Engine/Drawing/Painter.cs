@@ -10,6 +10,7 @@ public sealed class Painter : IDisposable
 
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint imagePaint = new();
+    readonly SKRoundRect outline = new();
     readonly RasterCache rasters = new();
     SKCanvas? canvas;
     Matrix3x2 transform;
@@ -39,6 +40,13 @@ public sealed class Painter : IDisposable
     }
 
     public Color Faded(Color color) => color.WithAlpha(color.A * Opacity);
+
+    /// <summary>Confines what the node goes on to draw to a rectangle with round corners, or keeps it out of one.</summary>
+    public void Clip(SKRect shape, float radius, SKClipOperation operation = SKClipOperation.Intersect)
+    {
+        outline.SetRect(shape, radius, radius);
+        Canvas.ClipRoundRect(outline, operation, antialias: true);
+    }
 
     /// <summary>Draws a picture into <paramref name="place"/>, its colours multiplied by <paramref name="tint"/>.</summary>
     public void Picture(Picture picture, SKRect place, Color tint)
@@ -76,6 +84,7 @@ public sealed class Painter : IDisposable
     {
         shapePaint.Dispose();
         imagePaint.Dispose();
+        outline.Dispose();
         rasters.Dispose();
     }
 

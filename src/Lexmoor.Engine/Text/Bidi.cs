@@ -22,6 +22,8 @@ static class Bidi
     /// <summary>The first word decides, unless most words are Arabic: such a sentence may open with a Latin name.</summary>
     public static bool IsRightToLeft(string text)
     {
+        if (!text.Any(character => KindOf(character) == Kind.Right))
+            return false;
         var words = text.Split(' ', '\n')
             .Select(word => word.Select(KindOf).FirstOrDefault(kind => kind is Kind.Left or Kind.Right))
             .Where(kind => kind != Kind.Neutral)

@@ -14,9 +14,12 @@ sealed class TextBlock
             var end = EndOfLine(glyphs, start, wrapWidth, out var splitsWord);
             Lines.Add(new TextLine(new ArraySegment<Glyph>(glyphs, start, end - start)));
             SplitsWords |= splitsWord;
+            Width = Math.Max(Width, Lines[^1].Width);
+            Height += StepTo(Lines.Count - 1);
             start = end;
         }
         while (start < glyphs.Length);
+        Height += Lines[^1].Height / 2;
     }
 
     public List<TextLine> Lines { get; } = [];
@@ -24,9 +27,9 @@ sealed class TextBlock
     /// <summary>Whether some word was too long for a line of its own.</summary>
     public bool SplitsWords { get; }
 
-    public float Width => Lines.Max(line => line.Width);
+    public float Width { get; }
 
-    public float Height => (Lines[0].Height + Lines[^1].Height) / 2 + Enumerable.Range(1, Lines.Count - 1).Sum(StepTo);
+    public float Height { get; }
 
     /// <summary>The height without the empty room above the first line and below the last.</summary>
     public float InkHeight => Height - (Lines[0].Height - Lines[0].InkHeight + Lines[^1].Height - Lines[^1].InkHeight) / 2;

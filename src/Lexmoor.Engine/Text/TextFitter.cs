@@ -4,7 +4,10 @@ using System.Numerics;
 namespace Lexmoor.Engine;
 
 /// <summary>A text as it goes into its box.</summary>
-sealed record FittedText(TextBlock Block, float FontSize, bool IsRightToLeft, bool IsCut);
+sealed record FittedText(TextBlock Block, float FontSize, bool IsRightToLeft, bool IsCut)
+{
+    public Vector2 Extent => new Vector2(Block.Width, Block.Height) * FontSize;
+}
 
 /// <summary>Makes a text fit its box: it wraps, then shrinks, then splits long words, and is cut last.</summary>
 sealed class TextFitter(StyledText text, TextFormat format, Vector2 box)

@@ -24,12 +24,12 @@ public sealed class TextLayout
 
     TextLayout(string text, TextFormat format, Vector2 box)
     {
-        var fitted = new TextFitter(StyledText.From(text, format), format, box).Fit();
+        var fitted = Fit(text, format, box);
         var placement = new TextPlacement(fitted, format, box);
         var glyphs = placement.Glyphs;
         (FontSize, IsCut, Size, CaretX) = (fitted.FontSize, fitted.IsCut, placement.Extent, placement.CaretX);
         SplitsWords = fitted.Block.SplitsWords;
-        HasMissingGlyphs = glyphs.Any(placed => placed.Glyph.IsMissing);
+        HasMissingGlyphs = glyphs.Exists(placed => placed.Glyph.IsMissing);
 
         var inked = glyphs.Where(placed => !placed.Glyph.Ink.IsEmpty && !placed.Glyph.IsBlank).ToList();
         blobs = [.. inked.Where(placed => placed.Glyph.Style.Picture is null)
@@ -37,12 +37,12 @@ public sealed class TextLayout
             .Select(run => (BuildBlob([.. run], bent: format.ArcRadius != 0), run.Key.Style.Color))];
         pictures = [.. inked.Where(placed => placed.Glyph.Style.Picture is not null)
             .Select(placed => (placed.Glyph.Style.Picture!, placed.Ink))];
-        links = [.. glyphs.Where(placed => placed.Glyph.Style.Link is not null)
-            .GroupBy(placed => (placed.Glyph.Style, placed.Baseline), placed => placed.Cell)
-            .Select(cells => BuildLink(cells.Key.Style, cells.Aggregate(SKRect.Union), cells.Key.Baseline))];
+        links = format.Rich ? BuildLinks(glyphs) : [];
 
-        var inks = inked.Select(placed => placed.Ink).Concat(links.Select(link => link.Underline)).ToList();
-        Bounds = inks.Count == 0 ? SKRect.Empty : SKRect.Inflate(inks.Aggregate(SKRect.Union), InkMargin, InkMargin);
+        foreach (var placed in inked)
+            Bounds = Around(Bounds, placed.Ink);
+        foreach (var link in links)
+            Bounds = Around(Bounds, link.Underline);
     }
 
     /// <summary>The text's own extent: its widest line, and the height of all its lines.</summary>
@@ -70,6 +70,9 @@ public sealed class TextLayout
     public static TextLayout Create(string text, TextFormat format, Vector2 box) =>
         Cache.GetOrAdd((text, format, box), static key => new TextLayout(key.Text, key.Format, key.Box));
 
+    /// <summary>The <see cref="Size"/> that a layout would have, at a fraction of its cost.</summary>
+    public static Vector2 Measure(string text, TextFormat format, Vector2 box) => Fit(text, format, box).Extent;
+
     /// <param name="color">The colour of untagged text. Its alpha also fades tagged text and pictures.</param>
     /// <param name="drawPicture">Draws an inline picture, given its name, place and alpha.</param>
     public void Draw(SKCanvas canvas, SKColor color, Action<SKCanvas, string, SKRect, byte>? drawPicture = null)
@@ -84,6 +87,15 @@ public sealed class TextLayout
 
     /// <summary>The target of the link under a point, if there is one.</summary>
     public string? LinkAt(Vector2 point) => links.FirstOrDefault(link => link.Area.Contains(point.X, point.Y)).Target;
+
+    static FittedText Fit(string text, TextFormat format, Vector2 box) =>
+        new TextFitter(StyledText.From(text, format), format, box).Fit();
+
+    static SKRect Around(SKRect bounds, SKRect ink)
+    {
+        ink.Inflate(InkMargin, InkMargin);
+        return bounds.IsEmpty ? ink : SKRect.Union(bounds, ink);
+    }
 
     static SKPaint PaintFor(SKColor? tagged, SKColor color)
     {
@@ -103,6 +115,13 @@ public sealed class TextLayout
             builder.AddPositionedRun(ids, font, [.. run.Select(placed => new SKPoint(placed.Transform.TX, placed.Transform.TY))]);
         return builder.Build()!;
     }
+
+    (string, SKRect, SKRect, SKColor?)[] BuildLinks(List<PlacedGlyph> glyphs) =>
+    [
+        .. glyphs.Where(placed => placed.Glyph.Style.Link is not null)
+            .GroupBy(placed => (placed.Glyph.Style, placed.Baseline), placed => placed.Cell)
+            .Select(cells => BuildLink(cells.Key.Style, cells.Aggregate(SKRect.Union), cells.Key.Baseline)),
+    ];
 
     (string, SKRect, SKRect, SKColor?) BuildLink(TextStyle style, SKRect area, float baseline)
     {

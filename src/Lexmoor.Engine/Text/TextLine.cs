@@ -16,12 +16,16 @@ sealed class TextLine
         for (; length > 0 && glyphs[length - 1].IsBlank; length--)
             TrailingSpace += glyphs[length - 1].Advance;
         Glyphs = glyphs[..length];
-        Width = Glyphs.Sum(glyph => glyph.Advance);
 
-        var scale = length == 0 ? 1 : Glyphs.Max(glyph => glyph.Style.Scale);
-        var top = length == 0 ? 0 : Glyphs.Min(glyph => glyph.Ink.Top);
-        var bottom = length == 0 ? 0 : Glyphs.Max(glyph => glyph.Ink.Bottom);
-        var isArabic = Glyphs.Any(glyph => Bidi.IsRightToLeftLetter(glyph.Character));
+        var (scale, top, bottom) = length == 0 ? (1f, 0f, 0f) : (0, float.MaxValue, float.MinValue);
+        var isArabic = false;
+        foreach (var glyph in Glyphs)
+        {
+            Width += glyph.Advance;
+            scale = Math.Max(scale, glyph.Style.Scale);
+            (top, bottom) = (Math.Min(top, glyph.Ink.Top), Math.Max(bottom, glyph.Ink.Bottom));
+            isArabic |= Bidi.IsRightToLeftLetter(glyph.Character);
+        }
         Height = (isArabic ? ArabicHeight : LatinHeight) * scale;
         InkHeight = Math.Max(CapHeight * scale, bottom - top);
 

@@ -20,7 +20,7 @@ sealed class TextPlacement
     {
         this.text = text;
         this.format = format;
-        Extent = new Vector2(text.Block.Width, text.Block.Height) * text.FontSize;
+        Extent = text.Extent;
         this.box = new Vector2(float.IsFinite(box.X) ? box.X : Extent.X, float.IsFinite(box.Y) ? box.Y : Extent.Y);
 
         var middle = Top();

@@ -27,7 +27,7 @@ static class TextShaper
             }
             while (end < runs.Length && runs[end] == runs[start])
                 end++;
-            glyphs.AddRange(ShapeRun(text.Characters, start, end - start, runs[start]));
+            ShapeRun(text.Characters, start, end - start, runs[start], glyphs);
         }
         if (letterSpacing != 0)
             SpaceLetters(glyphs, letterSpacing);
@@ -49,7 +49,7 @@ static class TextShaper
         return runs;
     }
 
-    static Glyph[] ShapeRun(string text, int start, int length, Run run)
+    static void ShapeRun(string text, int start, int length, Run run, List<Glyph> glyphs)
     {
         // The shaper sees the whole text, so that a word stays joined where a tag changes its colour.
         using var buffer = new HarfBuzzSharp.Buffer();
@@ -61,14 +61,16 @@ static class TextShaper
             buffer.Reverse();
 
         var unit = run.Style.Scale / FontFace.UnitsPerEm;
-        return [.. buffer.GlyphInfos.Zip(buffer.GlyphPositions, (info, position) =>
+        var infos = buffer.GetGlyphInfoSpan();
+        var positions = buffer.GetGlyphPositionSpan();
+        for (var i = 0; i < infos.Length; i++)
         {
-            var (id, cluster) = ((ushort)info.Codepoint, (int)info.Cluster);
-            var offset = new SKPoint(position.XOffset * unit, -position.YOffset * unit);
+            var (id, cluster, advance) = ((ushort)infos[i].Codepoint, (int)infos[i].Cluster, positions[i].XAdvance * unit);
+            var offset = new SKPoint(positions[i].XOffset * unit, -positions[i].YOffset * unit);
             var ink = SKMatrix.CreateScaleTranslation(run.Style.Scale, run.Style.Scale, offset.X, offset.Y)
                 .MapRect(run.Face.InkOf(id));
-            return new Glyph(text[cluster], cluster, run.Level, run.Style, run.Face, id, position.XAdvance * unit, offset, ink);
-        })];
+            glyphs.Add(new Glyph(text[cluster], cluster, run.Level, run.Style, run.Face, id, advance, offset, ink));
+        }
     }
 
     static Glyph Picture(char placeholder, int cluster, Run run)

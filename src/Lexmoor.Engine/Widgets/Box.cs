@@ -47,10 +47,7 @@ public class Box : Drawable
         painter.Canvas.Save();
         painter.Canvas.ClipRect(new SKRect(-1, shape.Bottom - radius, shape.Right + 1, shape.Bottom + Lip + 1));
         if (Color.A * painter.Opacity < 1)
-        {
-            using var face = new SKRoundRect(shape, radius);
-            painter.Canvas.ClipRoundRect(face, SKClipOperation.Difference, antialias: true);
-        }
+            painter.Clip(shape, radius, SKClipOperation.Difference);
         shape.Offset(0, Lip);
         painter.Canvas.DrawRoundRect(shape, radius, radius, painter.Fill(LipColor ?? Color.Darker(Shade)));
         painter.Canvas.Restore();

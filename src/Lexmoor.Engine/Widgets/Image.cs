@@ -31,10 +31,7 @@ public class Image(Picture? picture = null) : Drawable, IFillable
             return;
         var box = SKRect.Create(Width, Height);
         if (Radius > 0)
-        {
-            using var outline = new SKRoundRect(box, MathF.Min(Radius, MathF.Min(box.Width, box.Height) / 2));
-            painter.Canvas.ClipRoundRect(outline, antialias: true);
-        }
+            painter.Clip(box, MathF.Min(Radius, MathF.Min(box.Width, box.Height) / 2));
         if (Fit == ImageFit.Cover)
             painter.Canvas.ClipRect(box);
         if (FillAmount < 1)

@@ -63,7 +63,7 @@ public class Label(TextFormat format) : Drawable
     Vector2 NaturalSize(float width, ref (float Width, Vector2 Size)? known)
     {
         if (known?.Width != width)
-            known = (width, TextLayout.Create(Cased, Format, new Vector2(width, float.PositiveInfinity)).Size);
+            known = (width, TextLayout.Measure(Cased, Format, new Vector2(width, float.PositiveInfinity)));
         return known.Value.Size;
     }
 
