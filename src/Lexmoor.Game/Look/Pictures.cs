@@ -50,7 +50,7 @@ public static class Pictures
     public static readonly Picture MedalSilver = Named("medal-silver");
     public static readonly Picture NoAds = Named("no-ads");
     public static readonly Picture Petal = Named("petal");
-    public static readonly Picture Rays = Named("rays");
+    public static readonly Picture Glow = Named("glow");
     public static readonly Picture Rocket = Named("rocket");
     public static readonly Picture SaleTag = Named("sale-tag");
     public static readonly Picture Shop = Named("shop");

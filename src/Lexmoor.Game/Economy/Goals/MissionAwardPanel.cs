@@ -8,7 +8,7 @@ public sealed class MissionAwardPanel : Popup
 
     readonly GiftBox box;
     readonly Button boxButton;
-    readonly Image backgroundEffect;
+    readonly Sunburst backgroundEffect;
     readonly ParticleEmitter stars;
     readonly Caption openText;
     readonly Chip coinText;
@@ -26,7 +26,7 @@ public sealed class MissionAwardPanel : Popup
             Children =
             [
                 new Box { FromTop = 350, Size = new(440), Radius = Box.Round, Color = Palette.Glow },
-                backgroundEffect = new Image(Pictures.Rays) { FromTop = 350, Size = new(620) },
+                backgroundEffect = new Sunburst { FromTop = 350, Size = new(620) },
                 stars = new ParticleEmitter(Glitter.Style with { Rate = 8 }) { FromTop = 350, Size = new(300) },
                 boxButton = new Button(TabToOpen) { Name = "OpenGift", FromTop = 350, Size = new(420), Children = [box] },
                 openText = new Caption(Style.Body, Texts.MissionTapToOpen) { Sides = 80, FromTop = 730, Height = 200 },

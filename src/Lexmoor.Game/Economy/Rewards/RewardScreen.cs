@@ -22,7 +22,7 @@ public abstract class RewardScreen : Node
             {
                 Children =
                 [
-                    new Image(Pictures.Rays) { Size = new(860), Y = 320, Components = [new CoinBGScript()] },
+                    new Sunburst { Size = new(860), Y = 320, Components = [new CoinBGScript()] },
                     Centrepiece = new Image(picture) { Size = new(460), Y = 320 },
                     Lines = new Column { Y = -220, Spacing = 10 },
                 ],

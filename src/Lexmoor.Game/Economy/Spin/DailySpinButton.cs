@@ -5,7 +5,7 @@ public sealed class DailySpinButton : RoundButton
 {
     public DailySpinButton(Action onTap, float diameter = Diameter) : base(Pictures.SpinWheel, onTap, diameter)
     {
-        var shiningObject = new Image(Pictures.Rays) { Size = 2 * Size, Opacity = 0.55f };
+        var shiningObject = new Sunburst { Size = 2 * Size, Opacity = 0.55f };
         Insert(0, shiningObject);
     }
 }

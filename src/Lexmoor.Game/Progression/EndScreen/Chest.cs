@@ -7,13 +7,14 @@ sealed class Chest : Node
 
     static readonly Vector2[] Slots = [new(-300, 30), new(300, 30)];
 
-    readonly Image rays, body;
+    readonly Sunburst rays;
+    readonly Image body;
     readonly ParticleEmitter chestParticle;
     readonly Node dPRewardList;
 
     public Chest() => Add(
         new Box { Size = new(380), Radius = Box.Round, Color = Palette.Glow },
-        rays = new Image(Pictures.Rays) { Size = new(620) },
+        rays = new Sunburst { Size = new(620) },
         body = new Image { Size = new(300), Pivot = new(0.5f, 0.1f), Y = -120 },
         chestParticle = new ParticleEmitter(Glitter.Fountain) { Size = new(160, 40) },
         dPRewardList = new Node());
@@ -37,7 +38,7 @@ sealed class Chest : Node
         body.Picture = Pictures.ChestOpen;
         body.StretchTo(Vector2.One, 0.7f, Ease.OutElastic);
         rays.ScaleTo(1, 0.4f, Ease.OutBack);
-        rays.RotateTo(rays.Rotation + 90, 3);
+        rays.TurnBy(90, 3);
         chestParticle.Emit(40);
     }
 

@@ -7,7 +7,8 @@ public sealed partial class LevelCompleteScreen
 
     readonly Wallpaper background;
     readonly Node results, brilliance, award;
-    readonly Image rays, hand;
+    readonly Sunburst rays;
+    readonly Image hand;
     readonly Panel sheet;
     readonly LevelCircle circle;
     readonly AwardBar progress;
@@ -62,7 +63,7 @@ public sealed partial class LevelCompleteScreen
             Inset = 0,
             Children =
             [
-                rays = new Image(Pictures.Rays) { Size = new(900), Y = 570 },
+                rays = new Sunburst { Size = new(900), Y = 570 },
                 sheet,
                 nextButtonParticle = new ParticleEmitter(Glitter.Style) { Y = -530, Size = new(600, 150) },
                 nextLevelButton = MainButton("Next", OnNextTapped),
@@ -149,7 +150,7 @@ public sealed partial class LevelCompleteScreen
         sheet.ScaleTo(1, 0.3f, Ease.OutBack);
         PopIn(sheet.Ribbon).Then(PlayPop);
         rays.ScaleTo(1, 0.6f);
-        rays.RotateTo(rays.Rotation - 45, 4, Ease.OutSine);
+        rays.TurnBy(-45, 4, Ease.OutSine);
         confetti.Burst();
     }
 }
