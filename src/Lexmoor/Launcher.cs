@@ -22,8 +22,9 @@ static class Launcher
             // Every check that changes nothing comes before the data folder is touched.
             var resources = new ResourceFolder(Path.Combine(AppContext.BaseDirectory, "resources"));
             var files = new FileStore(new DiskFileSystem(dataPath));
-            var settings = LoadSettings(resources, files, debug);
+            var loading = Task.Run(() => LoadSettings(resources, files, debug));
             GameWindow.ConnectToDisplay();
+            var settings = loading.GetAwaiter().GetResult();
 
             using DataFolder folder = DataFolder.Claim(dataPath);
             using var log = StartLog(dataPath, settings.GetBool("debug"));
