@@ -5,9 +5,9 @@ namespace Lexmoor.Engine;
 
 /// <summary>
 /// Reads the plain SVG that our pictures are written in: paths, rectangles, circles, ellipses, groups, <c>use</c> and radial
-/// gradients. Anything else is refused rather than drawn wrongly. A general library would cost a second and 25 MB at start-up.
+/// gradients. Anything else is refused rather than drawn wrongly. A general library is slow to load, and stays in memory.
 /// </summary>
-sealed class SvgReader(XElement root, SKCanvas canvas)
+public sealed class SvgReader
 {
     static readonly HashSet<string> KnownAttributes =
     [
@@ -15,6 +15,11 @@ sealed class SvgReader(XElement root, SKCanvas canvas)
         "fill", "stroke", "stroke-width", "stroke-linecap", "stroke-linejoin", "gradientUnits", "offset", "stop-color",
         "stop-opacity",
     ];
+
+    readonly XElement root;
+    readonly SKCanvas canvas;
+
+    SvgReader(XElement root, SKCanvas canvas) => (this.root, this.canvas) = (root, canvas);
 
     /// <exception cref="NotSupportedException">The file uses more of SVG than this reads.</exception>
     public static SKPicture Read(byte[] file)
