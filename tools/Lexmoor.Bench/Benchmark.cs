@@ -40,7 +40,8 @@ static class Benchmark
             game.Add(Workbench.Run(Trial.Start, display));
         }
 
-        yield return Verdict.AtMostTimes("First frame", 2.5, bare.TimeTo(Figure.FirstFrame), game.TimeTo(Figure.FirstFrame), "ms");
+        yield return Verdict.AtMostTimes(
+            "First frame", 2.5, bare.TimeTo(Figure.FirstFrame), game.TimeTo(Figure.FirstFrame), "ms");
         yield return Verdict.Under(
             "Launch to input, less 1.1 s of fixed waits", 300, game.TimeTo(Figure.TakesInput) - DeliberateWait, "ms");
     }
@@ -53,10 +54,10 @@ static class Benchmark
 
         yield return Verdict.AtMostTimes(
             "Frame in mid-swipe, median", 5, bare.Median(Figure.PlayFrame), game.Median(Figure.SwipeFrame), "ms");
-        yield return Verdict.Under("Frame in play and end screens, 99th percentile", 16, game.Percentile(Figure.PlayFrame, 99), "ms");
-        yield return Verdict.Under("Slowest frame of opening a screen", 50, game.Worst(Figure.OpeningFrame), "ms");
         yield return Verdict.Under(
-            "Allocation in mid-swipe, mean a frame", Kilobyte, game.Of(Figure.SwipeAllocation).Average(frame => frame.Value), "B");
+            "Frame in play and end screens, 99th percentile", 16, game.Percentile(Figure.PlayFrame, 99), "ms");
+        yield return Verdict.Under("Slowest frame of opening a screen", 50, game.Worst(Figure.OpeningFrame), "ms");
+        yield return Verdict.Under("Allocation in mid-swipe, mean a frame", Kilobyte, game.Mean(Figure.SwipeAllocation), "B");
 
         var kinds = game.Of(Figure.FoundWord).GroupBy(word => word.Where);
         var medians = kinds.Select(words => new Reading(Figure.FoundWord, words.Median(Figure.FoundWord), words.Key));

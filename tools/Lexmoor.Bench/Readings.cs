@@ -9,6 +9,8 @@ static class Readings
 
         public Reading Worst(Figure name) => readings.Of(name).MaxBy(reading => reading.Value)!;
 
+        public double Mean(Figure name) => readings.Of(name).Average(reading => reading.Value);
+
         public double Median(Figure name) => readings.Percentile(name, 50);
 
         public double Percentile(Figure name, int percent)

@@ -7,7 +7,7 @@ static class Table
     public static bool Print(Verdict[] verdicts)
     {
         string[] heading = ["What", "Target", "Measured", "Verdict"];
-        string[][] rows = [.. verdicts.Select(row => new[] { row.What, row.Target, row.Measured, row.Holds ? "holds" : "MISSED" })];
+        string[][] rows = [.. verdicts.Select(CellsOf)];
         int[] widths = [.. heading.Select((_, column) => rows.Append(heading).Max(cells => cells[column].Length))];
         string[] rule = [.. widths.Select(width => new string('-', width))];
 
@@ -15,4 +15,6 @@ static class Table
             Console.WriteLine($"| {string.Join(" | ", cells.Zip(widths, (cell, width) => cell.PadRight(width)))} |");
         return verdicts.All(row => row.Holds);
     }
+
+    static string[] CellsOf(Verdict row) => [row.What, row.Target, row.Measured, row.Holds ? "holds" : "MISSED"];
 }

@@ -1,6 +1,6 @@
 namespace Lexmoor.Bench;
 
-/// <summary>The player with the largest files: every daily puzzle and all but the last few levels played, in six languages.</summary>
+/// <summary>The player with the largest files: a year of daily puzzles and nearly every level played, in six languages.</summary>
 static class Veteran
 {
     /// <summary>Leaves a few seven-letter puzzles to play.</summary>
@@ -16,7 +16,8 @@ static class Veteran
         SaveLoad.saveGameState();
         game.Quit();
 
-        game.EditPreferences(stored => stored.SetInt(PlayerprefKeys.userDailyLoginDate, (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds()));
+        var now = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        game.EditPreferences(stored => stored.SetInt(PlayerprefKeys.userDailyLoginDate, now));
         foreach (var name in game.Disk.Names)
             folder.Write(name, game.Disk.Read(name));
     }
@@ -48,6 +49,8 @@ static class Veteran
         }
     }
 
-    static (int[] Hints, bool[] ExtraWords, int[] ExtraWordHints) Played(Puzzle puzzle) =>
-        (new int[puzzle.Words.Sum(word => word.Length)], [.. puzzle.ExtraWords.Select(_ => true)], new int[puzzle.ExtraWords.Count]);
+    static (int[] Hints, bool[] ExtraWords, int[] ExtraWordHints) Played(Puzzle puzzle) => (
+        new int[puzzle.Words.Sum(word => word.Length)],
+        [.. puzzle.ExtraWords.Select(_ => true)],
+        new int[puzzle.ExtraWords.Count]);
 }

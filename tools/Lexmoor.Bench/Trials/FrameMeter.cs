@@ -37,8 +37,9 @@ sealed class FrameMeter : IDisposable
         var (updating, draws) = (Stopwatch.GetElapsedTime(start), game.Runtime.NeedsDraw);
         window.Present(game.Runtime);
         var took = Stopwatch.GetElapsedTime(start);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         if (draws)
-            frames.Add(new(took.TotalMilliseconds, updating.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            frames.Add(new(took.TotalMilliseconds, updating.TotalMilliseconds, allocated));
 
         SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
         if (TimeSpan.FromSeconds(seconds) - took is { Ticks: > 0 } rest)

@@ -1,6 +1,6 @@
 namespace Lexmoor.Bench;
 
-/// <summary>Plays a language to its last puzzle in one sitting, as fast as it goes, and reports what stays behind in memory.</summary>
+/// <summary>Plays a language to its last puzzle in one sitting, at full speed, and reports what stays behind in memory.</summary>
 static class Marathon
 {
     const int FirstPuzzle = 60;

@@ -51,7 +51,8 @@ public sealed class SvgReader
                 break;
             case "circle" or "ellipse":
                 var middle = SKRect.Create(shape.Number("cx"), shape.Number("cy"), 0, 0);
-                outline.AddOval(SKRect.Inflate(middle, shape.Number("rx", shape.Number("r")), shape.Number("ry", shape.Number("r"))));
+                var radius = shape.Number("r");
+                outline.AddOval(SKRect.Inflate(middle, shape.Number("rx", radius), shape.Number("ry", radius)));
                 break;
             default:
                 throw new NotSupportedException($"The element {shape.Name.LocalName} is not supported.");

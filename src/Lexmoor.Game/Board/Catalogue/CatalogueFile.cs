@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Lexmoor.Game;
 
-/// <summary>A catalogue cut into its entries, which are left as text: parsed whole, it would take several times its size.</summary>
+/// <summary>A catalogue cut into its entries, which stay text: parsed whole, it would take several times its size.</summary>
 sealed class CatalogueFile
 {
     readonly int? version;

@@ -25,8 +25,11 @@ static class CatalogueReader
         description = json.Member("description"u8).AsText(),
     };
 
-    static List<Puzzle> LevelPuzzles(JsonElement level) =>
-        [.. level.Items("puzzles"u8).Select((puzzle, position) => LevelPuzzle(puzzle, level.Member("level"u8).AsInt(), position))];
+    static List<Puzzle> LevelPuzzles(JsonElement level)
+    {
+        var number = level.Member("level"u8).AsInt();
+        return [.. level.Items("puzzles"u8).Select((puzzle, position) => LevelPuzzle(puzzle, number, position))];
+    }
 
     static LevelOfDailyPuzzle Day(JsonElement json) =>
         new(json.Member("reward_amount"u8).AsInt(), [.. json.Items("puzzles"u8).Select(DayPuzzle)]);
