@@ -16,7 +16,7 @@ static class Benchmark
     {
         try
         {
-            Console.Error.WriteLine("Publishing and measuring. This takes about five minutes: leave the machine alone.");
+            Console.Error.WriteLine("Publishing and measuring. This takes about four minutes: leave the machine alone.");
             Workbench.Publish();
             // The game takes nine tenths of the display's height, which on the small one makes a window of 540 × 960.
             using var small = new Display("1280x1067");
@@ -76,7 +76,9 @@ static class Benchmark
         yield return Verdict.None("Still or minimised: allocation a frame, median", game.Worst(Figure.IdleAllocation), "B");
         yield return Verdict.AtMostTimes(
             "Memory at 540 × 960", 3.5, bare.Median(Figure.Memory) / Megabyte, game.Worst(Figure.Memory).Value / Megabyte, "MB");
-        yield return Verdict.Under("Live objects, puzzle 100 to 900", 1, marathon.Median(Figure.HeapGrowth) / Megabyte, "MB");
-        yield return Verdict.Under("Memory, puzzle 100 to 900", 5, marathon.Median(Figure.MemoryGrowth), "%");
+        yield return Verdict.Under(
+            "Growth of live objects, puzzle 100 to 900", 1, marathon.Median(Figure.HeapGrowth) / Megabyte, "MB");
+        yield return Verdict.Under("Growth of memory, puzzle 100 to 900", 5, marathon.Median(Figure.MemoryGrowth), "%");
+        yield return Verdict.Under("Growth of memory, puzzle 500 to 900", 5, marathon.Median(Figure.LateMemoryGrowth), "%");
     }
 }

@@ -37,4 +37,5 @@ enum Figure
     FoundWord,
     HeapGrowth,
     MemoryGrowth,
+    LateMemoryGrowth,
 }

@@ -1,16 +1,16 @@
 namespace Lexmoor.Bench;
 
-/// <summary>Plays a language to its last puzzle in one sitting, at full speed, and reports what stays behind in memory.</summary>
+/// <summary>Plays a language from its first puzzle to its last, and reports what stays behind in memory.</summary>
 static class Marathon
 {
-    const int FirstPuzzle = 60;
     const int Baseline = 100;
+    const int Midway = 500;
     const int LastPuzzle = 900;
     const int FramesPerDraw = 20;
 
     public static void Play()
     {
-        using var game = GameDriver.StartOnBoard(progress: FirstPuzzle);
+        using var game = GameDriver.Start();
         using var window = OpenWindow();
         game.FrameSeconds = 1 / 10f;
         game.RunFrame = seconds =>
@@ -21,10 +21,14 @@ static class Marathon
         };
 
         var before = PlayTo(Baseline, game);
+        var midway = PlayTo(Midway, game);
         var after = PlayTo(LastPuzzle, game);
         Reading.Report(Figure.HeapGrowth, after.Heap - before.Heap);
-        Reading.Report(Figure.MemoryGrowth, 100.0 * (after.Resident - before.Resident) / before.Resident);
+        Reading.Report(Figure.MemoryGrowth, Growth(before.Resident, after.Resident));
+        Reading.Report(Figure.LateMemoryGrowth, Growth(midway.Resident, after.Resident));
     }
+
+    static double Growth(long from, long to) => 100.0 * (to - from) / from;
 
     static GameWindow OpenWindow()
     {
