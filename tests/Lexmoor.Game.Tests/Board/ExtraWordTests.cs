@@ -4,8 +4,8 @@ namespace Lexmoor.Game.Tests;
 
 public class ExtraWordTests
 {
-    const int WithTenExtraWords = 19;
-    const int WithFourExtraWords = 23;
+    const int WithTenExtraWords = 43;
+    const int WithFourExtraWords = 24;
 
     [Theory]
     [InlineData(0, 4, 5, 10, 0, 10, 1)]

@@ -11,7 +11,9 @@ readonly record struct Placement(Word Word, int Column, int Row, bool Across)
 /// <summary>A finished grid, counted from its top left cell.</summary>
 sealed record Crossword(IReadOnlyList<Placement> Placements)
 {
-    public const int MostColumns = 10;
+    /// <summary>The board has room for ten, but its cells get small beyond eight.</summary>
+    public const int MostColumns = 8;
+
     public const int MostRows = 8;
 
     public int Columns => Placements.Max(placement => placement.LastColumn) + 1;

@@ -9,11 +9,12 @@ static class DailyPuzzles
     public const int Count = 300;
 
     const int MostWords = 11;
+    const int ThinnestGrid = 6;
     const int EnoughWords = 7;
     const int WordMerit = 30;
     const int LetterMerit = 20;
     const int PlayedWheelCost = 20;
-    const int LostWordCost = 15;
+    const int LostWordCost = 35;
     const int LostCommonWordCost = 150;
 
     /// <summary>So many words at the head of the extra list are as common as everyday words: plurals, past tenses.</summary>
@@ -30,13 +31,18 @@ static class DailyPuzzles
             .ToArray();
         Wheel[] queue = [.. dice.Shuffled(ranked.Take(Count)), .. ranked.Skip(Count)];
         var series = new PuzzleSeries(lexicon.Language, dice);
+        var aim = new Aim(
+            MostWords, WordsToLoseNone, puzzle => puzzle.Grid.WordCount >= fewestWords && !LosesEverydayWord(puzzle));
         for (var day = 0; day < Count; day++)
         {
-            series.AddNext(queue, day, MostWords, puzzle => puzzle.Grid.WordCount >= fewestWords && !LosesEverydayWord(puzzle));
+            series.AddNext(queue, day, aim);
             onPuzzle();
         }
         return series.Puzzles;
     }
+
+    /// <summary>The smallest grid that has all the wheel's other words read, and is worth a visit.</summary>
+    static int WordsToLoseNone(Wheel wheel) => Math.Max(ThinnestGrid, (wheel.Words.Count + 1) / 2);
 
     static bool LosesEverydayWord(Puzzle puzzle) => puzzle.Extras.Skip(puzzle.Grid.WordCount).Any(word => word.IsEveryday);
 

@@ -27,7 +27,7 @@ static class LevelPuzzles
         {
             for (var place = 0; place < stage.Puzzles; place++)
             {
-                series.AddNext(queue, place, stage.WordsAt(place), puzzle => puzzle.Grid.WordCount >= stage.FewestWords);
+                series.AddNext(queue, place, stage.AimAt(place));
                 onPuzzle();
             }
         }

@@ -12,12 +12,19 @@ sealed record Stage(int Puzzles, int Letters, int FewestWords, int FirstWords, i
     const int MostMissingLetters = 2;
     const int MissingLetterCost = 220;
     const int ComfortableExtras = 40;
-    const int MostExtrasCost = 380;
+    const int LeastExtrasCost = 130;
+    const int MostExtrasCost = 510;
     const int SurplusAtHalfCost = 40;
     const int WordDifficulty = 300;
 
-    /// <summary>The number of grid words to aim for at a place in the stage.</summary>
-    public int WordsAt(int place) => FirstWords + (LastWords - FirstWords + 1) * place / Puzzles;
+    /// <summary>A language has few words of the shortest length, so wheels that lean on them repeat one another.</summary>
+    const int ShortWordCost = 20;
+
+    public Aim AimAt(int place)
+    {
+        var words = FirstWords + (LastWords - FirstWords + 1) * place / Puzzles;
+        return new Aim(words, _ => Math.Min(words, EnoughWords), puzzle => puzzle.Grid.WordCount >= FewestWords);
+    }
 
     /// <summary>The wheels that could serve here, the best first.</summary>
     public IEnumerable<Wheel> Ranked(IEnumerable<Wheel> wheels) => wheels
@@ -34,11 +41,15 @@ sealed record Stage(int Puzzles, int Letters, int FewestWords, int FirstWords, i
     int Merit(Wheel wheel)
     {
         var words = wheel.Everyday.Where(word => word != wheel.Longest).Prepend(wheel.Longest).Take(LastWords).ToList();
-        var surplusExtras = Math.Max(0, wheel.Words.Count - words.Count - ComfortableExtras);
         return words.Take(EnoughWords).Sum(Merit) + words.Skip(EnoughWords).Sum(Merit) / SurplusWordShare
             - MissingLetterCost * (Letters - wheel.Size)
-            - MostExtrasCost * surplusExtras / (surplusExtras + SurplusAtHalfCost);
+            - ShortWordCost * words.Count(word => word.Length == Word.Shortest)
+            - ExtrasCost(wheel.Words.Count - Math.Min(words.Count, FirstWords));
     }
+
+    static int ExtrasCost(int extras) => extras - ComfortableExtras is > 0 and var surplus
+        ? LeastExtrasCost + (MostExtrasCost - LeastExtrasCost) * surplus / (surplus + SurplusAtHalfCost)
+        : 0;
 
     int Merit(Word word) => WordMerit - word.Rank / RanksPerPoint;
 }
