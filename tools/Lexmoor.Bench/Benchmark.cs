@@ -21,7 +21,9 @@ static class Benchmark
             // The game takes nine tenths of the display's height, which on the small one makes a window of 540 × 960.
             using var small = new Display("1280x1067");
             using var large = new Display("1280x2134");
-            return Table.Print([.. Starting(small), .. Playing(large), .. Resting(small)]);
+            // Resting comes first, since for a while the disk is still busy with what was published.
+            Verdict[] resting = [.. Resting(small)];
+            return Table.Print([.. Starting(small), .. Playing(large), .. resting]);
         }
         catch (BenchmarkException failure)
         {

@@ -22,5 +22,5 @@ sealed record Verdict(string What, string Target, string Measured, bool Holds)
         value <= factor * bare);
 
     static string Amount(double value, string unit) =>
-        $"{value.ToString(Math.Abs(value) < 20 ? "0.#" : "0", CultureInfo.InvariantCulture)} {unit}".TrimEnd();
+        $"{value.ToString(Math.Abs(value) < 20 ? "0.#;-0.#;0" : "0", CultureInfo.InvariantCulture)} {unit}".TrimEnd();
 }

@@ -10,6 +10,7 @@ sealed class Probe(bool rests) : Node, IUpdatable
 
     readonly List<long> allocations = new(capacity: 10_000);
     long allocated;
+    bool takesInput;
 
     /// <param name="rests">Whether to go on past the start, and leave the game alone on two screens and minimised.</param>
     public static void AwaitFirstFrame(bool rests) => Log.Written += (_, message, _) =>
@@ -20,6 +21,12 @@ sealed class Probe(bool rests) : Node, IUpdatable
 
     public void Update()
     {
+        if (!takesInput && PlayButton is { } play && Stage.HitTest(play.WorldCenter) == play)
+        {
+            takesInput = true;
+            Reading.ReportMoment(Figure.TakesInput, Stopwatch.GetTimestamp());
+        }
+
         var before = allocated;
         allocated = GC.GetAllocatedBytesForCurrentThread();
         allocations.Add(allocated - before);
@@ -39,8 +46,7 @@ sealed class Probe(bool rests) : Node, IUpdatable
 
     IEnumerable<Wait> Steps()
     {
-        yield return Wait.Until(() => PlayButton is { } play && Stage.HitTest(play.WorldCenter) == play);
-        Reading.ReportMoment(Figure.TakesInput, Stopwatch.GetTimestamp());
+        yield return Wait.Until(() => takesInput);
         if (!rests)
         {
             Device.Quit();
