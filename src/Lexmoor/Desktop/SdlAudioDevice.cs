@@ -14,6 +14,7 @@ sealed class SdlAudioDevice : IAudioDevice, IDisposable
     /// <summary>Finds the output, which can take a while. Voices that were started earlier wait for it.</summary>
     public unsafe void Open()
     {
+        Alsa.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             output = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (output == 0)
