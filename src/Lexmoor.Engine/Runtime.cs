@@ -85,7 +85,7 @@ public sealed class Runtime : IDisposable
         Stage.StartNewcomers();
         Stage.UpdateAll();
         Stage.StartNewcomers();
-        Prefs.Flush();
+        Save();
 
         busy |= settledRevision != Stage.Revision;
         settledRevision = Stage.Revision;
@@ -98,7 +98,7 @@ public sealed class Runtime : IDisposable
             return;
         paused = pause;
         Stage.NotifyPaused(pause);
-        Prefs.Flush();
+        Save();
         Invalidate();
     }
 
@@ -125,7 +125,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         Stage.Root.Destroy();
-        Prefs.Flush();
+        Save();
         renderer.Dispose();
     }
 
@@ -145,6 +145,12 @@ public sealed class Runtime : IDisposable
             task.Start();
         else
             task.RunSynchronously();
+    }
+
+    void Save()
+    {
+        Platform.Files.RetryFailedSaves();
+        Prefs.Flush();
     }
 
     bool DeliverReplies()

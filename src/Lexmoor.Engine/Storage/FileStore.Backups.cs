@@ -6,8 +6,37 @@ public sealed partial class FileStore
     /// <summary>Files that failed to load and still lie where the next save would overwrite them.</summary>
     readonly HashSet<string> unusable = [];
 
-    /// <summary>Replaces a file and keeps the version before it for <see cref="Load"/> to fall back on.</summary>
-    public bool Save(string name, ReadOnlySpan<byte> bytes) => Replace(name, bytes, keepBackup: true);
+    /// <summary>What the disk would not take, by file name.</summary>
+    readonly Dictionary<string, byte[]> unsaved = [];
+
+    /// <summary>
+    /// Replaces a file and keeps the version before it for <see cref="Load"/> to fall back on. If that fails, the bytes wait
+    /// for <see cref="RetryFailedSaves"/>.
+    /// </summary>
+    public bool Save(string name, ReadOnlySpan<byte> bytes)
+    {
+        lock (gate)
+        {
+            unsaved.Remove(name);
+            if (Replace(name, bytes, keepBackup: true))
+                return true;
+            if (FileRules.StaysInside(name))
+                unsaved[name] = bytes.ToArray();
+            return false;
+        }
+    }
+
+    public void RetryFailedSaves()
+    {
+        lock (gate)
+        {
+            foreach (var (name, bytes) in unsaved)
+            {
+                if (Replace(name, bytes, keepBackup: true))
+                    unsaved.Remove(name);
+            }
+        }
+    }
 
     /// <summary>
     /// The newest saved version that parses, or null if there is none. A version for which
@@ -16,7 +45,11 @@ public sealed partial class FileStore
     public T? Load<T>(string name, Func<byte[], T?> parse) where T : class
     {
         lock (gate)
+        {
+            if (unsaved.TryGetValue(name, out byte[]? newest))
+                return parse(newest);
             return Accepts(name) ? LoadVersion(name, parse) ?? LoadVersion(BackupOf(name), parse) : null;
+        }
     }
 
     static string BackupOf(string name) => name + ".previous";

@@ -53,6 +53,8 @@ public sealed partial class FileStore(IFileSystem disk)
         {
             try
             {
+                unsaved.Remove(name);
+
                 // The backup goes first: left alone, it would bring an older state back.
                 disk.Delete(BackupOf(name));
                 disk.Delete(name);

@@ -56,11 +56,12 @@ public sealed class Preferences
         values.Clear();
     }
 
-    /// <summary>Writes the file if anything has changed. After a failure, the next call tries again.</summary>
+    /// <summary>Writes the file if anything has changed.</summary>
     public void Flush()
     {
         if (changed)
-            changed = !files.Save(FileName, format.Write(values));
+            files.Save(FileName, format.Write(values));
+        changed = false;
     }
 
     void Set(string key, Preference value)

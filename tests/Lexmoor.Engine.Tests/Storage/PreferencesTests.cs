@@ -49,13 +49,10 @@ public class PreferencesTests
     }
 
     [Fact]
-    public void Only_a_change_is_written_and_a_failed_write_is_tried_again()
+    public void Only_a_change_is_written()
     {
         var preferences = Open();
         preferences.SetInt("coins", 7);
-        disk.IsFull = true;
-        preferences.Flush();
-        disk.IsFull = false;
         preferences.Flush();
         int operations = disk.Operations;
 
