@@ -29,7 +29,12 @@ public sealed partial class ExtraWordsWindow : Popup
         Open(Scrim.Heavy);
     }
 
-    public void HideExtraWords() => Close(ease: Ease.OutExpo).Then(DisablePanel);
+    /// <summary>The tutorial's note about the window goes with it.</summary>
+    public void HideExtraWords()
+    {
+        CloseActivePanel.DeactivatePanel(CloseActivePanel.ExtraWordsBanner);
+        Close(ease: Ease.OutExpo).Then(DisablePanel);
+    }
 
     public override void OnBackKey() => HideExtraWords();
 
