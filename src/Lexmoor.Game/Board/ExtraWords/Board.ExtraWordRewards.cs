@@ -76,10 +76,11 @@ public sealed partial class Board
 
     IEnumerable<Wait> CoinAnimation(int reward)
     {
+        var owed = new OwedCoins(User.TransactionType.LEVEL, reward);
         FlyCoinToCounter(extraWordsButton, RewardFlightTime);
         Sfx.instance.coin();
         yield return Wait.Seconds(RewardFlightTime);
-        User.AddTransactionData(User.TransactionType.LEVEL, User.Coin, reward);
+        owed.Book();
     }
 
     static void FlyCoinToCounter(Node from, float seconds)

@@ -17,7 +17,7 @@ public sealed partial class Board
     void ValidateWord()
     {
         var word = userWordText.Text;
-        Log.Debug($"Swiped {word}; tutorial: {isTutorial1Active}");
+        Log.Debug($"Swiped {word} on puzzle {currentPuzzle.ToText()}; tutorial: {isTutorial1Active}");
         if (isTutorial1Active)
             OldStyleTutorial.instance.WordSwiped(word);
 

@@ -10,6 +10,12 @@ public sealed partial class LevelCompleteScreen
     /// <summary>The player has asked for the bonus video, so its button is not offered again.</summary>
     bool stopButtonAnim;
 
+    /// <summary>Owed from the moment the puzzle is solved, since many a player quits right then.</summary>
+    OwedCoins? owedAward;
+
+    static int Award =>
+        IsDaily ? PuzzleDB.levelsDaily[Game.currentDailyPuzzleIndex].levelHint : PuzzleDB.levels[Game.selectedLevel].levelHint;
+
     /// <summary>The bonus video has paid. Does all that follows: the buttons, the coins and leaving.</summary>
     public void AdsStartBonus()
     {
@@ -19,11 +25,15 @@ public sealed partial class LevelCompleteScreen
         Run(BonusRewardCoinAnim(BonusCoins));
     }
 
+    void OweAward() => owedAward = firstTime && (IsDaily || (awardComplete && !IsLastPuzzle))
+        ? new OwedCoins(IsDaily ? User.TransactionType.DAILYLEVEL : User.TransactionType.LEVEL, Award)
+        : null;
+
     void PayAward(int reward)
     {
         progress.OpenGift();
         AnnounceAward(reward);
-        Run(CoinAnimation(reward));
+        Run(CoinAnimation(owedAward));
     }
 
     void AnnounceAward(int reward)
@@ -33,13 +43,13 @@ public sealed partial class LevelCompleteScreen
         PopIn(award).Delay(0.1f);
     }
 
-    IEnumerable<Wait> CoinAnimation(int reward)
+    IEnumerable<Wait> CoinAnimation(OwedCoins? owed)
     {
         yield return Wait.For(Run(FlyCoins(from: progress.Gift)));
         bonusGiftButton.Text = Texts.DoubleCoins;
         if (IsOpen && Game.isOnline && !stopButtonAnim)
             bonusGiftButton.ScaleTo(1, 0.2f, Ease.OutBack).Then(() => Throb(bonusGiftButton));
-        User.AddTransactionData(User.TransactionType.LEVEL, User.Coin, reward);
+        owed?.Book();
     }
 
     void ClickedBonusRewardButton()
@@ -56,9 +66,10 @@ public sealed partial class LevelCompleteScreen
 
     IEnumerable<Wait> BonusRewardCoinAnim(int reward)
     {
+        var owed = new OwedCoins(User.TransactionType.BONUSREWARD, reward);
         yield return Wait.Seconds(1);
         yield return Wait.For(Run(FlyCoins(from: award)));
-        User.AddTransactionData(User.TransactionType.BONUSREWARD, User.Coin, reward);
+        owed.Book();
         Run(ClickedDelay(0.9f));
     }
 

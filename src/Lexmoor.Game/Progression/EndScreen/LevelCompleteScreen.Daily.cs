@@ -56,15 +56,15 @@ public sealed partial class LevelCompleteScreen
     void EndDailyPass()
     {
         if (firstTime)
-            Run(DailyCoinAnimation(PuzzleDB.levelsDaily[Game.currentDailyPuzzleIndex].levelHint));
+            Run(DailyCoinAnimation(owedAward));
         homeButton.Active = true;
         PopIn(nextDailyButton);
     }
 
-    IEnumerable<Wait> DailyCoinAnimation(int reward)
+    IEnumerable<Wait> DailyCoinAnimation(OwedCoins? owed)
     {
-        AnnounceAward(reward);
+        AnnounceAward(Award);
         yield return Wait.For(Run(FlyCoins(from: award)));
-        User.AddTransactionData(User.TransactionType.DAILYLEVEL, User.Coin, reward);
+        owed?.Book();
     }
 }

@@ -84,7 +84,7 @@ public sealed partial class LevelCompleteScreen
         if (awardComplete && firstTime)
         {
             yield return Wait.Seconds(0.5f);
-            PayAward(PuzzleDB.levels[Game.selectedLevel].levelHint);
+            PayAward(Award);
         }
         Game.AdvanceSelection(levelComplete);
         ProgressRecords.Send();

@@ -39,10 +39,13 @@ public sealed partial class LevelCompleteScreen : Node
     /// <summary>The solved puzzle's number across all levels, counted from 1.</summary>
     static int PuzzleNumber => Board.instance.currentPuzzle + 1;
 
+    static bool IsLastPuzzle => PuzzleNumber == GameManager.LevelPuzzleCount;
+
     public IEnumerable<Wait> ShowLevelComplete(bool firstTime, bool levelComplete, bool awardComplete)
     {
         (this.firstTime, this.levelComplete, this.awardComplete) = (firstTime, levelComplete, awardComplete);
         (IsOpen, Active, IgnoresInput) = (true, true, false);
+        OweAward();
         ResetWidgets();
         yield return Wait.For(Begin(Opening()));
     }
@@ -154,7 +157,7 @@ public sealed partial class LevelCompleteScreen : Node
     {
         if (IsDaily)
             EndDailyPass();
-        else if (PuzzleNumber == GameManager.LevelPuzzleCount)
+        else if (IsLastPuzzle)
             ShowAllPuzzlesComplete();
         else
             Begin(NextLevel());
