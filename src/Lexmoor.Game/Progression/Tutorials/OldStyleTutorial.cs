@@ -31,7 +31,7 @@ public sealed class OldStyleTutorial : Node
         tutorialBackground = new Callout
         {
             Name = "Banner",
-            Size = new(1000, 112),
+            Size = new(740, 112),
             Components = [new Follower(() => Board.instance.typingLineBackground)],
             Children = [bannerText],
         };
