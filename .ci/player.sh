@@ -19,11 +19,11 @@ check() {
   if "$1"; then echo "ok      ${1//_/ }"; else echo "FAILED  ${1//_/ }" && status=1; fi
 }
 
-# eventually COMMAND...: retries for up to two minutes.
+# eventually COMMAND...: retries for a minute or more. It counts tries, since the clock goes on while a machine is suspended.
 eventually() {
-  local deadline=$((SECONDS + 120))
+  local tries=600
   until "$@"; do
-    ((SECONDS < deadline)) || { echo "Gave up waiting for: $*" && return 1; }
+    ((--tries)) || { echo "Gave up waiting for: $*" && return 1; }
     sleep 0.1
   done
 }
@@ -39,9 +39,12 @@ has_ended() { ! kill -0 "$game" 2>/dev/null; }
 # start_game [OPTION...]: what the game says on the terminal goes to $scratch/terminal.
 start_game() {
   [[ -z $game ]] || kill_game
+  rm -f "$data/lexmoor.log"
   "$program" --data-dir "$data" "$@" &>"$scratch/terminal" &
   game=$!
-  eventually find_window && eventually fit_window
+
+  # Until its first frame, the program may still set the window's size itself.
+  eventually grep -qs ' started\.$' "$data/lexmoor.log" && eventually find_window && eventually fit_window
 }
 
 quit_game() { kill "$game" && eventually has_ended && wait "$game" && game=''; }
