@@ -8,7 +8,8 @@ def owed_awards: .prefs.owed_coins_LEVEL // 0;
 def total: map(.amount) | add // 0;
 
 def has_grid_word($puzzle; $index; $word):
-  progress > $puzzle or (.prefs as $prefs | all(range($word | length); $prefs["iFoundYou\($prefs["W\($index)\(.)"])English"] == 1));
+  progress > $puzzle
+  or (.prefs as $prefs | all(range($word | length); $prefs["iFoundYou\($prefs["W\($index)\(.)"])English"] == 1));
 
 def has_extra_word($puzzle; $index): english.extraWordsDict["\($puzzle)"][$index:$index + 1] == "1";
 
