@@ -61,7 +61,7 @@ press_play() { tap 540 1200; }
 press_hint() { tap 980 1184; }
 
 # On the tutorial's pages and on the end screen. On the board, nothing is there.
-press_continue() { tap 660 1490; }
+press_continue() { tap 660 1530; }
 
 # preference KEY: its stored value, or nothing. For an instant in each save, only the previous version is there.
 preference() { jq -r --arg key "$1" '.[$key] // empty' "$data/preferences.json" 2>/dev/null; }
