@@ -9,15 +9,13 @@ public static class LexmoorGame
     /// Readies the first frame on other threads while the window opens: most of its cost is loading the fonts and compiling
     /// the code that paints.
     /// </summary>
-    public static void PrepareFirstFrame()
-    {
-        Task.Run(Fonts.Warm);
+    public static Task PrepareFirstFrame() => Task.WhenAll(
+        Task.Run(Fonts.Warm),
         Task.Run(static () =>
         {
             using var speck = SKSurface.Create(new SKImageInfo(1, 1));
             Landscapes.Main.Paint(speck.Canvas, new SKSize(1, 1));
-        });
-    }
+        }));
 
     /// <summary>Boots the game on the newest runtime.</summary>
     public static void Start(GameServices services)

@@ -15,10 +15,9 @@ static class Launcher
     /// <summary>Plays until the window is closed, and returns the exit code.</summary>
     public static int Run(string dataPath, bool debug)
     {
+        var preparing = LexmoorGame.PrepareFirstFrame();
         try
         {
-            LexmoorGame.PrepareFirstFrame();
-
             // Every check that changes nothing comes before the data folder is touched.
             var resources = new ResourceFolder(Path.Combine(AppContext.BaseDirectory, "resources"));
             var files = new FileStore(new DiskFileSystem(dataPath));
@@ -34,6 +33,9 @@ static class Launcher
         catch (Exception e) when (e is StartupException or SettingsException)
         {
             Console.Error.WriteLine(e.Message);
+
+            // A thread that is still in the drawing library when the process ends crashes it.
+            Task.WaitAny(preparing);
             return 1;
         }
     }
