@@ -51,7 +51,7 @@ public sealed partial class DailyQuest : Popup
             ResetProgress();
         }
         else if (GoalJson.Read(data, GoalJson.Default.DailyGoalReply) is
-            { quests: [.., { quest_reward_amount: >= 0 } newest] } reply)
+        { quests: [.., { quest_reward_amount: >= 0 } newest] } reply)
         {
             onDailyQuest?.Invoke();
             if (reply.id.ToString() != Prefs.GetString(PrefKeys.DailyGoalId))

@@ -19,7 +19,7 @@ public static class ThemeTable
 
     /// <summary>The theme that opens with the puzzle of this number, if any.</summary>
     public static int? OpenedAt(int puzzleNumber) =>
-        int.DivRem(puzzleNumber, PuzzlesPerTheme) is (> 0 and var theme, 0) && theme < Count ? theme : null;
+        int.DivRem(puzzleNumber, PuzzlesPerTheme) is ( > 0 and var theme, 0) && theme < Count ? theme : null;
 
     /// <summary>The nearest number that names a theme.</summary>
     public static int Clamp(int theme) => Math.Clamp(theme, 0, Count - 1);
