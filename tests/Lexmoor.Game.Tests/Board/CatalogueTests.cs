@@ -48,12 +48,13 @@ public sealed class CatalogueTests
     public void A_daily_puzzle_has_no_more_extra_words_than_grid_words()
     {
         using var game = GameDriver.Start();
-        var listed = JsonNode.Parse(Resources.ReadText("Puzzles/Dailypuzzles_Arabic.json")!)!["levels"]![0]!["puzzles"]![0]!;
+        var listed = JsonNode.Parse(Resources.ReadText("Puzzles/Dailypuzzles_Arabic.json")!)!["levels"]!.AsArray()
+            .Select(day => day!["puzzles"]![0]!["words"]!.AsArray().Count(word => (bool)word!["extra"]!));
 
         PuzzleDB.LoadDailyPuzzles(Languages.Arabic);
 
-        var puzzle = PuzzleDB.levelsDaily[0].Puzzles[0];
-        Assert.True(listed["words"]!.AsArray().Count(word => (bool)word!["extra"]!) > puzzle.Words.Count);
+        var puzzle = PuzzleDB.levelsDaily.Select(day => day.Puzzles[0]).Zip(listed)
+            .First(day => day.Second > day.First.Words.Count).First;
         Assert.Equal(puzzle.Words.Count, puzzle.ExtraWords.Count);
     }
 

@@ -12,8 +12,8 @@ static class WheelOrder
         "PORN", "RAPE", "SHIT", "SLUT", "SPIC", "TIT", "TWAT", "WHORE",
         "AMK", "GÖT", "İBNE", "PİÇ", "SİK",
         "BOSTA", "CAGA", "CULO", "FODA", "FODE", "JODE", "MERDA", "PENE", "PORRA", "PUTA", "PUTO",
-        "БЛЯ", "ЕБ", "ЖИД", "ЖОП", "ПИЗД", "СРА", "СУКА", "ХЕР", "ХУ",
-        "خرا", "زب", "طيز", "كس", "نيك",
+        "БЛЯ", "ЕБ", "ЕЛД", "ЖИД", "ЖОП", "ПИЗД", "СРА", "СРИ", "СРУ", "СУКА", "ХЕР", "ХУ",
+        "حلمة", "خرا", "زب", "طيز", "كس", "لبوة", "نيك",
     ];
 
     /// <summary>An order that is no word and gives away little of the longest one, or null when there is none.</summary>
