@@ -18,6 +18,7 @@ public sealed class SplashScreen : SplashArt
         User.theme = Prefs.GetInt(PrefKeys.ColorTheme);
         Localization.Init();
         TranslateScript.instance.LoadingText(this);
+        Run(Prepare());
         Run(LoadLevel());
     }
 
@@ -34,12 +35,17 @@ public sealed class SplashScreen : SplashArt
         Sfx.WarmClips();
     }
 
-    IEnumerable<Wait> LoadLevel()
+    /// <summary>Works during the first pause, once the picture is on the screen.</summary>
+    static IEnumerable<Wait> Prepare()
     {
-        progressBar.FillTo(1, FillTime).Then(static () => Log.Debug("LoadAsyncSuccesss"));
         yield return Wait.Frame;
         WarmUp();
         PuzzleDB.Load(Localization.currentLanguageCode);
+    }
+
+    IEnumerable<Wait> LoadLevel()
+    {
+        progressBar.FillTo(1, FillTime).Then(static () => Log.Debug("LoadAsyncSuccesss"));
         yield return Wait.Seconds(FirstPause);
         Stage.Load(() => new GameManager());
     }
