@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Lexmoor.Engine;
 
-/// <summary>One run of a game: the host feeds it input and time, and asks it to draw. The newest one is <see cref="App"/>.</summary>
+/// <summary>
+/// One run of a game: the host feeds it input and time, and asks it to draw. The newest one is <see cref="App"/>.
+/// </summary>
 public sealed class Runtime : IDisposable
 {
     /// <summary>Even a still screen gets frames this often, for code that watches the calendar.</summary>
@@ -140,7 +142,8 @@ public sealed class Runtime : IDisposable
     internal void InBackground<T>(Func<T> work, Action<T> done)
     {
         var task = new Task<T>(work);
-        task.ContinueWith(_ => MainThread.Post(() => done(task.GetAwaiter().GetResult())), TaskContinuationOptions.ExecuteSynchronously);
+        task.ContinueWith(
+            _ => MainThread.Post(() => done(task.GetAwaiter().GetResult())), TaskContinuationOptions.ExecuteSynchronously);
         if (Platform.UsesThreads)
             task.Start();
         else

@@ -32,7 +32,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Starts the game, presses Play, and waits until the wheel can be swiped.</summary>
-    public static GameDriver StartOnBoard(int progress = 23, string language = Languages.English, Action<Preferences>? prefs = null)
+    public static GameDriver StartOnBoard(
+        int progress = 23, string language = Languages.English, Action<Preferences>? prefs = null)
     {
         var game = Start(progress, language, coins: 1000, prefs);
         // A newcomer is taken to the first puzzle without being asked.

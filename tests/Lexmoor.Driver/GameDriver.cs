@@ -41,7 +41,9 @@ public sealed partial class GameDriver : IDisposable
 
     public ManualCalendar Calendar { get; } = new();
 
-    /// <summary>Overrides for the settings, by keys such as "remoteValues:dailySpinCap". They count from the next start.</summary>
+    /// <summary>
+    /// Overrides for the settings, by keys such as "remoteValues:dailySpinCap". They count from the next start.
+    /// </summary>
     public Dictionary<string, string> Settings { get; } = [];
 
     public ScreenInfo Screen { get; set; } = ScreenInfo.Phone;
@@ -138,7 +140,8 @@ public sealed partial class GameDriver : IDisposable
             left -= Step((float)Math.Min(left, Math.Max(FrameSeconds, Runtime.IdleTime)));
     }
 
-    public void WaitUntil(Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0f; !condition(); waited += Step(Math.Max(FrameSeconds, Runtime.IdleTime)))
         {

@@ -37,7 +37,8 @@ sealed class Album(int shotWidth)
     string Save(string path, List<byte[]> files)
     {
         var images = files.ConvertAll(SKImage.FromEncodedData);
-        using var sheet = SKSurface.Create(new SKImageInfo(images.Count * (shotWidth + Gap) - Gap, images.Max(image => image.Height)));
+        using var sheet = SKSurface.Create(
+            new SKImageInfo(images.Count * (shotWidth + Gap) - Gap, images.Max(image => image.Height)));
         sheet.Canvas.Clear(SKColors.White);
         foreach (var (index, image) in images.Index())
         {

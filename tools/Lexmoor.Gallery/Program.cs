@@ -2,7 +2,11 @@ using System.CommandLine;
 using System.Reflection;
 using Lexmoor.Gallery;
 
-var only = new Option<string>("--only") { Description = "Only the tours whose class or name holds this.", DefaultValueFactory = _ => "" };
+var only = new Option<string>("--only")
+{
+    Description = "Only the tours whose class or name holds this.",
+    DefaultValueFactory = _ => "",
+};
 var languages = new Option<string[]>("--languages")
 {
     Description = "The languages to show side by side.",
@@ -16,7 +20,13 @@ var output = new Option<DirectoryInfo>("--out")
     DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(Repository.Root, "artifacts", "gallery")),
 };
 
-var command = new RootCommand("Renders every screen, and reports what is cut, too small, too faint or overlapping.") { only, languages, width, output };
+var command = new RootCommand("Renders every screen, and reports what is cut, too small, too faint or overlapping.")
+{
+    only,
+    languages,
+    width,
+    output,
+};
 command.SetAction(given =>
 {
     var album = new Album(given.GetValue(width));

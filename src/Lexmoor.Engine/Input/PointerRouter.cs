@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Lexmoor.Engine;
 
-/// <summary>Gives a press to the topmost thing under it, and hands it to the list around that thing if it becomes a drag.</summary>
+/// <summary>
+/// Gives a press to the topmost thing under it, and hands it to the list around that thing if it becomes a drag.
+/// </summary>
 sealed class PointerRouter
 {
     const float DragThreshold = 24;

@@ -27,7 +27,8 @@ sealed class Scheduler
         }
     }
 
-    public IEnumerable<Tween> TweensOf(SceneObject owner) => tweens.Where(job => job.Owner == owner && job.IsRunning).Cast<Tween>();
+    public IEnumerable<Tween> TweensOf(SceneObject owner) =>
+        tweens.Where(job => job.Owner == owner && job.IsRunning).Cast<Tween>();
 
     /// <summary>Makes the older tweens of the same value give way to one that is beginning.</summary>
     public void HandOverTo(Tween successor)

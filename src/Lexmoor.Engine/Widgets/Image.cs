@@ -43,7 +43,9 @@ public class Image(Picture? picture = null) : Drawable, IFillable
     {
         if (Fit == ImageFit.Stretch || aspectRatio is not { } ratio)
             return box;
-        var height = Fit == ImageFit.Contain ? MathF.Min(box.Height, box.Width / ratio) : MathF.Max(box.Height, box.Width / ratio);
+        var height = Fit == ImageFit.Contain
+            ? MathF.Min(box.Height, box.Width / ratio)
+            : MathF.Max(box.Height, box.Width / ratio);
         return SKRect.Create(box.MidX - height * ratio / 2, box.MidY - height / 2, height * ratio, height);
     }
 

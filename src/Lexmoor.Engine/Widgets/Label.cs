@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Lexmoor.Engine;
 
-/// <summary>A text that shrinks or wraps to fit its rectangle. Where it was given no width or height, it takes the text's.</summary>
+/// <summary>
+/// A text that shrinks or wraps to fit its rectangle. Where it was given no width or height, it takes the text's.
+/// </summary>
 public class Label(TextFormat format) : Drawable
 {
     // A box of exactly the text's size could come out too small by a rounding error, and shrink it.

@@ -92,13 +92,15 @@ public abstract class Layout : Node
 /// <summary>Children side by side.</summary>
 public class Row : Layout
 {
-    protected override Vector2 Arrange(List<Node> members, Dictionary<Node, Vector2> slots) => LineUp(members, slots, alongX: true);
+    protected override Vector2 Arrange(List<Node> members, Dictionary<Node, Vector2> slots) =>
+        LineUp(members, slots, alongX: true);
 }
 
 /// <summary>Children from top to bottom.</summary>
 public class Column : Layout
 {
-    protected override Vector2 Arrange(List<Node> members, Dictionary<Node, Vector2> slots) => LineUp(members, slots, alongX: false);
+    protected override Vector2 Arrange(List<Node> members, Dictionary<Node, Vector2> slots) =>
+        LineUp(members, slots, alongX: false);
 }
 
 /// <summary>Children in rows of equal cells, each cell as large as the largest child.</summary>

@@ -3,7 +3,9 @@ using System.Numerics;
 
 namespace Lexmoor.Engine;
 
-/// <summary>One line of plain text that the player types. A tap gives it the keyboard; Enter or a press elsewhere ends that.</summary>
+/// <summary>
+/// One line of plain text that the player types. A tap gives it the keyboard; Enter or a press elsewhere ends that.
+/// </summary>
 public class TextField : Box, IPressable, ITypeable
 {
     const float Margin = 32;
@@ -54,7 +56,8 @@ public class TextField : Box, IPressable, ITypeable
 
     void IPressable.OnRelease(Vector2 world, bool tapped) { }
 
-    void ITypeable.OnText(string typed) => Edit(Text + string.Concat(typed.Where(character => !char.IsControl(character))), MaxLength);
+    void ITypeable.OnText(string typed) =>
+        Edit(Text + string.Concat(typed.Where(character => !char.IsControl(character))), MaxLength);
 
     void ITypeable.OnKey(Key key)
     {

@@ -13,6 +13,7 @@ public class ProgressBar : Box, IFillable
     {
         base.Draw(painter);
         if (FillAmount > 0)
-            painter.Canvas.DrawRoundRect(0, 0, float.Lerp(Height, Width, FillAmount), Height, Height / 2, Height / 2, painter.Fill(FillColor));
+            painter.Canvas.DrawRoundRect(
+                0, 0, float.Lerp(Height, Width, FillAmount), Height, Height / 2, Height / 2, painter.Fill(FillColor));
     }
 }

@@ -13,7 +13,9 @@ public sealed class Sunburst : Drawable
 
     float Angle { get; set => Change(ref field, value); }
 
-    /// <summary>Turns the rays' outline over a glow that stands still: turning a picture this large takes a whole frame.</summary>
+    /// <summary>
+    /// Turns the rays' outline over a glow that stands still: turning a picture this large takes a whole frame.
+    /// </summary>
     public void TurnBy(float degrees, float seconds, Ease ease = default) =>
         this.Animate(Angle, Angle + degrees, seconds, angle => Angle = angle, ease);
 

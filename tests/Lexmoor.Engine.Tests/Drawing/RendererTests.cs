@@ -31,7 +31,8 @@ public class RendererTests : EngineTest
         var label = new Label(new TextFormat { Size = 90 }) { Text = "Wy" };
         var emitter = new ParticleEmitter(new ParticleStyle { Speed = 400, Spin = 90, Size = 40 });
         var line = new Polyline { Thickness = 30 };
-        Node[] nodes = [new Box { Size = new(300), Radius = 50, Lip = 20 }, new Image(Red) { Size = new(200) }, label, emitter, line];
+        Node[] nodes =
+            [new Box { Size = new(300), Radius = 50, Lip = 20 }, new Image(Red) { Size = new(200) }, label, emitter, line];
         Action<Node>[] changes =
         [
             node => node.Position = RandomPoint(),
@@ -56,7 +57,9 @@ public class RendererTests : EngineTest
             Runtime.Invalidate();
             Draw();
             // Smoothing differs a little where a clip crosses an edge; a stale shape differs by far more.
-            Assert.True(patched.Zip(screen.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 64) < 8, $"after change {i}");
+            Assert.True(
+                patched.Zip(screen.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 64) < 8,
+                $"after change {i}");
         }
     }
 

@@ -73,7 +73,9 @@ public class SceneTreeTests : EngineTest
     [Fact]
     public void A_row_follows_its_children_and_mirrors_for_right_to_left()
     {
-        Node first = new() { Size = new(100) }, hidden = new() { Size = new(500), Active = false }, last = new() { Size = new(40) };
+        Node first = new() { Size = new(100) };
+        Node hidden = new() { Size = new(500), Active = false };
+        Node last = new() { Size = new(40) };
         var row = Add(new Row { Spacing = 20, Children = [first, hidden, last] });
         Assert.Equal((160, -30, 60), (row.Width, first.WorldCenter.X, last.WorldCenter.X));
 

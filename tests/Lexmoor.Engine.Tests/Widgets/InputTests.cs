@@ -15,7 +15,13 @@ public class InputTests : EngineTest
     public void A_tap_reaches_only_the_topmost_thing_that_blocks(string obstacle, int expected)
     {
         var button = new Button(() => taps++) { Size = new(200), Interactable = obstacle != "being off" };
-        Add(new Node { Size = new(10), ClipsChildren = obstacle == "a clip", Scale = obstacle == "scale 0" ? 0 : 1, Children = [button] });
+        Add(new Node
+        {
+            Size = new(10),
+            ClipsChildren = obstacle == "a clip",
+            Scale = obstacle == "scale 0" ? 0 : 1,
+            Children = [button],
+        });
         Add(new Box
         {
             Inset = 0,

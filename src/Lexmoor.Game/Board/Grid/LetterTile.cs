@@ -16,7 +16,12 @@ public sealed class LetterTile : Box
         (Size, Radius, Color) = (new(side - Clearance), side * CornerShare, Palette.ThinPaper);
         (Lip, LipColor) = (ShadowDepth, Palette.Shadow);
         (RimWidth, RimColor) = (3, Palette.Ink.WithAlpha(0.3f));
-        Add(Label = new Caption(Style.Display.Sized(side * LetterShare), letter) { Sides = side * MarginShare, Top = 0, Bottom = 0 });
+        Add(Label = new Caption(Style.Display.Sized(side * LetterShare), letter)
+        {
+            Sides = side * MarginShare,
+            Top = 0,
+            Bottom = 0,
+        });
     }
 
     public Caption Label { get; }

@@ -15,7 +15,10 @@ public sealed partial class ThemeScene
     public ThemeScene()
     {
         instance = this;
-        Add(themeBackground = new Wallpaper { Children = [new Box { Inset = 0, Color = Palette.Ink.WithAlpha(WallpaperShade) }] });
+        Add(themeBackground = new Wallpaper
+        {
+            Children = [new Box { Inset = 0, Color = Palette.Ink.WithAlpha(WallpaperShade) }],
+        });
         Window = new Node
         {
             Inset = 0,

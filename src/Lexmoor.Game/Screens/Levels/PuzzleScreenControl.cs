@@ -21,7 +21,11 @@ public sealed class PuzzleScreenControl : Node
         {
             Y = 40,
             Padding = new(Gap, 48),
-            Children = [new Box { Inset = 0, Radius = 56, Color = Palette.Paper, Lip = 14, LipColor = Palette.PaperEdge }, puzzleGrid],
+            Children =
+            [
+                new Box { Inset = 0, Radius = 56, Color = Palette.Paper, Lip = 14, LipColor = Palette.PaperEdge },
+                puzzleGrid,
+            ],
         });
     }
 
