@@ -24,7 +24,7 @@ public sealed partial class Board
     {
         StopFlight();
         CancelSwipe();
-        foundWordPopUp.Dismiss();
+        foundWordPopUp.ResetFoundLetter();
         OldStyleTutorial.instance.End();
         DeactiveTouchPanel();
         (noOfWordsFound, noOfExtraWordsFound) = (0, 0);

@@ -28,7 +28,7 @@ public sealed partial class Board
     void wordTrainShow()
     {
         typedWordExit?.Stop();
-        foundWordPopUp.Dismiss();
+        foundWordPopUp.ResetFoundLetter();
         typingLineBackground.StopTweens();
         typingLineBackground.Paint(bgFoundColor, Color.White);
         (typingLineBackground.Active, typingLineBackground.Opacity) = (true, 1);

@@ -36,12 +36,12 @@ public sealed class ComboPopUp : Node
     /// <summary>A single word earns no praise.</summary>
     public void Praise(int comboCount)
     {
-        Dismiss();
+        ResetFoundLetter();
         if (comboCount >= ShortestCombo)
             showing = Run(FoundLetterEnum(Math.Min(comboCount - ShortestCombo, Tiers.Length - 1)));
     }
 
-    public void Dismiss()
+    public void ResetFoundLetter()
     {
         showing?.Stop();
         StopTweens();
