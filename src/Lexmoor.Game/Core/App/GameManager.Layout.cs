@@ -79,7 +79,7 @@ public sealed partial class GameManager
                 new AllPuzzleComplete(),
                 new ThemeScene(),
                 new InfoPopUp(),
-                new SpecialThemeOffer(),
+                new WeatherThemeOffer(),
                 new DailyQuest(),
                 new MissionManager(),
                 new MissionAwardPanel(),

@@ -82,7 +82,7 @@ public sealed partial class ThemeScene : Popup
     {
         Sfx.instance.click();
         if (cell.isPro)
-            SpecialThemeOffer.instance.CallProPopUp(cell, onBought: ChooseSpecial);
+            WeatherThemeOffer.instance.CallProPopUp(cell, onBought: ChooseSpecial);
         else if (cell.isPaid)
             ChooseSpecial(cell);
         else

@@ -1,7 +1,7 @@
 namespace Lexmoor.Game;
 
 /// <summary>Sells a special theme for coins, while its weather plays as a preview.</summary>
-public sealed class SpecialThemeOffer : Popup
+public sealed class WeatherThemeOffer : Popup
 {
     const float ScaleTime = 0.2f;
 
@@ -9,7 +9,7 @@ public sealed class SpecialThemeOffer : Popup
     readonly PillButton buyButton;
     (ThemeItem Cell, Action<ThemeItem> OnBought) offer;
 
-    public SpecialThemeOffer()
+    public WeatherThemeOffer()
     {
         instance = this;
         Window = new Panel(Texts.SpecialTheme, HideProBackgroundPopUP)
@@ -23,7 +23,7 @@ public sealed class SpecialThemeOffer : Popup
         };
     }
 
-    public static SpecialThemeOffer instance { get; private set; } = null!;
+    public static WeatherThemeOffer instance { get; private set; } = null!;
 
     public void CallProPopUp(ThemeItem cell, Action<ThemeItem> onBought)
     {
