@@ -46,7 +46,8 @@ return command.Parse(args).Invoke();
 static IEnumerable<MethodInfo> Tours(string filter) =>
     from type in Assembly.GetExecutingAssembly().GetTypes()
     from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public)
-    where method.IsDefined(typeof(TourAttribute)) && $"{type.Name}.{method.Name}".Contains(filter, StringComparison.OrdinalIgnoreCase)
+    where method.IsDefined(typeof(TourAttribute))
+        && $"{type.Name}.{method.Name}".Contains(filter, StringComparison.OrdinalIgnoreCase)
     select method;
 
 static void Walk(MethodInfo route, string language, Album album)

@@ -14,7 +14,8 @@ sealed class Tour(string language, Album album) : IDisposable
     public string Language => language;
 
     /// <inheritdoc cref="GameDriver.Start"/>
-    public GameDriver Start(int progress = 23, int? coins = 1250, Action<Preferences>? prefs = null, Action<GameDriver>? prepare = null)
+    public GameDriver Start(
+        int progress = 23, int? coins = 1250, Action<Preferences>? prefs = null, Action<GameDriver>? prepare = null)
     {
         Dispose();
         return game = GameDriver.Start(progress, language, coins, prefs, prepare);
