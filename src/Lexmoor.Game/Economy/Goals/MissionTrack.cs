@@ -6,13 +6,13 @@ sealed class MissionTrack : Node
     const float BarWidth = 700;
     const float GiftSide = 120;
 
-    readonly ProgressBar progressBar = new() { Left = 0, Size = new(BarWidth, 44), Y = -30 };
+    readonly ProgressBar missionProgressBar = new() { Left = 0, Size = new(BarWidth, 44), Y = -30 };
     readonly Node markers = new() { Inset = 0 };
 
     public MissionTrack()
     {
         Size = new(BarWidth + GiftSide / 3, 240);
-        Add(progressBar, markers);
+        Add(missionProgressBar, markers);
     }
 
     /// <summary>The gift of each tier.</summary>
@@ -23,8 +23,8 @@ sealed class MissionTrack : Node
     {
         var mission = MissionManager.instance;
         var goal = Math.Max(mission.Goal, 1f);
-        progressBar.FillAmount = from / goal;
-        progressBar.FillTo(mission.missionPoint / goal, fillTime, Ease.InOutSine);
+        missionProgressBar.FillAmount = from / goal;
+        missionProgressBar.FillTo(mission.missionPoint / goal, fillTime, Ease.InOutSine);
         markers.DestroyChildren();
         foreach (var (index, tier) in mission.missionDB.Index())
         {

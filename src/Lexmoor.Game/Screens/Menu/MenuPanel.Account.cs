@@ -20,7 +20,7 @@ public sealed partial class MenuPanel
         ButtonClickSound();
         if (FacebookManager.IsLoggedIn)
         {
-            WhenLoginEnds(_ => After(LogoutRefreshDelay, UpdateUI));
+            WhenLoginEnds(OnFBLogout);
             FacebookManager.LogoutFromFB();
         }
         else
@@ -56,6 +56,8 @@ public sealed partial class MenuPanel
         AvatarSelectionWindow.OnAvatarChanged -= OnAvatarChanged;
         userAvatar.PhotoUrl = User.GetPhotoUrl();
     }
+
+    void OnFBLogout(bool success) => After(LogoutRefreshDelay, UpdateUI);
 
     void OnFBLoginAndShowInvite(bool success)
     {
