@@ -42,13 +42,13 @@ public sealed class ExtraWordsButton : RoundButton
                 return;
             field = sparkle.Active = value;
             (Icon.Picture, Face.Color) = value ? (Pictures.Coins2, Palette.Green) : (Pictures.Star, Palette.Glass);
-            Settle();
+            ExtraWordsScaleDown();
         }
     }
 
     static float RestingScale => GameManager.instance.PopupScale;
 
-    public void Bump() => this.ScaleTo(Swell * RestingScale, BumpTime, Ease.Linear).Then(Settle);
+    public void Bump() => this.ScaleTo(Swell * RestingScale, BumpTime, Ease.Linear).Then(ExtraWordsScaleDown);
 
     public void Wobble() => this.ShakeRotation(WobbleTime, degrees: 10, vibrato: 16);
 
@@ -68,7 +68,7 @@ public sealed class ExtraWordsButton : RoundButton
     static Image Star(float x, float y, float tilt) =>
         new(Pictures.Star) { Size = new(48), Position = new(x, y), Rotation = tilt, Scale = 0 };
 
-    void Settle() => this.ScaleTo(RestingScale, BumpTime, Ease.OutBack).Then(() =>
+    void ExtraWordsScaleDown() => this.ScaleTo(RestingScale, BumpTime, Ease.OutBack).Then(() =>
     {
         if (IsRewardReady)
             this.ScaleTo(Swell * RestingScale, PulseTime, Ease.InOutSine).BackAndForth();
