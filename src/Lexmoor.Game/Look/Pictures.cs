@@ -9,7 +9,6 @@ public static class Pictures
     public static readonly Picture Bulb = Named("bulb");
     public static readonly Picture Butterfly = Named("butterfly");
     public static readonly Picture ButterflyFolded = Named("butterfly-folded");
-    public static readonly Picture Calendar = Named("calendar");
     public static readonly Picture CalendarBlank = Named("calendar-blank");
     public static readonly Picture ChestClosed = Named("chest-closed");
     public static readonly Picture ChestOpen = Named("chest-open");
@@ -49,12 +48,10 @@ public static class Pictures
     public static readonly Picture MedalPlain = Named("medal-plain");
     public static readonly Picture MedalSilver = Named("medal-silver");
     public static readonly Picture NoAds = Named("no-ads");
-    public static readonly Picture Petal = Named("petal");
     public static readonly Picture Glow = Named("glow");
     public static readonly Picture Rocket = Named("rocket");
     public static readonly Picture SaleTag = Named("sale-tag");
     public static readonly Picture Shop = Named("shop");
-    public static readonly Picture Snowflake = Named("snowflake");
     public static readonly Picture Sparkle = Named("sparkle");
     public static readonly Picture SpinWheel = Named("spin-wheel");
     public static readonly Picture Star = Named("star");
