@@ -115,6 +115,27 @@ public sealed class EndScreenTests
         Assert.Equal("https://example.org/2", Assert.Single(game.Device.OpenedUrls).OriginalString);
     }
 
+    [Fact]
+    public void The_points_are_counted_up_in_a_tenth_of_a_second()
+    {
+        using var game = Solve(progress: 5, stored => stored.SetInt("UserTotalPoint", 1000));
+        var total = Prefs.GetInt("UserTotalPoint");
+        Assert.True(total > 1001);
+        game.WaitUntil(() => game.ShownTexts.Any(text => int.TryParse(text, out var shown) && shown > 1000));
+        game.Wait(0.12f);
+        Assert.Contains(total.ToText(), game.ShownTexts);
+    }
+
+    [Fact]
+    public void The_hand_points_at_the_award_button_as_soon_as_it_reads_continue()
+    {
+        using var game = Solve(progress: 4);
+        var next = LevelCompleteScreen.instance.nextLevelButton;
+        game.WaitUntil(() => next.Text == Texts.Continue.ToString());
+        game.Frame();
+        Assert.True(game.Shows("Hand"));
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -147,6 +168,19 @@ public sealed class EndScreenTests
         Assert.Equal<Color>(Landscapes.Themes[1].Accent, Board.instance.bgFoundColor);
         game.Restart();
         Assert.Same(Landscapes.Themes[1], Header.instance.bgImage.Picture);
+    }
+
+    [Fact]
+    public void A_daily_puzzle_opens_no_landscape()
+    {
+        using var game = GameDriver.Start(progress: 18, coins: 500);
+        game.Tap("Daily");
+        game.SolvePuzzle();
+        game.Wait(12);
+        Assert.DoesNotContain("Greenland", game.ShownTexts);
+        Assert.False(Prefs.HasKey("BackgroundSelected_English"));
+        game.GoToNextPuzzle();
+        Assert.NotSame(Landscapes.Themes[1], Header.instance.bgImage.Picture);
     }
 
     [Theory]

@@ -5,7 +5,7 @@ public sealed partial class LevelCompleteScreen
 {
     public const int PuzzlesPerAward = 5;
 
-    const float CountTime = 0.3f;
+    const float CountTime = 0.1f;
 
     /// <summary>The hand was shown in an earlier run. In the run that first shows it, it comes back at every award.</summary>
     bool handPrefs;
@@ -35,6 +35,7 @@ public sealed partial class LevelCompleteScreen
         brilliance.Animate(before, total, CountTime, points => brilliancePointText.Text = ((int)points).ToText());
         yield return Wait.Seconds(CountTime);
         circle.Light(Game.selectedPuzzle);
+        yield return Wait.Seconds(0.2f);
     }
 
     IEnumerable<Wait> FillAwardBar()
@@ -59,9 +60,14 @@ public sealed partial class LevelCompleteScreen
         label.ScaleTo(1, 0.25f, Ease.OutBack);
         nextButtonParticle.Stop();
         if (awardComplete)
+        {
+            ShowHand();
             label.Text = Texts.Continue;
+        }
         else
+        {
             WriteNextButton(PuzzleNumber + 1);
+        }
         Sfx.instance.nextLevelButton();
         yield return Wait.Seconds(0.8f);
     }
@@ -95,9 +101,11 @@ public sealed partial class LevelCompleteScreen
     }
 
     /// <summary>Only an award waits for a press. After any other puzzle the button just names the next one.</summary>
-    void WaitForContinue()
+    void WaitForContinue() => (nextLevelButton.IgnoresInput, homeButton.Active) = (false, true);
+
+    /// <summary>Points at the button that the award waits for, in each award of the run that first shows the hand.</summary>
+    void ShowHand()
     {
-        (nextLevelButton.IgnoresInput, homeButton.Active) = (false, true);
         if (handPrefs)
             return;
         Prefs.SetBool(PrefKeys.HandPrefs, true);

@@ -133,7 +133,8 @@ public sealed partial class LevelCompleteScreen : Node
         if (MessageDialog.activePanel is not null)
             yield return MessageDialog.UntilNoPanel;
         ParticleSystemManager.instance.StopActiveParticle();
-        if (ThemeTable.OpenedAt(PuzzleNumber + 1) is not { } theme)
+        // A daily puzzle is not a step along the levels, so it opens no landscape.
+        if (IsDaily || ThemeTable.OpenedAt(PuzzleNumber + 1) is not { } theme)
         {
             NextLvL();
             yield break;
@@ -147,8 +148,6 @@ public sealed partial class LevelCompleteScreen : Node
     void ContinueLevelComplete()
     {
         themeScene.Active = false;
-        if (IsDaily)
-            results.FadeTo(1, FadeTime);
         NextLvL();
     }
 
