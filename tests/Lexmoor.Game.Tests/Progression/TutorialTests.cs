@@ -2,6 +2,26 @@ namespace Lexmoor.Game.Tests;
 
 public class TutorialTests
 {
+    [Fact]
+    public void The_lesson_hand_presses_three_letters_and_comes_to_rest_on_the_fourth()
+    {
+        using var game = GameDriver.Start();
+        var demo = game.Shown<DemoWheel>().Single();
+        var letters = demo.Subtree().OfType<Letter>().ToList();
+        var pressed = new List<Letter>();
+        var hand = GameManager.instance.hand;
+        var handRests = false;
+        game.WaitUntil(() =>
+        {
+            pressed.AddRange(letters.Where(letter => letter.isSelected && !pressed.Contains(letter)));
+            handRests |= Vector2.Distance(hand.WorldPosition, letters[3].WorldPosition) < 2;
+            return TutorialWord.instance.secondPageisRead;
+        });
+
+        Assert.Equal(letters.Take(3), pressed);
+        Assert.True(handRests);
+    }
+
     [Theory]
     [InlineData(Languages.English)]
     [InlineData(Languages.Russian)]

@@ -7,10 +7,24 @@ public sealed class DemoWheel : Node, IUpdatable
     const float CellSide = 124;
     const float AppearTime = 0.5f;
     const float StrokeTime = 0.8f;
+    const float LastStrokeWait = 1.2f;
     const float RestTime = 0.4f;
 
-    /// <summary>A zigzag, which shows that a swipe need not go round the wheel.</summary>
-    static readonly Vector2[] Places = [new(0, 164), new(-164, 0), new(164, 0), new(0, -164)];
+    /// <summary>
+    /// The points that the hand calls at, in the order of the letters: a zigzag, which shows that a swipe need not go round the
+    /// wheel. The hand presses the first three and comes to rest on the fourth.
+    /// </summary>
+    static readonly Vector2[] HandPoints = [new(0, 44), new(-290, -203), new(246, -180), new(-13, -431)];
+
+    /// <summary>The letters lie under the hand's points, drawn to the size of this wheel.</summary>
+    static readonly Vector2[] Places = LettersUnder(HandPoints, radius: 164);
+
+    static Vector2[] LettersUnder(Vector2[] points, float radius)
+    {
+        var centre = points.Aggregate(Vector2.Zero, (sum, point) => sum + point) / points.Length;
+        var reach = points.Average(point => Vector2.Distance(point, centre));
+        return [.. points.Select(point => (point - centre) * (radius / reach))];
+    }
 
     readonly List<Letter> letters = [];
     readonly List<Letter> swiped = [];
@@ -44,13 +58,12 @@ public sealed class DemoWheel : Node, IUpdatable
     {
         GameManager.instance.StartHandAnimAppear(Hand.Parent!.ToLocal(letters[0].WorldPosition), AppearTime, scale: 1.5f);
         yield return Wait.Seconds(AppearTime);
-        Press(letters[0]);
-        foreach (var letter in letters.Skip(1))
+        foreach (var (index, letter) in letters.SkipLast(1).Index())
         {
-            yield return Wait.For(Hand.FlyTo(letter.WorldPosition, StrokeTime, Ease.InOutSine));
             Press(letter);
+            Hand.FlyTo(letters[index + 1].WorldPosition, StrokeTime, Ease.Linear);
+            yield return Wait.Seconds(index == letters.Count - 2 ? LastStrokeWait : StrokeTime);
         }
-        yield return Wait.Seconds(RestTime);
         LetGo();
     }
 
