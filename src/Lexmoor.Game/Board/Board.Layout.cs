@@ -55,8 +55,8 @@ public sealed partial class Board
                         Pictures.Target, GameManager.hintValueClick, () => HintLetter(TouchBooster))
                     {
                         Name = "Dart",
-                        FromLeft = ToolColumn,
-                        FromBottom = UpperToolLine,
+                        FromRight = ToolColumn,
+                        FromBottom = LowerToolLine,
                     },
                     letterHintButton = new HintButton(Pictures.Bulb, GameManager.hintValue, () => HintLetter(LetterHint))
                     {
@@ -81,8 +81,8 @@ public sealed partial class Board
                         Pictures.Rocket, GameManager.hintValueRandom3, () => HintLetter(FireworksBooster))
                     {
                         Name = "Fireworks",
-                        FromRight = ToolColumn,
-                        FromBottom = LowerToolLine,
+                        FromLeft = ToolColumn,
+                        FromBottom = UpperToolLine,
                     },
                 ],
             },

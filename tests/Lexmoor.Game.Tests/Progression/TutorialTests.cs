@@ -206,6 +206,28 @@ public class TutorialTests
         Assert.False(game.Shows("GotIt"));
     }
 
+    [Theory]
+    [InlineData(89, "Fireworks", 1)]
+    [InlineData(119, "Dart", -1)]
+    [InlineData(1, "Shuffle", 1)]
+    [InlineData(1, "Hint", -1)]
+    public void A_pointer_arrow_points_from_its_own_side(int progress, string control, int side)
+    {
+        using var game = GameDriver.Start(progress, coins: 500, prefs: prefs =>
+        {
+            foreach (var key in (string[])["ShuffleTutorial", "FireworksBoosterTutorial", "TouchBoosterTutorial"])
+                prefs.DeleteKey(key);
+        });
+        game.Tap("Play");
+        game.Wait(3);
+        var pointed = game.Named(control).Single();
+        var arrows = game.Shown<Image>().Where(image => image.Picture == Pictures.Arrow);
+        var arrow = arrows.MinBy(image => Vector2.Distance(image.WorldCenter, pointed.WorldCenter))!;
+
+        Assert.InRange(Vector2.Distance(arrow.WorldCenter, pointed.WorldCenter), 120, 260);
+        Assert.Equal(side, Math.Sign(arrow.WorldCenter.X - pointed.WorldCenter.X));
+    }
+
     [Fact]
     public void The_Russian_shuffle_pointer_has_spaces_between_its_words()
     {

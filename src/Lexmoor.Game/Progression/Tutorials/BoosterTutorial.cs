@@ -5,7 +5,8 @@ public abstract class BoosterTutorial(Picture picture, TextKey sentence) : Featu
 {
     const float Delay = 0.4f;
 
-    protected void Introduce(Node booster, int unlockedAt, string shownKey)
+    /// <param name="side">Where the arrow points from: 1 from the right, −1 from the left.</param>
+    protected void Introduce(Node booster, int side, int unlockedAt, string shownKey)
     {
         if (GameManager.instance.Progress != unlockedAt || Prefs.HasKey(shownKey))
             return;
@@ -13,7 +14,7 @@ public abstract class BoosterTutorial(Picture picture, TextKey sentence) : Featu
         After(Delay, () =>
         {
             Prefs.SetInt(shownKey, 1);
-            PointAt(booster);
+            PointAt(booster, side);
         });
     }
 }

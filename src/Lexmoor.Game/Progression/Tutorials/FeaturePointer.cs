@@ -51,10 +51,9 @@ public abstract class FeaturePointer : Popup
         (control.Layer, control.IgnoresInput) = (Layers.OverPopups, true);
     }
 
-    /// <summary>Lifts a control and nudges it with an arrow, from the side where there is room.</summary>
-    protected void PointAt(Node control)
+    /// <summary>Lifts a control and nudges it with an arrow from one side: 1 from the right, −1 from the left.</summary>
+    protected void PointAt(Node control, int side)
     {
-        var side = control.WorldCenter.X > control.Width ? -1 : 1;
         var arrow = new Image(Pictures.Arrow) { Size = new(120), X = side * ArrowDistance, Stretch = new(-side, 1) };
         Lift(control);
         Mark(control, arrow);

@@ -8,5 +8,5 @@ public sealed class FireworksBoosterTutorial : BoosterTutorial
     public static FireworksBoosterTutorial instance { get; private set; } = null!;
 
     public void SetFireworksTutorial() =>
-        Introduce(Board.instance.boosterFireworksButton, Board.FireworksUnlock, PrefKeys.FireworksBoosterTutorial);
+        Introduce(Board.instance.boosterFireworksButton, side: 1, Board.FireworksUnlock, PrefKeys.FireworksBoosterTutorial);
 }

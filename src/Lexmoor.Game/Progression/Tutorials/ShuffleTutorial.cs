@@ -10,8 +10,8 @@ public sealed class ShuffleTutorial : FeaturePointer
     public void Show()
     {
         Present();
-        PointAt(Board.instance.shuffleButton);
-        PointAt(Board.instance.letterHintButton);
+        PointAt(Board.instance.shuffleButton, side: 1);
+        PointAt(Board.instance.letterHintButton, side: -1);
     }
 
     public override void GotIt() => Board.instance.HideShuffleTutorial();

@@ -8,5 +8,5 @@ public sealed class TouchBoosterTutorial : BoosterTutorial
     public static TouchBoosterTutorial instance { get; private set; } = null!;
 
     public void SetTouchTutorial() =>
-        Introduce(Board.instance.boosterTouchButton, Board.TouchUnlock, PrefKeys.TouchBoosterTutorial);
+        Introduce(Board.instance.boosterTouchButton, side: -1, Board.TouchUnlock, PrefKeys.TouchBoosterTutorial);
 }
