@@ -24,13 +24,20 @@ public sealed class StandInHub : IDisposable
         AnalyticsRecords = new BoundedLog(files, "analytics-server.log");
         var keys = new ServerKeys(settings);
         var leaderboard = new LeaderboardServerStandIn(files, keys, time);
+        consent = new ConsentServerStandIn();
         Http = new StandInRouter(
             network,
             new GameServerStandIn(files, new MeaningBook(resources), keys, time),
             new ProductServerStandIn(keys),
             new AnalyticsServerStandIn(AnalyticsRecords, leaderboard, keys),
-            leaderboard);
+            leaderboard,
+            consent);
     }
+
+    readonly ConsentServerStandIn consent;
+
+    /// <summary>Whether the consent server places the player where consent is required. It does unless told otherwise.</summary>
+    public bool ConsentRequired { get => consent.InRegulatedRegion; set => consent.InRegulatedRegion = value; }
 
     /// <summary>Answers for the servers that have no address, and passes all else on to the network.</summary>
     public HttpMessageHandler Http { get; }

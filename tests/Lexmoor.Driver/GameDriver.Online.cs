@@ -14,6 +14,12 @@ public sealed partial class GameDriver
 
     public TestNetwork Network { get; } = new();
 
+    /// <summary>
+    /// Whether the stand-in consent server places the player where consent is required, as it does in the program. Off
+    /// here, so that only the tests that are about it meet the consent screen.
+    /// </summary>
+    public bool AsksForConsent { get; set; }
+
     /// <summary>The latest analytics events of this run, such as "event level_up Level=3".</summary>
     public IReadOnlyList<string> AnalyticsEvents => StandIns.Analytics.Events.Lines;
 }

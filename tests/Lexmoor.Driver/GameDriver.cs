@@ -22,7 +22,11 @@ public sealed partial class GameDriver : IDisposable
     {
         RunFrame = seconds => Runtime.Update(seconds);
         Log.Written += Remember;
-        StandInsCreated += hub => hub.Adverts.Interstitial.Answers = HasInterstitials;
+        StandInsCreated += hub =>
+        {
+            hub.Adverts.Interstitial.Answers = HasInterstitials;
+            hub.ConsentRequired = AsksForConsent;
+        };
         speaker.Played += (clip, _) => Sounds.Add(Path.GetFileNameWithoutExtension(clip.Path));
     }
 

@@ -11,6 +11,9 @@ public sealed record Server(string Name)
     public static readonly Server Analytics = new("analytics");
     public static readonly Server Leaderboard = new("leaderboard");
 
+    /// <summary>Tells whether the player must be asked for consent. Its address is that of the document itself.</summary>
+    public static readonly Server Consent = new("consent");
+
     /// <summary>The host under which its stand-in answers while the settings give no address.</summary>
     public string StandInHost => $"{Name}.{StandInDomain}";
 

@@ -1,15 +1,18 @@
 namespace Lexmoor.Game;
 
-/// <summary>The outside services of the running game. None of the analytics sends anything while consent is declined.</summary>
+/// <summary>
+/// The outside services of the running game. A declined consent silences the game-analytics service and the adverts' use of
+/// personal data; the other analytics, the app events and the analytics server go on, and feed the leaderboard.
+/// </summary>
 public static class Services
 {
     static GameServices current = null!;
 
-    public static IAnalytics Analytics => Consent.AnalyticsDeclined ? NoAnalytics.Instance : current.Analytics;
+    public static IAnalytics Analytics => current.Analytics;
 
     public static IGameAnalytics GameAnalytics => current.GameAnalytics;
 
-    public static IAppEvents AppEvents => Consent.AnalyticsDeclined ? NoAnalytics.Instance : current.AppEvents;
+    public static IAppEvents AppEvents => current.AppEvents;
 
     public static ICrashReporter CrashReporter => current.CrashReporter;
 

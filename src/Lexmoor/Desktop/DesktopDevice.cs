@@ -33,9 +33,12 @@ sealed class DesktopDevice(GameWindow window) : IDevice
             return false;
         }
 
+        // The system is handed the address as one argument, never through a shell.
         bool opened = SDL_OpenURL(url.AbsoluteUri);
-        if (!opened)
-            Log.Warning($"Cannot open a link: {SDL_GetError()}");
+        if (opened)
+            Log.Info($"Opened {url.AbsoluteUri}");
+        else
+            Log.Warning($"Cannot open {url.AbsoluteUri}: {SDL_GetError()}");
         return opened;
     }
 

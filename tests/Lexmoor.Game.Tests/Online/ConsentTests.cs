@@ -15,11 +15,50 @@ public class ConsentTests
         (game.StandIns.Analytics.SubmitsGameEvents, Services.Adverts.HasUserConsent);
 
     [Fact]
-    public void Without_a_consent_address_nobody_is_asked()
+    public void Without_a_consent_address_the_stand_in_has_every_new_player_asked_and_the_menu_withdraws()
     {
-        using var game = GameDriver.Start(progress: 3);
+        using var game = GameDriver.Start(progress: 3, prepare: game => game.AsksForConsent = true);
+        Assert.Single(game.Network.SentTo("consent.stand-in.invalid"));
+        Assert.True(GameManager.instance.IsGDPRApplicable && game.Shows("Agree"));
 
+        game.Tap("AnalyticsConsent");
+        game.Tap("Agree");
+        game.Wait(1);
+        game.Tap("Menu");
+        game.Wait(1);
+        Assert.True(game.ShowsText("WITHDRAW CONSENT"));
+        game.Tap("Privacy");
+        game.Wait(1);
+        game.Tap("Withdraw");
+
+        Assert.True(game.Shows("Agree"));
+        Assert.Equal(((0, -1, -1), (false, false)), (Stored(), Applied(game)));
+    }
+
+    [Fact]
+    public void The_first_lesson_waits_under_the_consent_screen()
+    {
+        using var game = GameDriver.Start(prepare: game => game.AsksForConsent = true);
+        Assert.Same(ConsentManager.instance, MessageDialog.activePanel);
+
+        game.Tap("AnalyticsConsent");
+        game.Tap("Agree");
+        game.Wait(1);
+
+        Assert.Same(TutorialWord.instance, MessageDialog.activePanel);
+    }
+
+    [Fact]
+    public void Outside_the_regulated_region_nobody_is_asked_and_privacy_opens_the_policy()
+    {
+        using var game = GameDriver.Start(progress: 3, prepare: game => game.Settings["links:privacyPolicy"] = "https://example.org/privacy");
         Assert.False(GameManager.instance.IsGDPRApplicable || ConsentManager.instance.IsOpen);
+
+        game.Tap("Menu");
+        game.Wait(1);
+        game.Tap("Privacy");
+
+        Assert.Equal("https://example.org/privacy", Assert.Single(game.Device.OpenedUrls).OriginalString);
     }
 
     [Fact]
@@ -55,11 +94,14 @@ public class ConsentTests
 
         game.Restart();
 
+        // Only the game-analytics service is silenced: the rest feeds the leaderboard.
         Assert.Equal((false, false), Applied(game));
         User.AddTransactionData(User.TransactionType.GIFT, User.Coin, 5);
-        AnalyticExtension.LogRating(5);
+        FBEventManager.evLevelUp(4);
         game.Wait(20);
-        Assert.Empty(game.AnalyticsEvents.Concat(game.StandIns.AnalyticsRecords.Lines));
+        Assert.DoesNotContain(game.AnalyticsEvents, line => line.StartsWith("resource", StringComparison.Ordinal));
+        Assert.Contains("event level_up_4", game.AnalyticsEvents);
+        Assert.Contains(game.StandIns.AnalyticsRecords.Lines, line => line.Contains("transaction", StringComparison.Ordinal));
     }
 
     [Fact]

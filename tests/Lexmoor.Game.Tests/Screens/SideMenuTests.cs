@@ -24,9 +24,6 @@ public class SideMenuTests
     [Theory]
     [InlineData("Privacy")]
     [InlineData("Contact")]
-    [InlineData("ShareByChat")]
-    [InlineData("ShareByPost")]
-    [InlineData("ShareByMail")]
     public void An_entry_without_an_address_says_so_and_opens_nothing(string entry)
     {
         using var game = OpenMenu();
@@ -57,6 +54,29 @@ public class SideMenuTests
         var link = Assert.Single(game.Device.OpenedUrls).OriginalString;
         Assert.StartsWith("mailto:?subject=Lexmoor&body=I%20am", link);
         Assert.EndsWith("%0Ahttps%3A%2F%2Fexample.org%2F%3Fpid%3DEmail%26a%3Db", link);
+    }
+
+    [Theory]
+    [InlineData("ShareByChat", "https://wa.me/?text=I%20am%20playing%20Lexmoor%2C%20a%20calm%20word%20game.%20Try%20it%20too")]
+    [InlineData("ShareByPost", "https://twitter.com/intent/tweet?text=How%20many%20words%20can%20you%20find%20in%20Lexmoor%3F")]
+    [InlineData("ShareByMail", "mailto:?subject=Lexmoor&body=I%20am%20playing%20Lexmoor%2C%20a%20calm%20word%20game%2C%20and%20I%20think%20you%20would%20like%20it.")]
+    public void A_share_without_a_link_goes_out_with_the_text_alone(string entry, string opened)
+    {
+        using var game = OpenMenu();
+        game.Tap(entry);
+        game.Wait(1);
+
+        Assert.Equal(opened, Assert.Single(game.Device.OpenedUrls).OriginalString);
+        Assert.False(MessageDialog.instance.isShown);
+    }
+
+    [Fact]
+    public void A_chat_share_carries_its_own_link()
+    {
+        using var game = OpenMenu(driver => driver.Settings["links:attribution:chat"] = "https://example.org/?pid=Whatsapp");
+        game.Tap("ShareByChat");
+
+        Assert.EndsWith("Try%20it%20too%3A%20https%3A%2F%2Fexample.org%2F%3Fpid%3DWhatsapp", game.Device.OpenedUrls[0].OriginalString);
     }
 
     [Fact]

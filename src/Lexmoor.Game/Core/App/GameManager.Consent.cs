@@ -9,7 +9,8 @@ public sealed partial class GameManager
 
     public bool termWasAccepted => Consent.TermsAccepted;
 
-    static Uri? EU_QUERY_URL => Configuration.GetAddress("servers:consent");
+    static string EU_QUERY_URL =>
+        Configuration.GetAddress("servers:consent")?.AbsoluteUri ?? $"https://{Server.Consent.StandInHost}/";
 
     /// <summary>Only a document that plainly places the player outside the regulated region spares them the question.</summary>
     public static bool NeedsConsent(string document) =>
@@ -18,8 +19,7 @@ public sealed partial class GameManager
 
     void ProbeConsent()
     {
-        if (EU_QUERY_URL is { } address)
-            Web.Send(WebRequest.Get(address.AbsoluteUri), OnConsentProbed);
+        Web.Send(WebRequest.Get(EU_QUERY_URL), OnConsentProbed);
     }
 
     void OnConsentProbed(WebReply reply)

@@ -17,9 +17,13 @@ public sealed partial class MessageDialog
     internal void Register(Popup panel)
     {
         openPanels.Remove(panel);
+        var above = panel.StaysOnTop ? [] : openPanels.FindAll(open => open.StaysOnTop);
+        openPanels.RemoveAll(above.Contains);
         openPanels.Add(panel);
+        openPanels.AddRange(above);
         panel.BringToFront();
-        DimBehind(panel);
+        above.ForEach(open => open.BringToFront());
+        DimBehind(activePanel!);
     }
 
     internal void Release(Popup panel)

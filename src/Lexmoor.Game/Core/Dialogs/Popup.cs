@@ -25,6 +25,9 @@ public abstract class Popup : Node
 
     internal float Dimming { get; private set; }
 
+    /// <summary>Whether it stays over every window that opens after it, until it closes itself.</summary>
+    public virtual bool StaysOnTop => false;
+
     /// <summary>The back key was pressed while this is the active panel. By default it stays open.</summary>
     public virtual void OnBackKey() { }
 

@@ -5,6 +5,9 @@ public sealed partial class ConsentManager : Popup
 {
     public static ConsentManager instance { get; private set; } = null!;
 
+    /// <summary>What opens behind it, such as the first puzzle's lesson, waits until the player has answered.</summary>
+    public override bool StaysOnTop => true;
+
     public void Show()
     {
         if (IsOpen)

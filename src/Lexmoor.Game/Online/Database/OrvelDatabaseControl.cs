@@ -56,8 +56,6 @@ public sealed partial class OrvelDatabaseControl : Node
 
     void Record<T>(string path, T data)
     {
-        if (Consent.AnalyticsDeclined)
-            return;
         var request = WebRequest.Post(ANALYTICS_SERVER_URL + path, ServerJson.Write(data)) with
         {
             Headers = [JsonContent, ("user", ANALITYCS_API_KEY), ("secret", ANALITYCS_SECRET_KEY), ("app", ANALITYCS_APP)],

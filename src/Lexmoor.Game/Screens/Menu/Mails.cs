@@ -31,7 +31,8 @@ static class Mails
     }
 
     /// <summary>To whomever the player chooses.</summary>
-    public static string Recommendation(string link) => Link("", AppName, $"{Texts.EmailShareBody}\n{link}");
+    public static string Recommendation(string link) =>
+        Link("", AppName, link.Length > 0 ? $"{Texts.EmailShareBody}\n{link}" : Texts.EmailShareBody);
 
     static string Link(string to, string subject, string body) =>
         $"mailto:{to}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}";

@@ -26,19 +26,26 @@ public sealed partial class MenuPanel
     }
 
     public void WhatsappButtonClicked() =>
-        ShareLink("chat", link => SharingManager.ShareOnWhatsApp(Texts.ChatShareSubject, Texts.ChatShareBody.With(link)));
+        SharingManager.ShareOnWhatsApp(Texts.ChatShareSubject, Invitation(Texts.ChatShareBody, AttributionLink("chat")));
 
     public void TwitterButtonClicked() =>
-        ShareLink("post", link => SharingManager.ShareOnTwitter(Texts.PostShareSubject, Texts.PostShareBody.With(link)));
+        SharingManager.ShareOnTwitter(Texts.PostShareSubject, Invitation(Texts.PostShareBody, AttributionLink("post")));
 
-    public void EmailButtonClicked() => ShareLink("mail", link => Links.Open(Mails.Recommendation(link)));
+    public void EmailButtonClicked() => Links.Open(Mails.Recommendation(AttributionLink("mail")));
 
-    /// <summary>Each channel has its own link to the game, so that an install can be put down to it.</summary>
-    static void ShareLink(string channel, Action<string> share)
+    /// <summary>
+    /// Each channel has its own link to the game, so that an install can be put down to it. A share goes out without one,
+    /// since the text stands on its own.
+    /// </summary>
+    static string AttributionLink(string channel)
     {
         ButtonClickSound();
-        WithAddress("links:attribution:" + channel, share);
+        return Configuration["links:attribution:" + channel] ?? "";
     }
+
+    /// <summary>The text with the link in its place, or, without a link, ending where the link would have begun.</summary>
+    static string Invitation(TextKey body, string link) =>
+        link.Length > 0 ? body.With(link) : body.With("").TrimEnd().TrimEnd(':', '\uFF1A').TrimEnd();
 
     static void WithAddress(string setting, Action<string> use)
     {
