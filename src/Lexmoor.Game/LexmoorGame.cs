@@ -41,6 +41,7 @@ public static class LexmoorGame
         RemoteConfigManage.Reset();
 
         FacebookManager.Reset();
+        Invitations.Reset();
         AvatarSelectionWindow.Reset();
 
         Util.Reset();

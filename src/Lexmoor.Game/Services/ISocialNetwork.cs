@@ -26,8 +26,11 @@ public interface ISocialNetwork
     /// <summary>Reads a path of the graph as the signed-in player.</summary>
     void Query(string path, Action<SocialResult> answered, IReadOnlyDictionary<string, string>? fields = null);
 
-    /// <summary>Lets the player pick friends to invite.</summary>
-    void AppRequest(string message, string title, Action<SocialResult> finished);
+    /// <summary>
+    /// Sends an invitation to the friends named by id, or, with none named, to those whom the player picks in the network's
+    /// own dialog. The result names the people whom the network has sent it to.
+    /// </summary>
+    void AppRequest(string message, string title, IReadOnlyList<string> to, Action<SocialResult> finished);
 
     void FeedShare(FeedPost post, Action<SocialResult> finished);
 
@@ -50,10 +53,16 @@ public sealed record SocialResult(string RawResult = "")
 
     public string PostId { get; init; } = "";
 
+    /// <summary>Those whom an invitation has reached.</summary>
+    public IReadOnlyList<SocialPerson> Recipients { get; init; } = [];
+
     public bool HasError => Error.Length > 0;
 
     public bool Succeeded => !HasError && !Cancelled;
 }
+
+/// <summary>Someone on the social network, under the full name that the network shows.</summary>
+public sealed record SocialPerson(string Id, string Name);
 
 /// <summary>A post for the player's own feed.</summary>
 public sealed record FeedPost(string Link, string Name, string Caption, string Description, string Picture);

@@ -1,6 +1,10 @@
+using System.Text.Json.Nodes;
+
 namespace Lexmoor.StandIns;
 
-/// <summary>A social network of one local profile. It has no friends unless it is given some, and sends nothing.</summary>
+/// <summary>
+/// A social network of one local profile. It has no friends unless it is given some, and nothing it sends leaves this computer.
+/// </summary>
 public sealed partial class SocialNetworkStandIn(FileStore files) : ISocialNetwork
 {
     readonly StateFile<SocialProfile> file = new(files, "social-network.json", StateJson.Default.SocialProfile);
@@ -37,13 +41,29 @@ public sealed partial class SocialNetworkStandIn(FileStore files) : ISocialNetwo
 
     public void LogOut() => Keep(null);
 
-    /// <summary>With nobody to pick, the dialog can only be cancelled. The game pays for every request that is not.</summary>
-    public void AppRequest(string message, string title, Action<SocialResult> finished)
+    /// <summary>
+    /// Reaches the friends named, or all of them when none are. With nobody to reach, the dialog can only be cancelled.
+    /// </summary>
+    public void AppRequest(string message, string title, IReadOnlyList<string> to, Action<SocialResult> finished)
     {
-        if (CurrentToken is null || Friends.Count == 0)
+        IEnumerable<SocialPerson> everyone = CurrentToken is null
+            ? []
+            : Friends.Select((name, index) => new SocialPerson((index + 1).ToText(), name));
+        var reached = everyone.Where(friend => to.Count == 0 || to.Contains(friend.Id)).ToList();
+        if (reached.Count == 0)
             StandInPrompt.Tell(Texts.StandInNoFriends, () => finished(new SocialResult { Cancelled = true }));
         else
-            Ask(Texts.StandInSend, Texts.Ok, finished);
+            StandInPrompt.Ask(Texts.StandInInvite, Texts.Ok, accepted => finished(accepted ? Sent(reached) : new() { Cancelled = true }));
+    }
+
+    static SocialResult Sent(List<SocialPerson> reached)
+    {
+        var reply = new JsonObject
+        {
+            ["request"] = Guid.NewGuid().ToString("N"),
+            ["to"] = new JsonArray([.. reached.Select(friend => JsonValue.Create(friend.Id))]),
+        };
+        return new(reply.ToJsonString()) { Recipients = reached };
     }
 
     public void FeedShare(FeedPost post, Action<SocialResult> finished) => Ask(Texts.StandInSend, Texts.Ok, finished);

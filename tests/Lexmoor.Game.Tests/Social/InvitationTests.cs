@@ -53,6 +53,24 @@ public class InvitationTests
         Assert.Equal((InviteListState.AllInvited, 1, before + 50), (State, User.fb_invite_count, User.coins));
     }
 
+    [Theory]
+    [InlineData("Confirm", """{"invited_users":["Bo Chen"]}""")]
+    [InlineData("Cancel", null)]
+    public void Only_the_friends_whom_the_network_reached_are_reported(string answer, string? reported)
+    {
+        using var game = Start("Ada Byrne", "Bo Chen");
+        OpenWindow(game);
+
+        game.Tap(game.Shown<FBInvitationItem>().ElementAt(1));
+        game.Tap("Send");
+        game.Tap(answer);
+        game.Wait(1);
+
+        var posts = game.Network.SentTo(Request).FindAll(request => request.Method == HttpMethod.Post);
+        Assert.Equal(reported is null ? [] : [reported], posts.ConvertAll(request => request.Body));
+        Assert.Equal(reported is null ? ["Ada", "Bo"] : ["Ada"], Listed(game));
+    }
+
     [Fact]
     public void The_promised_coins_can_still_be_earned_after_a_restart()
     {
@@ -168,6 +186,7 @@ public class InvitationTests
         foreach (var item in game.Shown<FBInvitationItem>().Take(count))
             game.Tap(item);
         game.Tap("Send");
+        game.Tap("Confirm");
         game.Wait(1);
     }
 

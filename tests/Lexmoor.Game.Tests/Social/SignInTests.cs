@@ -101,21 +101,47 @@ public class SignInTests
     }
 
     [Theory]
-    [InlineData(1, "Confirm", 50)]
-    [InlineData(1, "Cancel", 0)]
-    [InlineData(0, "Confirm", 0)]
-    public void An_invitation_pays_unless_it_is_cancelled_or_there_is_nobody_to_invite(int friends, string answer, int paid)
+    [InlineData(3, "Confirm", 0, 50)]
+    [InlineData(2, "Confirm", 2, 0)]
+    [InlineData(3, "Cancel", 0, 0)]
+    [InlineData(0, "Confirm", 0, 0)]
+    public void The_invite_dialog_pays_as_the_terms_say_for_the_friends_that_it_reached(
+        int friends, string answer, int towardsNext, int paid)
     {
         using var game = Start();
-        game.StandIns.SocialNetwork.Friends.AddRange(Enumerable.Repeat("Ada Byrne", friends));
+        game.StandIns.SocialNetwork.Friends.AddRange(new[] { "Ada Byrne", "Bo Chen", "Cy Dunn" }[..friends]);
         game.SignIn();
         var before = User.coins;
 
         game.Tap("SignIn");
         game.Tap("Accept");
         game.Tap(answer);
+        game.Wait(1);
+        if (paid > 0)
+            game.Tap("Continue");
+        game.Wait(3);
 
-        Assert.Equal(before + paid, User.coins);
+        var reported = game.Network.SentTo("fb_invite/").FindAll(request => request.Method == HttpMethod.Post);
+        Assert.Equal(answer == "Confirm" && friends > 0 ? 1 : 0, reported.Count);
+        Assert.Equal((towardsNext, before + paid), (User.fb_invite_count, User.coins));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void Coins_for_inviting_are_offered_only_where_there_is_somebody_to_invite(int friends, bool offered)
+    {
+        using var game = Start();
+        game.StandIns.SocialNetwork.Friends.AddRange(Enumerable.Repeat("Ada Byrne", friends));
+        game.SignIn();
+        game.Wait(2);
+
+        game.Tap("SignIn");
+        game.Wait(1);
+
+        Assert.Equal(offered, game.ShowsText("Get 50 coins for every 3 friends you invite."));
+        Assert.Equal(!offered, game.ShowsText(Texts.InviteWithoutReward));
+        Assert.Equal(offered, game.ShowsText("+50"));
     }
 
     [Fact]

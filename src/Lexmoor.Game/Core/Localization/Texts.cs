@@ -199,6 +199,7 @@ public static class Texts
     public static readonly TextKey SpinTitle = new("SPIN_TITLE");
     public static readonly TextKey Splendid = new("SPLENDID");
     public static readonly TextKey StandInNoFriends = new("SOCIAL_STAND_IN_NO_FRIENDS");
+    public static readonly TextKey StandInInvite = new("SOCIAL_STAND_IN_INVITE");
     public static readonly TextKey StandInSend = new("SOCIAL_STAND_IN_SEND");
     public static readonly TextKey StandInSignIn = new("SOCIAL_STAND_IN_SIGN_IN");
     public static readonly TextKey StandInTitle = new("SOCIAL_STAND_IN_TITLE");

@@ -35,12 +35,13 @@ public sealed class FBInviteWindow : Popup
 
     public void ShowInviteWindow()
     {
-        subTitleText.Text = FBInvitiation.IsRewarded
-            ? Localization.Shaped(Texts.InviteDescription.With(User.fb_invite_condition, User.fb_invite_reward))
-            : Texts.InviteWithoutReward;
         Open();
         fbInvitation.Show();
     }
+
+    public void ShowTerms(bool isRewarded) => subTitleText.Text = isRewarded
+        ? Localization.Shaped(Texts.InviteDescription.With(User.fb_invite_condition, User.fb_invite_reward))
+        : Texts.InviteWithoutReward;
 
     public void HideInviteWindow()
     {

@@ -18,7 +18,7 @@ public sealed partial class FBInvitiation : Node, IIItemListHandler
     public void Show()
     {
         Active = true;
-        userCountSlider.Active = IsRewarded;
+        ShowTerms(canPay: true);
         searchInputField.Placeholder.Text = Texts.Search;
         ClearView();
         State = InviteListState.Loading;
@@ -86,8 +86,17 @@ public sealed partial class FBInvitiation : Node, IIItemListHandler
         State = facebookFriends.Friends.Count == 0 ? InviteListState.NoFriends
             : invitableFriends.Count == 0 ? InviteListState.AllInvited
             : InviteListState.List;
+        ShowTerms(canPay: State == InviteListState.List);
         OnSearchTextChanged(searchInputField.Text);
         OnSelectedFriendChange();
+    }
+
+    /// <summary>Coins are promised only while they can be earned: with terms, and with friends left to invite.</summary>
+    void ShowTerms(bool canPay)
+    {
+        var isRewarded = canPay && Invitations.IsRewarded;
+        userCountSlider.Active = isRewarded;
+        FBInviteWindow.instance.ShowTerms(isRewarded);
     }
 
     bool WasInvited(Friend friend) => invitationList?.invited_users?.Contains(friend.Name) ?? false;

@@ -8,17 +8,8 @@ public static partial class FacebookManager
     /// <summary>Raised when a feed post has ended, with whether it was made.</summary>
     public static event Action<bool>? OnFBFeedComplete;
 
-    public static void FacebookGameRequest() => Network.AppRequest(Texts.InviteMessage, Texts.GameName, result =>
-    {
-        Log.Debug($"FBINVITE Result : {result.RawResult} is {result.Cancelled}");
-        if (result.Succeeded)
-        {
-            FacebookSignPanel.instance.CoinAnimation();
-            return;
-        }
-        Log.Debug($"userInteractionEnabled : {GameManager.instance.userInteractionEnabled}");
-        GameManager.instance.userInteractionEnabled = true;
-    });
+    /// <summary>Invites the friends whom the player picks in the network's dialog. Coins come as the invitation terms say.</summary>
+    public static void FacebookGameRequest() => Invitations.Send([], _ => FacebookSignPanel.instance.HidePanels());
 
     /// <summary>Offers to post the game's store page.</summary>
     public static void ShareLink()

@@ -28,10 +28,11 @@ public sealed partial class FacebookSignPanel
         };
     }
 
-    /// <summary>Promises coins for one press.</summary>
+    /// <summary>Promises coins for one press, where it can.</summary>
     sealed class OfferPanel : Panel
     {
         readonly Caption description;
+        readonly Chip reward;
 
         public OfferPanel(TextKey action, int coins, Action onAccept, Action onClose) : base(action, onClose)
         {
@@ -39,10 +40,15 @@ public sealed partial class FacebookSignPanel
             Add(
                 new Medallion(Pictures.Friends) { Top = 120 },
                 description = new Caption(Style.Body) { Sides = 70, Top = 484, Height = 170 },
-                new Chip(Style.Title, Color.Clear, Pictures.Coin) { Text = $"+{coins}", FromTop = 716 },
+                reward = new Chip(Style.Title, Color.Clear, Pictures.Coin) { Text = $"+{coins}", FromTop = 716 },
                 new PillButton(action, Palette.Green, onAccept) { Name = "Accept", Bottom = 80 });
         }
 
-        public void Describe(string text) => description.Text = Localization.Shaped(text);
+        public void Describe(string text, int? coins)
+        {
+            description.Text = Localization.Shaped(text);
+            reward.Active = coins is not null;
+            reward.Text = $"+{coins}";
+        }
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class FacebookSignPanel : Popup
     public const int SignInReward = 150;
     public const int InviteReward = 50;
 
+    /// <summary>Whether inviting can earn coins: the game server has set terms, and the network has someone to invite.</summary>
+    bool invitesPay;
+
     const float SessionDelay = 1;
     const float CoinEffectTime = 0.8f;
     const int CoinsInEffect = 18;
@@ -39,8 +42,11 @@ public sealed partial class FacebookSignPanel : Popup
 
     public void ShowPanels()
     {
-        loginPanel.Describe(Texts.SignInRewardDescription.With(SignInReward));
-        invitepanel.Describe(Texts.InviteRewardDescription.With(InviteReward));
+        loginPanel.Describe(Texts.SignInRewardDescription.With(SignInReward), SignInReward);
+        if (invitesPay)
+            invitepanel.Describe(Texts.InviteDescription.With(User.fb_invite_condition, User.fb_invite_reward), User.fb_invite_reward);
+        else
+            invitepanel.Describe(Texts.InviteWithoutReward, coins: null);
         (loginPanel.Active, invitepanel.Active) = (index == Mode.SignIn, index == Mode.Invite);
         Open();
     }
@@ -81,7 +87,11 @@ public sealed partial class FacebookSignPanel : Popup
         ShowSession();
     }
 
-    public void SetInviteText() => Offer(Mode.Invite, Texts.Invite, Glyphs.PersonAdd, paysCoins: true);
+    public void SetInviteText()
+    {
+        Offer(Mode.Invite, Texts.Invite, Glyphs.PersonAdd, paysCoins: invitesPay);
+        AskWhetherInvitesPay();
+    }
 
     public override void OnBackKey() => HidePanels();
 
@@ -102,6 +112,25 @@ public sealed partial class FacebookSignPanel : Popup
 
     void Offer(Mode mode, TextKey label, Picture icon, bool paysCoins) =>
         (index, button.Label.Key, button.Icon, freeCoinImage.Active) = (mode, label, icon, paysCoins);
+
+    void AskWhetherInvitesPay()
+    {
+        if (!Invitations.IsRewarded)
+        {
+            ShowWhetherInvitesPay(false);
+            return;
+        }
+        var fields = new Dictionary<string, string> { ["limit"] = "1", ["fields"] = "id,name" };
+        Services.SocialNetwork.Query("me/invitable_friends", result => ShowWhetherInvitesPay(
+            !result.HasError && FacebookFriendsViewModel.Read(result.RawResult) is { Friends.Count: > 0 }), fields);
+    }
+
+    void ShowWhetherInvitesPay(bool pays)
+    {
+        invitesPay = pays;
+        if (index == Mode.Invite)
+            freeCoinImage.Active = pays;
+    }
 
     void ShowCoins()
     {
