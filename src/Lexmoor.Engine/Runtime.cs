@@ -105,7 +105,11 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Brings a surface that keeps its pixels up to date, and returns the rectangle around what changed.</summary>
-    public SKRectI Draw(SKCanvas canvas, SKRectI viewport) => renderer.Draw(canvas, viewport);
+    /// <param name="viewport">Where the screen goes.</param>
+    /// <param name="window">
+    /// The whole surface, where it is larger than the viewport: what shows past the screen is drawn out to its edges.
+    /// </param>
+    public SKRectI Draw(SKCanvas canvas, SKRectI viewport, SKRectI? window = null) => renderer.Draw(canvas, viewport, window);
 
     /// <summary>Makes the next <see cref="Draw"/> draw everything, because the surface has lost its pixels.</summary>
     public void Invalidate() => Stage.InvalidateOrder();

@@ -13,12 +13,15 @@ sealed class DisplayList
     public static readonly SKRect Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);
 
     readonly List<DisplayItem> items = [];
+    SKRect window;
 
     public ReadOnlySpan<DisplayItem> Items => CollectionsMarshal.AsSpan(items);
 
-    public void Build(Node root, Matrix3x2 view, SKRect clip, Func<Node, bool> wanted)
+    /// <param name="window">The clip of what <see cref="Node.ShowsPastScreen"/>, if larger than <paramref name="clip"/>.</param>
+    public void Build(Node root, Matrix3x2 view, SKRect clip, Func<Node, bool> wanted, SKRect? window = null)
     {
         items.Clear();
+        this.window = window ?? clip;
         Visit(root, view, opacity: 1, clip, layer: 0, wanted);
     }
 
@@ -40,6 +43,8 @@ sealed class DisplayList
         var drawing = new Matrix3x2(1, 0, 0, -1, -node.Pivot.X * size.X, (1 - node.Pivot.Y) * size.Y) * own;
         opacity *= MathF.Min(node.Opacity, 1);
         layer = node.Layer ?? layer;
+        if (node.ShowsPastScreen)
+            clip = window;
 
         if (wanted(node))
             Insert(new DisplayItem(node, drawing, size, opacity, clip, layer));

@@ -88,10 +88,10 @@ public sealed class Painter : IDisposable
         rasters.Dispose();
     }
 
-    internal void Begin(SKCanvas target, SKSizeI viewport, float scale)
+    internal void Begin(SKCanvas target, SKSizeI window, float scale)
     {
         (canvas, pixelsPerUnit) = (target, scale);
-        rasters.BeginFrame(viewport);
+        rasters.BeginFrame(window);
     }
 
     internal void Enter(in Matrix3x2 nodeTransform, float opacity)

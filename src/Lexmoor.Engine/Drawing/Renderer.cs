@@ -14,7 +14,7 @@ sealed class Renderer(SceneTree stage) : IDisposable
     readonly Painter painter = new();
     List<Drawable> shown = [];
     List<Drawable> shownBefore = [];
-    SKRectI drawnViewport;
+    SKRectI drawnWindow;
     long drawnRevision = -1;
     long drawnOrder = -1;
     long pass = 1;
@@ -26,21 +26,28 @@ sealed class Renderer(SceneTree stage) : IDisposable
     public bool NeedsDraw => drawnRevision != stage.Revision;
 
     /// <summary>Returns the rectangle around all that it drew, which is empty if nothing visible changed.</summary>
-    public SKRectI Draw(SKCanvas canvas, SKRectI viewport)
+    /// <param name="viewport">Where the screen goes.</param>
+    /// <param name="window">All the surface around it that is to be drawn, if more than the viewport.</param>
+    public SKRectI Draw(SKCanvas canvas, SKRectI viewport, SKRectI? window = null)
     {
         var pixelsPerUnit = viewport.Width / stage.Root.Width;
+        var frame = window is { } given ? SKRectI.Union(given, viewport) : viewport;
+        stage.SetWindowMargin(new Vector2(
+            MathF.Max(viewport.Left - frame.Left, frame.Right - viewport.Right),
+            MathF.Max(viewport.Top - frame.Top, frame.Bottom - viewport.Bottom)) / pixelsPerUnit);
+
         var middle = new Vector2(viewport.Left + viewport.Right, viewport.Top + viewport.Bottom) / 2;
         var view = new Matrix3x2(pixelsPerUnit, 0, 0, -viewport.Height / stage.Root.Height, middle.X, middle.Y);
-        list.Build(stage.Root, view, viewport, static node => node is Drawable);
+        list.Build(stage.Root, view, viewport, static node => node is Drawable, frame);
 
         damage.Clear();
-        if (viewport != drawnViewport || drawnOrder != stage.OrderRevision)
-            damage.Add(viewport);
-        (drawnViewport, drawnOrder, drawnRevision) = (viewport, stage.OrderRevision, stage.Revision);
-        FindDamage(viewport);
+        if (frame != drawnWindow || drawnOrder != stage.OrderRevision)
+            damage.Add(frame);
+        (drawnWindow, drawnOrder, drawnRevision) = (frame, stage.OrderRevision, stage.Revision);
+        FindDamage(frame);
 
         var drawn = SKRectI.Empty;
-        painter.Begin(canvas, viewport.Size, pixelsPerUnit);
+        painter.Begin(canvas, frame.Size, pixelsPerUnit);
         foreach (var area in damage.Areas)
         {
             Repaint(canvas, area);
@@ -53,7 +60,7 @@ sealed class Renderer(SceneTree stage) : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    void FindDamage(SKRectI viewport)
+    void FindDamage(SKRectI frame)
     {
         pass++;
         (shown, shownBefore) = (shownBefore, shown);
@@ -67,15 +74,15 @@ sealed class Renderer(SceneTree stage) : IDisposable
             shown.Add(node);
             if (same)
                 continue;
-            damage.Add(SKRectI.Intersect(node.Drawn.Bounds, viewport));
+            damage.Add(SKRectI.Intersect(node.Drawn.Bounds, frame));
             if (wasShown)
-                damage.Add(SKRectI.Intersect(before.Bounds, viewport));
+                damage.Add(SKRectI.Intersect(before.Bounds, frame));
         }
 
         foreach (var node in shownBefore)
         {
             if (node.Drawn.Pass != pass)
-                damage.Add(SKRectI.Intersect(node.Drawn.Bounds, viewport));
+                damage.Add(SKRectI.Intersect(node.Drawn.Bounds, frame));
         }
         shownBefore.Clear();
     }

@@ -22,6 +22,12 @@ public partial class Node
     /// <summary>Cuts off what the children draw outside this node's rectangle, and presses on it.</summary>
     public bool ClipsChildren { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Drawn on past the screen's edges, where the window around the screen is of another shape, instead of being cut off
+    /// there. Holds for all below it.
+    /// </summary>
+    public bool ShowsPastScreen { get; set => Change(ref field, value); }
+
     /// <summary>A press on this node's rectangle stops here and does not reach what lies behind.</summary>
     public bool BlocksInput { get; set; }
 

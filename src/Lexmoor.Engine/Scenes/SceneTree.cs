@@ -36,6 +36,15 @@ public sealed class SceneTree
         }
     }
 
+    /// <summary>
+    /// How far the window shows past the screen on each side, in logical units: X to the left and the right, Y above and
+    /// below. It is zero but where a window of another shape is filled around the screen.
+    /// </summary>
+    public Vector2 WindowMargin { get; private set; }
+
+    /// <summary>Raised when <see cref="WindowMargin"/> has changed, before the next drawing.</summary>
+    public event Action? WindowMarginChanged;
+
     /// <summary>Grows with every change that might show.</summary>
     internal long Revision { get; private set; }
 
@@ -83,6 +92,15 @@ public sealed class SceneTree
     }
 
     internal void Invalidate() => Revision++;
+
+    internal void SetWindowMargin(Vector2 margin)
+    {
+        if (margin == WindowMargin)
+            return;
+        WindowMargin = margin;
+        InvalidateOrder();
+        WindowMarginChanged?.Invoke();
+    }
 
     internal void InvalidateOrder()
     {

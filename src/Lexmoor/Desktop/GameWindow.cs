@@ -4,12 +4,14 @@ using static SDL.SDL3;
 
 namespace Lexmoor;
 
-/// <summary>The window. The game's screen is scaled into its middle, with plain bars where the shapes differ.</summary>
+/// <summary>
+/// The window. The game's screen is scaled into its middle, and where the shapes differ its backdrop reaches on to the edges.
+/// </summary>
 sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Lexmoor";
     const float ShareOfDesktop = 0.9f;
-    const int SmallestHeight = 400;
+    const int SmallestHeight = 600;
     const int UsualHeight = 960;
 
     static readonly SKColor BarColour = new(0xFF141B2D);
@@ -18,6 +20,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly Vector2 screenSize;
     SKSurface? surface;
     SKRectI viewport;
+    SKRectI whole;
 
     /// <summary>Opens the window for a game screen of the given size in units.</summary>
     public GameWindow(Vector2 screenSize)
@@ -71,7 +74,7 @@ sealed unsafe class GameWindow : IDisposable
         {
             PresentAll(runtime);
         }
-        else if (runtime.NeedsDraw && runtime.Draw(surface.Canvas, viewport) is { Width: > 0, Height: > 0 } changed)
+        else if (runtime.NeedsDraw && runtime.Draw(surface.Canvas, viewport, whole) is { Width: > 0, Height: > 0 } changed)
         {
             var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
             SDL_UpdateWindowSurfaceRects(window, &area, 1);
@@ -114,9 +117,10 @@ sealed unsafe class GameWindow : IDisposable
         var layout = new SKImageInfo(pixels->w, pixels->h, ColourTypeOf(pixels->format), SKAlphaType.Premul);
         surface = SKSurface.Create(layout, pixels->pixels, pixels->pitch);
         viewport = FitInto(layout.Width, layout.Height);
+        whole = SKRectI.Create(layout.Width, layout.Height);
         surface.Canvas.Clear(BarColour);
         runtime.Invalidate();
-        runtime.Draw(surface.Canvas, viewport);
+        runtime.Draw(surface.Canvas, viewport, whole);
         SDL_UpdateWindowSurface(window);
     }
 

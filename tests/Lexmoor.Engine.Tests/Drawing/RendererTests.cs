@@ -88,6 +88,22 @@ public class RendererTests : EngineTest
         Assert.Equal(accepted, BitmapPicture.Decode(file.AsSpan(..^bytesCut)) is not null);
     }
 
+    [Fact]
+    public void A_wider_window_shows_the_backdrop_past_the_screen_and_cuts_the_rest_at_its_edge()
+    {
+        var backdrop = Add(new Box { Inset = 0, Color = Color.Hex(0x0000FF), Components = [new WindowFill()] });
+        Add(new Box { Size = new(3000, 200), Color = Color.Hex(0xFF0000) });
+        using var wide = new SKBitmap(3 * Viewport.Width, Viewport.Height);
+        using (var canvas = new SKCanvas(wide))
+            Runtime.Draw(canvas, SKRectI.Create(Viewport.Width, 0, Viewport.Width, Viewport.Height), SKRectI.Create(wide.Width, wide.Height));
+
+        Assert.Equal(3 * Stage.Root.Width, backdrop.Width, tolerance: 1);
+        Assert.Equal(SKColors.Blue, wide.GetPixel(5, 5));
+        Assert.Equal(SKColors.Blue, wide.GetPixel(wide.Width - 5, Viewport.MidY));
+        Assert.Equal(SKColors.Red, wide.GetPixel(wide.Width / 2, Viewport.MidY));
+        Assert.Equal(SKColors.Blue, wide.GetPixel(Viewport.Width - 5, Viewport.MidY));
+    }
+
     static Vector2 RandomPoint() => new(Dice.Range(-500f, 500), Dice.Range(-500f, 500));
 
     SKColor PixelAt(int x, int y) => screen.GetPixel(Viewport.MidX + x / 4, Viewport.MidY - y / 4);

@@ -15,6 +15,7 @@ public sealed partial class GameManager
         backdrop = new Node
         {
             Inset = 0,
+            Components = [new WindowFill()],
             Children =
             [
                 header.bgMain,

@@ -22,6 +22,7 @@ public sealed partial class GameManager
     {
         Name = nameof(languageLoading),
         Inset = 0,
+        Components = [new WindowFill()],
         Layer = Layers.Overlay,
         Active = false,
         BlocksInput = true,

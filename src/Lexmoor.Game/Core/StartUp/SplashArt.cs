@@ -10,7 +10,7 @@ public abstract class SplashArt : Node
     {
         (Inset, BlocksInput) = (0, true);
         Add(
-            new Image(Landscapes.Main) { Inset = 0, Fit = ImageFit.Cover },
+            new Image(Landscapes.Main) { Inset = 0, Fit = ImageFit.Cover, Components = [new WindowFill()] },
             logo = new Logo { FromTop = LogoLine },
             loader = new Glass
             {

@@ -5,9 +5,6 @@ namespace Lexmoor.Game;
 /// <summary>A background picture, described as layers from the farthest to the nearest.</summary>
 public sealed class Landscape : Picture
 {
-    /// <summary>How much of a crop is taken from the top: an empty sky is missed less than the foreground.</summary>
-    const float SkyShareOfCrop = 0.65f;
-
     readonly SceneryLayer picture;
 
     internal Landscape(string name, Pigment accent, SceneryLayer[] layers)
@@ -25,15 +22,49 @@ public sealed class Landscape : Picture
 
     public override bool IsOpaque => true;
 
-    /// <summary>Covers <paramref name="size"/>, cropping what does not fit. Paints the same each time, on any thread.</summary>
+    /// <summary>
+    /// Covers <paramref name="size"/>. A taller shape crops the sides; a wider one shows the whole picture in the middle and
+    /// carries it on to the sides as its reflection, which meets it without a seam. Paints the same each time, on any thread.
+    /// </summary>
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        var scale = Math.Max(size.Width / Easel.Width, size.Height / Easel.Height);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(SKRect.Create(size));
-        canvas.Translate((size.Width - Easel.Width * scale) / 2, (size.Height - Easel.Height * scale) * SkyShareOfCrop);
-        canvas.Scale(scale);
+        if (size.Width * Easel.Height <= size.Height * Easel.Width)
+        {
+            var scale = size.Height / Easel.Height;
+            canvas.Translate((size.Width - Easel.Width * scale) / 2, 0);
+            canvas.Scale(scale);
+            PaintOnce(canvas);
+            return;
+        }
 
+        var height = size.Height;
+        var width = Easel.Width * height / Easel.Height;
+        using var recorder = new SKPictureRecorder();
+        var recording = recorder.BeginRecording(SKRect.Create(width, height));
+        recording.ClipRect(SKRect.Create(width, height));
+        recording.Scale(height / Easel.Height);
+        PaintOnce(recording);
+        using var painting = recorder.EndRecording();
+
+        var left = (size.Width - width) / 2;
+        var reach = (int)MathF.Ceiling(left / width);
+        for (var copy = -reach; copy <= reach; copy++)
+        {
+            using var place = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(left + copy * width, 0);
+            if (copy % 2 != 0)
+            {
+                canvas.Translate(width, 0);
+                canvas.Scale(-1, 1);
+            }
+            canvas.DrawPicture(painting);
+        }
+    }
+
+    void PaintOnce(SKCanvas canvas)
+    {
         using var easel = new Easel(canvas, seed: Name.Sum(letter => letter));
         picture(easel);
     }

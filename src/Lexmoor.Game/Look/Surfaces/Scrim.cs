@@ -12,7 +12,7 @@ public sealed class Scrim : Box
 
     public Scrim()
     {
-        (Color, Opacity, BlocksInput) = (Palette.Ink, 0, true);
+        (Color, Opacity, BlocksInput, ShowsPastScreen) = (Palette.Ink, 0, true, true);
         Inset = -Overhang;
     }
 
