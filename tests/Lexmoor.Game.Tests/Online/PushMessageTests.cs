@@ -21,6 +21,8 @@ public class PushMessageTests
         game.StandIns.PushMessages.Deliver(new PushMessage("operators") { Data = [(key, value)] });
         game.Wait(1);
 
-        Assert.Equal((100 + gain, gain > 0), (User.coins, game.ShowsText(Texts.YouWonCoins.With(value))));
+        Assert.Equal(
+            (100 + gain, gain > 0, gain > 0),
+            (User.coins, game.ShowsText(Texts.YouWonCoins.With(value)), game.ShowsText($"+{value}")));
     }
 }

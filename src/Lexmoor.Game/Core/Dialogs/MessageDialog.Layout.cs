@@ -12,6 +12,8 @@ public sealed partial class MessageDialog
     readonly Column content;
     readonly Row buttons;
     readonly Node coinImage, timerBar;
+    readonly Medallion picture;
+    readonly Prize prize;
     readonly PillButton btn_confirm, btn_cancel, btn_cancel_middle, btn_buy, btn_watch;
 
     public MessageDialog()
@@ -37,8 +39,10 @@ public sealed partial class MessageDialog
             Children =
             [
                 coinImage = new Medallion(Pictures.Coins3, diameter: 280),
+                picture = new Medallion(null, diameter: 280),
                 text_message = new Caption(Style.Body) { Width = 720 },
-                timerBar = new ProgressBar { FillAmount = 1, FillColor = Palette.Amber },
+                prize = new Prize(),
+                timerBar = new ProgressBar { Size = new(360, 16), FillAmount = 1, FillColor = Palette.Amber },
                 buttons,
             ],
         };
@@ -73,8 +77,9 @@ public sealed partial class MessageDialog
     /// <summary>Shows the given optional parts and no others, and fits the paper around them.</summary>
     void Arrange(Node[] parts)
     {
-        foreach (var part in buttons.Children.Append(coinImage).Append(timerBar))
+        foreach (var part in buttons.Children.Append(coinImage).Append(timerBar).Append(prize))
             part.Active = parts.Contains(part);
+        picture.Active = picture.Image.Picture is not null && !coinImage.Active;
         buttons.Active = parts.Length > 0;
         buttons.RightToLeft = Localization.IsArabic;
         panel.Ribbon.Active = !string.IsNullOrWhiteSpace(text_title.Text);

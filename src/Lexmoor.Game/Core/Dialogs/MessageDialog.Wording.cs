@@ -23,8 +23,10 @@ public sealed partial class MessageDialog
             case MessageDialogType.InfoStore:
                 ShowInfo(type, message);
                 break;
-            case MessageDialogType.Info or MessageDialogType.PurchaseHintsCompleted or MessageDialogType.YellowFirst
-                or MessageDialogType.FBInviteReward or MessageDialogType.Gift:
+            case MessageDialogType.FBInviteReward or MessageDialogType.Gift:
+                Show(type, title, message, Texts.Collect);
+                break;
+            case MessageDialogType.Info or MessageDialogType.PurchaseHintsCompleted or MessageDialogType.YellowFirst:
                 Show(type, title, message, Texts.Back);
                 break;
             default:
@@ -32,6 +34,18 @@ public sealed partial class MessageDialog
                 break;
         }
     }
+
+    /// <summary>The picture on the disc above the message, for the kinds that tell of something.</summary>
+    static Picture? PictureOf(MessageDialogType type) => type switch
+    {
+        MessageDialogType.AskFriend or MessageDialogType.FBInviteReward => Pictures.Friends,
+        MessageDialogType.UseHint or MessageDialogType.PurchaseHintsCompleted or MessageDialogType.YellowFirst => Pictures.Bulb,
+        MessageDialogType.Gift => Pictures.Gift,
+        MessageDialogType.InfoStore => Pictures.NoAds,
+        MessageDialogType.VideoReward => Pictures.Video,
+        MessageDialogType.DirectToDaily or MessageDialogType.CoinBoost => Pictures.Coins4,
+        _ => null,
+    };
 
     static (string Title, string Message) WordingOf(MessageDialogType type) => type switch
     {

@@ -59,6 +59,14 @@ public sealed partial class MessageDialog : Node
         Open(type, title, message, btn_buy, timerBar, coinImage);
     }
 
+    /// <summary>Tells the player of coins that they have been given, with the gift, its worth and a button to close.</summary>
+    public void ShowReward(string title, string message, int coins)
+    {
+        text_cancel_middle.Text = Texts.Collect;
+        prize.Coins = coins;
+        Open(MessageDialogType.Info, title, message, Pictures.Gift, btn_cancel_middle, prize);
+    }
+
     /// <summary>The message alone, with neither title nor button.</summary>
     public void ShowInfo(MessageDialogType type, string message) => Open(type, "", message);
 
@@ -68,9 +76,13 @@ public sealed partial class MessageDialog : Node
         Open(type, titleText, watch, btn_watch);
     }
 
-    void Open(MessageDialogType type, string title, string message, params Node[] parts)
+    void Open(MessageDialogType type, string title, string message, params Node[] parts) =>
+        Open(type, title, message, PictureOf(type), parts);
+
+    void Open(MessageDialogType type, string title, string message, Picture? centrepiece, params Node[] parts)
     {
         (messageDialogType, isShown) = (type, true);
+        picture.Image.Picture = centrepiece;
         text_title.Text = title;
         text_message.Text = TranslateScript.instance.MessageDialogPopUp(message);
         Arrange(parts);

@@ -14,20 +14,23 @@ public sealed class AnimatedCoin : RewardScreen
 
     static readonly CoinVolley Volley = new(Count: 3, Gap: 0.2f);
 
-    readonly Caption coinsText, thanksText;
+    readonly Prize prize;
+    readonly Caption thanksText;
     readonly Purse hintCoin;
     OwedCoins? owed;
 
-    public AnimatedCoin() : base(Pictures.Coins5)
+    public AnimatedCoin() : base(Texts.Congratulations, Pictures.Coins5)
     {
         instance = this;
         Lines.Add(
-            coinsText = new Caption(Style.Display) { Size = new(900, 130), Color = Palette.Gold },
-            thanksText = new Caption(Style.Body.Light) { Size = new(860, 130) });
+            prize = new Prize(),
+            thanksText = new Caption(Style.Body) { Size = new(720, 130) });
         Add(hintCoin = new Purse());
     }
 
     public static AnimatedCoin instance { get; private set; } = null!;
+
+    Caption coinsText => prize.Label;
 
     public void Init(int reward, TransactionType reason, int id)
     {

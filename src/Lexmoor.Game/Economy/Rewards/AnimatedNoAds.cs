@@ -5,10 +5,10 @@ public sealed class AnimatedNoAds : RewardScreen
 {
     const float ShowTime = 3;
 
-    public AnimatedNoAds() : base(Pictures.NoAds)
+    public AnimatedNoAds() : base(Texts.AfterRateTitle, Pictures.NoAds)
     {
         instance = this;
-        var infoText = new Caption(Style.Title.Light.Wrapping, Texts.CoinPurchase) { Size = new(860, 270) };
+        var infoText = new Caption(Style.Body, Texts.CoinPurchase) { Size = new(720, 200) };
         Lines.Add(infoText);
     }
 

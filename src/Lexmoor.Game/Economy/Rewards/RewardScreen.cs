@@ -1,42 +1,28 @@
 namespace Lexmoor.Game;
 
-/// <summary>A picture in rays of light and a few words, over everything else. It is not one of the modal panels.</summary>
+/// <summary>A reward's panel, over everything else. It is not one of the modal panels.</summary>
 public abstract class RewardScreen : Node
 {
-    /// <summary>Nearly opaque, since the words stand straight on it.</summary>
-    const float Dimming = 0.97f;
-
     const float ScaleInTime = 0.75f;
     const float ButtonOutTime = 0.5f;
 
     readonly Scrim scrim;
-    readonly Node coinGroup;
+    readonly RewardPanel coinGroup;
     readonly PillButton btn_continue;
 
-    protected RewardScreen(Picture picture)
+    protected RewardScreen(TextKey title, Picture picture)
     {
         (Inset, Active) = (0, false);
-        Add(
-            scrim = new Scrim(),
-            coinGroup = new Node
-            {
-                Children =
-                [
-                    new Sunburst { Size = new(860), Y = 320, Components = [new CoinBGScript()] },
-                    Centrepiece = new Image(picture) { Size = new(460), Y = 320 },
-                    Lines = new Column { Y = -220, Spacing = 10 },
-                ],
-            },
-            btn_continue = new PillButton(Texts.Continue, Palette.Green, OnContinueButtonClicked)
-            {
-                Name = "Continue",
-                Y = -500,
-            });
+        coinGroup = new RewardPanel(title, picture, Texts.Continue, OnContinueButtonClicked);
+        btn_continue = coinGroup.Action;
+        Add(scrim = new Scrim(), coinGroup);
     }
 
-    protected Image Centrepiece { get; }
+    protected Image Centrepiece => coinGroup.Medallion.Image;
 
-    protected Column Lines { get; }
+    protected Column Lines => coinGroup.Lines;
+
+    protected Caption Title => coinGroup.Title;
 
     /// <summary>The one that lies on top, if any is up and no window has opened over it.</summary>
     public static RewardScreen? Topmost =>
@@ -62,7 +48,8 @@ public abstract class RewardScreen : Node
         StopSequences();
         BringToFront();
         Active = true;
-        scrim.Show(Dimming);
+        scrim.Show();
+        coinGroup.Fit();
         btn_continue.StopTweens();
         (btn_continue.Scale, btn_continue.Interactable, coinGroup.Scale) = (1, true, 0);
         coinGroup.ScaleTo(1, ScaleInTime, Ease.OutBack);

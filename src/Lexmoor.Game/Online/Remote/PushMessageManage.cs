@@ -39,7 +39,7 @@ public static class PushMessageManage
             Log.Warning("A pushed gift was ignored, because its amount is not a positive whole number.");
             return;
         }
-        MessageDialog.instance.ShowNotice(Texts.Congratulations, Texts.YouWonCoins.With(coins));
+        MessageDialog.instance.ShowReward(Texts.Congratulations, Texts.YouWonCoins.With(coins), coins);
         User.AddTransactionData(User.TransactionType.GIFT, "notification", coins);
     }
 }
