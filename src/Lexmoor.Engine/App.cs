@@ -34,6 +34,9 @@ public static class App
     /// <summary>Frames a second while something moves.</summary>
     public static int TargetFrameRate { get => Runtime.TargetFrameRate; set => Runtime.TargetFrameRate = value; }
 
+    /// <summary>Keeps the display from blanking or locking while the game runs.</summary>
+    public static bool KeepScreenOn { get => Runtime.KeepsScreenOn; set => Runtime.KeepsScreenOn = value; }
+
     /// <summary>How many frames have changed a pixel.</summary>
     public static long FramesDrawn => Runtime.FramesDrawn;
 

@@ -38,6 +38,9 @@ public sealed class Runtime : IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>The game asks that the display neither blank nor lock while it runs.</summary>
+    public bool KeepsScreenOn { get; set; }
+
     public bool NeedsDraw => !paused && renderer.NeedsDraw;
 
     /// <summary>Seconds for which the host may sleep unless input or a reply comes. It is 0 while anything moves.</summary>

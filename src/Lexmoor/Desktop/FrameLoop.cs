@@ -11,6 +11,7 @@ sealed unsafe class FrameLoop(GameWindow window, SdlAudioDevice audio, Runtime r
     long frameStart = Stopwatch.GetTimestamp();
     bool minimised;
     bool closed;
+    bool screenKeptOn;
 
     float FrameTime => 1f / runtime.TargetFrameRate;
 
@@ -41,6 +42,7 @@ sealed unsafe class FrameLoop(GameWindow window, SdlAudioDevice audio, Runtime r
             Handle(e);
 
         runtime.Update(elapsed);
+        KeepScreenOn(runtime.KeepsScreenOn);
         if (!minimised)
             window.Present(runtime);
     }
@@ -82,6 +84,15 @@ sealed unsafe class FrameLoop(GameWindow window, SdlAudioDevice audio, Runtime r
                 input.Handle(e);
                 break;
         }
+    }
+
+    void KeepScreenOn(bool value)
+    {
+        if (screenKeptOn == value)
+            return;
+
+        screenKeptOn = value;
+        _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
     void SetMinimised(bool value)

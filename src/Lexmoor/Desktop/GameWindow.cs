@@ -42,6 +42,7 @@ sealed unsafe class GameWindow : IDisposable
     public static void ConnectToDisplay()
     {
         SDL_SetAppMetadata(Title, DesktopDevice.Version, "lexmoor");
+        // The game says for itself when the display must stay on (FrameLoop.KeepScreenOn).
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

@@ -29,6 +29,19 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_main_scene_runs_at_sixty_frames_and_keeps_the_display_on()
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        game.Frame();
+        Assert.False(game.Runtime.KeepsScreenOn);
+
+        game.WaitUntil(() => game.IsInMainScene);
+
+        Assert.Equal((60, true), (game.Runtime.TargetFrameRate, game.Runtime.KeepsScreenOn));
+    }
+
+    [Fact]
     public void A_new_language_has_its_own_puzzles_and_progress_at_once()
     {
         using var game = GameDriver.Start(progress: 7);

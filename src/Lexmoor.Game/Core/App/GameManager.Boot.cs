@@ -33,6 +33,7 @@ public sealed partial class GameManager
     {
         Log.Verbose = debugMode;
         TargetFrameRate = FullFrameRate;
+        KeepScreenOn = true;
         After(LanguageCheckDelay, LoadLocalizations);
         StartSocialNetwork();
         GameServerScript.SetVariables(debugMode);
