@@ -98,7 +98,7 @@ public class HintToolTests
 
         game.Use("Dart");
         Assert.Equal((false, true), (game.CanPress(cells[0]), game.CanPress(cells[1])));
-        game.Press(Key.Escape);
+        game.Tap("Close");
         game.Wait(1);
 
         Assert.DoesNotContain(cells, game.CanPress);

@@ -57,10 +57,13 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void It_closes_every_window_but_those_that_wait_for_the_player()
+    public void It_closes_the_store_extra_words_languages_spin_wheel_campaign_themes_and_menu_and_no_other_window()
     {
-        Type[] waiting =
-            [typeof(RatingWindow), typeof(Tutorial3), typeof(MissionAwardPanel), typeof(DailyHintWindow), typeof(RewardedPopUp)];
+        Type[] closed =
+        [
+            typeof(StoreWindow), typeof(ExtraWordsWindow), typeof(LanguageWindow), typeof(SpinWheel), typeof(CampaignWindow),
+            typeof(ThemeScene), typeof(MenuPanel),
+        ];
         var open = typeof(Popup).GetMethod("Open", BindingFlags.Instance | BindingFlags.NonPublic)!;
         List<Type> kinds;
         using (GameDriver.Start(progress: 5))
@@ -76,21 +79,64 @@ public class BackKeyTests
             game.Press(Key.Escape);
             game.Wait(1);
 
-            Assert.Equal((kind, waiting.Contains(kind)), (kind, window.IsOpen));
+            var asksToQuit = MessageDialog.instance is { isShown: true, messageDialogType: MessageDialog.MessageDialogType.Quit };
+            Assert.Equal((kind, !closed.Contains(kind), false), (kind, window.IsOpen, asksToQuit));
         }
     }
 
-    [Fact]
-    public void It_closes_a_dialog_before_the_window_under_it()
+    public enum Under
+    {
+        Languages,
+        Menu,
+        Rating,
+    }
+
+    [Theory]
+    [InlineData(Under.Languages, true, false)]
+    [InlineData(Under.Menu, false, false)]
+    [InlineData(Under.Rating, false, true)]
+    public void A_window_goes_before_the_side_menu_and_the_menu_before_a_dialog(Under under, bool menuOpen, bool ratingOpen)
     {
         using var game = GameDriver.Start(progress: 5);
-        game.Tap("Menu");
+        if (under == Under.Rating)
+        {
+            RatingWindow.instance.Show();
+        }
+        else
+        {
+            game.Tap("Menu");
+            game.Wait(1);
+            if (under == Under.Languages)
+                game.Tap("Language");
+        }
         game.Wait(1);
         MessageDialog.instance.ShowNotice("Title", "Message");
 
         game.Press(Key.Escape);
+        game.Wait(1);
 
-        Assert.Equal((false, true), (MessageDialog.instance.isShown, instance.menuOpen));
+        Assert.Equal(
+            (false, menuOpen, ratingOpen, true),
+            (LanguageWindow.instance.IsOpen, instance.menuOpen, RatingWindow.instance.IsOpen, MessageDialog.instance.isShown));
+    }
+
+    [Fact]
+    public void On_the_end_screen_it_asks_nothing_about_the_hidden_board()
+    {
+        using var game = GameDriver.Start(progress: 4);
+        game.Tap("Play");
+        game.WaitForWheel();
+        game.SolvePuzzle();
+        game.WaitAtEndScreen();
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        Assert.Equal(
+            (true, false, MenuState.Game),
+            (LevelCompleteScreen.instance.IsOpen, MessageDialog.instance.isShown, instance.menuState));
+        game.GoToNextPuzzle();
+        Assert.Equal(5, GameManager.instance.Progress);
     }
 
     [Fact]
@@ -104,6 +150,9 @@ public class BackKeyTests
         game.Wait(3);
 
         Assert.False(LanguageWindow.instance.IsOpen);
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.False(MessageDialog.instance.isShown);
         Assert.True(game.CanPress("Continue"));
     }
 

@@ -26,14 +26,18 @@ public class RewardTests
     }
 
     [Fact]
-    public void The_back_key_collects_from_the_coin_screen_instead_of_asking_to_quit()
+    public void The_back_key_neither_collects_from_the_coin_screen_nor_asks_to_quit_under_it()
     {
         using var game = GameDriver.Start(progress: 23, coins: 0);
         GameManager.instance.ShowCoinAnimation(10, TransactionType.GIFT, -1);
         game.Press(Key.Escape);
         game.Press(Key.Escape);
         game.Wait(2);
-        Assert.Equal((10, false), (coins, MessageDialog.instance.isShown));
+        Assert.Equal((0, false), (coins, MessageDialog.instance.isShown));
+
+        game.Tap("Continue");
+        game.Wait(2);
+        Assert.Equal(10, coins);
     }
 
     [Fact]
@@ -109,7 +113,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void The_back_key_closes_the_gifts_table_before_the_gift()
+    public void The_gifts_table_closes_before_the_gift_and_the_back_key_leaves_both()
     {
         using var game = GameDriver.Start(progress: 23);
         game.Tap("Play");
@@ -117,9 +121,12 @@ public class RewardTests
         game.Tap("Info");
         game.Press(Key.Escape);
         game.Wait(1);
+        Assert.False(game.CanPress("Watch"));
+        game.Tap("Close");
+        game.Wait(1);
         Assert.True(game.CanPress("Watch"));
         game.Press(Key.Escape);
-        Assert.False(RewardedGiftPopUp.instance.IsOpen);
+        Assert.True(RewardedGiftPopUp.instance.IsOpen);
     }
 
     [Fact]

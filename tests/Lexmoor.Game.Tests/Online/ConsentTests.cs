@@ -108,7 +108,7 @@ public class ConsentTests
     public void A_refusal_ends_with_agreeing_and_not_with_a_switch_alone()
     {
         using var game = StartWhereConsentIsNeeded();
-        game.Press(Key.Escape);
+        game.Tap("Close");
         game.Restart();
         game.Tap("AnalyticsConsent");
         game.Restart();
@@ -126,7 +126,7 @@ public class ConsentTests
     {
         using var game = StartWhereConsentIsNeeded();
 
-        game.Press(Key.Escape);
+        game.Tap("Close");
         game.Tap("Play");
 
         Assert.Equal(((0, -1, -1), (false, false)), (Stored(), Applied(game)));

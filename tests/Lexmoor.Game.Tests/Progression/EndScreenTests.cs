@@ -78,7 +78,7 @@ public sealed class EndScreenTests
     }
 
     [Fact]
-    public void Escape_leads_from_an_award_to_the_main_screen()
+    public void Escape_neither_leaves_the_award_nor_asks_about_the_board_under_it()
     {
         using var game = Solve(progress: 4);
         game.Wait(2);
@@ -86,8 +86,9 @@ public sealed class EndScreenTests
         Assert.False(MessageDialog.instance.isShown);
         game.WaitAtEndScreen();
         game.Press(Key.Escape);
-        game.Tap("Play");
-        game.WaitForWheel();
+        game.Wait(1);
+        Assert.Equal((true, false), (LevelCompleteScreen.instance.IsOpen, MessageDialog.instance.isShown));
+        game.GoToNextPuzzle();
         Assert.Equal(5, Board.instance.currentPuzzle);
     }
 

@@ -20,7 +20,7 @@ public sealed class ThemeTests
         Assert.Same(Landscapes.Themes[2], Header.instance.bgImage.Picture);
         game.Tap("Info");
         game.WaitUntil(() => game.ShowsText("Palms"));
-        game.Press(Key.Escape);
+        game.Tap("Close");
         game.Press(Key.Escape);
         game.Tap("Play");
         game.WaitForWheel();

@@ -195,7 +195,7 @@ public class TutorialTests
         Assert.Equal(!shows, game.CanPress("Hint"));
 
         if (shows)
-            game.Press(Key.Escape);
+            game.Tap("GotIt");
         game.Use("Hint");
         Assert.Equal(400, User.coins);
         Assert.True(game.CanPress("Shuffle"));

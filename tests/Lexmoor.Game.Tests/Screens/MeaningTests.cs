@@ -17,7 +17,7 @@ public sealed class MeaningTests
         game.WaitUntil(() => game.ShownTexts.Any(text => text.StartsWith("1. ", StringComparison.Ordinal)));
         Assert.Contains(game.GridWords[0], game.ShownTexts);
         Assert.False(game.Shows("NextWord"));
-        game.Press(Key.Escape);
+        game.Tap("Close");
         game.WaitForWheel();
     }
 

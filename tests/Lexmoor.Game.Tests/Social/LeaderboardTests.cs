@@ -168,7 +168,7 @@ public class LeaderboardTests
         game.SignIn();
 
         game.OpenLeaderboard();
-        game.Press(Key.Escape);
+        game.Tap("Back");
         game.OpenLeaderboard();
 
         var pushes = game.Network.SentTo(Request).ConvertAll(push => JsonNode.Parse(push.Body)!);
@@ -225,7 +225,7 @@ public class LeaderboardTests
         game.Tap("Week");
         Assert.Equal("1500 1200 900 600 300 150 75", Prizes());
 
-        game.Press(Key.Escape);
+        game.Tap("Close");
         var left = Scene.timerInt;
         game.Wait(3);
         Assert.Equal((true, left), (Scene.IsOpen, Scene.timerInt));

@@ -97,7 +97,7 @@ public class PhotoTests
         Assert.Equal(0, game.Shown<AvatarItem>().Single(item => item.isSelected).avatarNo);
 
         game.Tap("Avatar 4");
-        game.Press(Key.Escape);
+        game.Tap("Close");
         game.Wait(1);
 
         Assert.Equal((fifth, fifth), (User.GetPhotoUrl(), game.Shown<Photo>().Single().PhotoUrl));

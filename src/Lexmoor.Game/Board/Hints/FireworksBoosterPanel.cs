@@ -9,14 +9,14 @@ public sealed class FireworksBoosterPanel : Popup
     public FireworksBoosterPanel()
     {
         instance = this;
-        Window = new Panel(Texts.FireworksBooster, OnBackKey)
+        Window = new Panel(Texts.FireworksBooster, OnNo)
         {
             Height = 720,
             Children =
             [
                 new Medallion(Pictures.Rocket, diameter: 200) { Top = 108 },
                 new Caption(Style.Body, Texts.FireworksBoosterQuestion) { Sides = 70, Top = 326, Bottom = 230 },
-                new PillButton(Texts.No, Palette.Blue, OnBackKey) { Name = "No", Width = 350, Left = 70, Bottom = 70 },
+                new PillButton(Texts.No, Palette.Blue, OnNo) { Name = "No", Width = 350, Left = 70, Bottom = 70 },
                 new PillButton(Texts.Yes, Palette.Green, OnYes) { Name = "Yes", Width = 350, Right = 70, Bottom = 70 },
             ],
         };
@@ -32,7 +32,7 @@ public sealed class FireworksBoosterPanel : Popup
             Close();
     }
 
-    public override void OnBackKey() => Board.instance.HintPanelButtons(Cancel);
+    static void OnNo() => Board.instance.HintPanelButtons(Cancel);
 
     static void OnYes() => Board.instance.HintPanelButtons(Confirm);
 }

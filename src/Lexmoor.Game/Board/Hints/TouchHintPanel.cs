@@ -6,7 +6,7 @@ public sealed class TouchHintPanel : Popup
     public TouchHintPanel()
     {
         instance = this;
-        Window = new Panel(Texts.TouchBooster, OnBackKey)
+        Window = new Panel(Texts.TouchBooster, static () => Board.instance.DeactiveTouchPanel())
         {
             Height = 500,
             FromBottom = 500,
@@ -36,6 +36,4 @@ public sealed class TouchHintPanel : Popup
         Close();
         After(Scrim.FadeTime, () => Board.instance.blankWordPanel.Layer = null);
     }
-
-    public override void OnBackKey() => Board.instance.DeactiveTouchPanel();
 }

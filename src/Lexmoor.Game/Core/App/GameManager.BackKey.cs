@@ -2,8 +2,9 @@ namespace Lexmoor.Game;
 
 public sealed partial class GameManager : IUpdatable
 {
-    /// <summary>Something lies over the whole game that the back key cannot close.</summary>
-    public bool IsCovered => cover.BlocksInput || languageLoading.Active || AdsManager.instance.CoversScreen;
+    /// <summary>Something lies over the whole game, so the back key would act on a screen that the player cannot see.</summary>
+    public bool IsCovered =>
+        cover.BlocksInput || languageLoading.Active || AdsManager.instance.CoversScreen || RewardScreen.Topmost is not null;
 
     public void Update()
     {
@@ -13,18 +14,17 @@ public sealed partial class GameManager : IUpdatable
             GoBack();
     }
 
-    // Whatever lies on top takes the key. The side menu is a panel like any other.
+    // The first rule that applies uses the key up, even when it leaves everything as it was. The end screen hides the board, so
+    // the key does not ask about leaving a puzzle that the player cannot see.
     void GoBack()
     {
-        if (MessageDialog.instance.isShown)
-            MessageDialog.instance.Cancelled();
-        else if (RewardScreen.Topmost is { } reward)
-            reward.OnBackKey();
-        else if (MessageDialog.activePanel is not null)
+        if (MessageDialog.instance.RegisteredPanel is not null)
             MessageDialog.instance.CloseActivePanel();
-        else if (LevelCompleteScreen.instance.IsOpen)
-            LevelCompleteScreen.instance.OnBackKey();
-        else
+        else if (header.menuOpen)
+            MenuPanel.instance.HideMenuPanel();
+        else if (MessageDialog.instance.isShown)
+            MessageDialog.instance.Cancelled();
+        else if (!LevelCompleteScreen.instance.IsOpen)
             LeaveScreen();
     }
 

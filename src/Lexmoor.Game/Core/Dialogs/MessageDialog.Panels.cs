@@ -12,7 +12,14 @@ public sealed partial class MessageDialog
 
     public static Wait UntilNoPanel => Wait.Until(static () => activePanel is null);
 
-    public void CloseActivePanel() => activePanel?.OnBackKey();
+    /// <summary>
+    /// The window that the back key tries first: the topmost one, passing over the side menu, which the key closes in its own
+    /// turn.
+    /// </summary>
+    public Popup? RegisteredPanel => openPanels.LastOrDefault(static panel => panel is not MenuPanel);
+
+    /// <summary>Closes <see cref="RegisteredPanel"/> if it is one that the back key closes; any other stays open.</summary>
+    public void CloseActivePanel() => RegisteredPanel?.OnBackKey();
 
     internal void Register(Popup panel)
     {

@@ -28,7 +28,10 @@ public abstract class Popup : Node
     /// <summary>Whether it stays over every window that opens after it, until it closes itself.</summary>
     public virtual bool StaysOnTop => false;
 
-    /// <summary>The back key was pressed while this is the active panel. By default it stays open.</summary>
+    /// <summary>
+    /// The back key was pressed while this is the active panel. By default it stays open: the key closes only the store, the
+    /// extra words, the languages, the spin wheel, the campaign offer, the themes and a service's own prompt.
+    /// </summary>
     public virtual void OnBackKey() { }
 
     protected Tween Open(float dimming = Scrim.Normal, float seconds = OpenTime, Ease ease = Ease.OutBack)

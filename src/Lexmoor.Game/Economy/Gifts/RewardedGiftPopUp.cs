@@ -30,14 +30,6 @@ public sealed partial class RewardedGiftPopUp : Popup
         Close(ScaleTime);
     }
 
-    public override void OnBackKey()
-    {
-        if (infoPupUp.IgnoresInput)
-            HİdeRewardedGiftPopUp();
-        else
-            HideInfoPopUp();
-    }
-
     public void ShowInfoPopUp()
     {
         (infoPupUp.Active, infoPupUp.IgnoresInput) = (true, false);

@@ -14,8 +14,6 @@ public sealed partial class DailyQuest
         ShowDailyQuest();
     }
 
-    public override void OnBackKey() => HidePanel();
-
     /// <summary>The main screen is up with nothing over it, so a goal or a mission may present itself.</summary>
     internal static bool MainScreenIsFree() =>
         MessageDialog.activePanel is null && !GameManager.instance.IsTutorialActive

@@ -20,8 +20,6 @@ public sealed partial class MissionManager
             opening = Run(ShowPanel());
     }
 
-    public override void OnBackKey() => HidePanel();
-
     IEnumerable<Wait> ShowPanel()
     {
         yield return Wait.Until(DailyQuest.MainScreenIsFree);

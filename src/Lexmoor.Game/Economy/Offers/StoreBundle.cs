@@ -35,8 +35,6 @@ public sealed partial class StoreBundle : Popup
         Close(ScaleTime, Ease.OutQuad);
     }
 
-    public override void OnBackKey() => HidePanel();
-
     IEnumerable<Wait> DelayForStart()
     {
         yield return Wait.Seconds(OfferDelay);

@@ -29,12 +29,6 @@ public abstract class RewardScreen : Node
         GameManager.instance.popups.Children
             .LastOrDefault(node => node is RewardScreen { Active: true } or Popup { IsOpen: true }) as RewardScreen;
 
-    public void OnBackKey()
-    {
-        if (btn_continue.Interactable)
-            OnContinueButtonClicked();
-    }
-
     public virtual void OnContinueButtonClicked()
     {
         Sfx.instance.click();

@@ -52,7 +52,7 @@ public sealed partial class ConsentManager
                 },
             ],
         };
-        Window = new Panel(Texts.ConsentTitle, OnBackKey) { Children = [panel1, panel2] };
+        Window = new Panel(Texts.ConsentTitle, Leave) { Children = [panel1, panel2] };
     }
 
     static Card Question(TextKey title, TextKey detail, CustomToggle toggle, out Row row) => new()

@@ -20,7 +20,7 @@ public sealed partial class ConsentManager : Popup
     }
 
     /// <summary>Leaving keeps a consent that was given, and declines one that was not.</summary>
-    public override void OnBackKey()
+    void Leave()
     {
         if (!Consent.TermsAccepted)
             Decline();

@@ -39,8 +39,6 @@ public sealed class AllPuzzleComplete : Popup
         Open();
     }
 
-    public override void OnBackKey() => HideOtherGamesPopUp();
-
     static string? AddressOf(int number) => Configuration["links:otherGame" + number.ToText()];
 
     static void OtherGames(int number) => Links.OpenOrExplain(AddressOf(number));

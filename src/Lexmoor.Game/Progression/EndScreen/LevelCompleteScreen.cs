@@ -52,15 +52,6 @@ public sealed partial class LevelCompleteScreen : Node
 
     public void CreateCompletedTextArray() => congArr = [.. Congratulations.Select(word => word.ToString())];
 
-    /// <summary>The back key was pressed while the screen is open.</summary>
-    public void OnBackKey()
-    {
-        if (themeScene.IsWaiting)
-            ContinueLevelComplete();
-        else if (IsWaiting)
-            ClickForMainMenu();
-    }
-
     public void ClickForMainMenu()
     {
         DisablePuzzleCompleteScreen();

@@ -36,8 +36,6 @@ public sealed class InfoPopUp : Popup
         Open(seconds: ScaleTime, ease: Ease.OutQuad);
     }
 
-    public override void OnBackKey() => HideInfoPopUp();
-
     void HideInfoPopUp()
     {
         Sfx.instance.click();

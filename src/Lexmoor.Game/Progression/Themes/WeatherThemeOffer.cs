@@ -34,8 +34,6 @@ public sealed class WeatherThemeOffer : Popup
         Open(seconds: ScaleTime);
     }
 
-    public override void OnBackKey() => HideProBackgroundPopUP();
-
     void BuyItem()
     {
         Sfx.instance.click();

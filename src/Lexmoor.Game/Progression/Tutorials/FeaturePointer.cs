@@ -20,8 +20,6 @@ public abstract class FeaturePointer : Popup
 
     protected TutorialBanner banner { get; }
 
-    public override void OnBackKey() => GotIt();
-
     /// <summary>What the confirm button does.</summary>
     public virtual void GotIt() => Hide();
 

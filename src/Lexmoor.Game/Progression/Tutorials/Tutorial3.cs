@@ -38,12 +38,4 @@ public sealed class Tutorial3 : FeaturePointer
     }
 
     public override void GotIt() => CloseActivePanel.DeactivatePanel(CloseActivePanel.ExtraWordsBanner);
-
-    public override void OnBackKey()
-    {
-        if (part2active)
-            GotIt();
-        else
-            Tutorial3Part2();
-    }
 }

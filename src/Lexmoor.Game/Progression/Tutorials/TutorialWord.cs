@@ -50,8 +50,6 @@ public sealed partial class TutorialWord : Popup
         OldStyleTutorial.instance.Begin();
     }
 
-    public override void OnBackKey() => HideTutorial();
-
     IEnumerable<Wait> Lesson()
     {
         // A newcomer's puzzle opens while the start-up cover is still up, and perhaps under the consent screen.

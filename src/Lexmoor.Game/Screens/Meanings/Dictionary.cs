@@ -65,8 +65,6 @@ public sealed partial class Dictionary : Popup
             Close();
     }
 
-    public override void OnBackKey() => HidePanel();
-
     static string PageOf(string answer)
     {
         try

@@ -29,8 +29,6 @@ public sealed partial class MenuPanel : Popup
         PrepareScreenBehind(showsWheel: true);
     }
 
-    public override void OnBackKey() => HideMenuPanel();
-
     /// <summary>Refreshes the labels that depend on the sign-in and on the screen.</summary>
     public void UpdateUI()
     {

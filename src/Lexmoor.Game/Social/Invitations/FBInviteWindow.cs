@@ -48,6 +48,4 @@ public sealed class FBInviteWindow : Popup
         fbInvitation.BeforeHide();
         Close(ease: Ease.OutExpo);
     }
-
-    public override void OnBackKey() => HideInviteWindow();
 }

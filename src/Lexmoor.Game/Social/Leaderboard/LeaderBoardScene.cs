@@ -91,8 +91,6 @@ public sealed partial class LeaderBoardScene : Popup
 
     public void ReleaseButtons() => btnWorld.Interactable = btnRegion.Interactable = btnFriends.Interactable = true;
 
-    public override void OnBackKey() => HideLeaderBoardScene();
-
     void SwitchTo(EnumRank board)
     {
         Sfx.instance.click();

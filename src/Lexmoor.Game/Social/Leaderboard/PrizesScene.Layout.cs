@@ -10,7 +10,7 @@ public sealed partial class PrizesScene
     public PrizesScene()
     {
         instance = this;
-        Window = new Panel(Texts.Prizes, OnBackKey)
+        Window = new Panel(Texts.Prizes, static () => LeaderBoardScene.instance.HidePrizes())
         {
             Height = 1370,
             Children =

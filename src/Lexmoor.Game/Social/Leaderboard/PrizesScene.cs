@@ -30,8 +30,6 @@ public sealed partial class PrizesScene : Popup
 
     public void WeeklyRewardClicked() => CreatePrizes(weekly: true);
 
-    public override void OnBackKey() => LeaderBoardScene.instance.HidePrizes();
-
     static string EndingOf(int place) => (place % 100, place % 10) switch
     {
         (11 or 12 or 13, _) => Texts.EndingTh,

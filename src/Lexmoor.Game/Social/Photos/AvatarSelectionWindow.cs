@@ -40,7 +40,5 @@ public sealed class AvatarSelectionWindow : Popup
         OnAvatarChanged?.Invoke();
     }
 
-    public override void OnBackKey() => Hide();
-
     internal static void Reset() => OnAvatarChanged = null;
 }

@@ -23,7 +23,7 @@ public sealed partial class EditProfileScene
             MaxLength = 2 * LongestName,
         };
         inputFieldText.Edited += _ => ColorName();
-        Window = new Panel(Texts.Profile, OnBackKey)
+        Window = new Panel(Texts.Profile, static () => LeaderBoardScene.instance.ClickedHideEditProfile())
         {
             Children =
             [

@@ -67,8 +67,6 @@ public sealed partial class EditProfileScene : Popup
         SetUserData();
     }
 
-    public override void OnBackKey() => LeaderBoardScene.instance.ClickedHideEditProfile();
-
     /// <summary>A signed-in player's social picture takes the place of the first avatar.</summary>
     void CreateAvatars()
     {

@@ -49,8 +49,6 @@ public sealed partial class AccountPickWindow : Popup
 
     public void HideAccountPick() => Close(ease: default);
 
-    public override void OnBackKey() => HideAccountPick();
-
     protected override void OnStart() => ShowProfile();
 
     // Each place is compared by the initial that stood there when its turn began, so this is not quite a sort.

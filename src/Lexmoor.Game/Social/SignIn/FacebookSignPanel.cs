@@ -93,8 +93,6 @@ public sealed partial class FacebookSignPanel : Popup
         AskWhetherInvitesPay();
     }
 
-    public override void OnBackKey() => HidePanels();
-
     protected override void OnStart()
     {
         button.Face.Add(freeCoinImage);
