@@ -159,7 +159,6 @@ public sealed class Runtime : IDisposable
 
     void Save()
     {
-        Platform.Files.RetryFailedSaves();
         Prefs.Flush();
     }
 

@@ -24,6 +24,8 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
             File.Delete(PathOf(name));
     }
 
+    public string Describe(string name) => PathOf(name);
+
     internal static FileStream OpenPrivate(string path, FileMode mode)
     {
         var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, BufferSize = 0 };

@@ -6,46 +6,76 @@ public sealed partial class FileStore
     /// <summary>Files that failed to load and still lie where the next save would overwrite them.</summary>
     readonly HashSet<string> unusable = [];
 
-    /// <summary>What the disk would not take, by file name.</summary>
+    /// <summary>What waits for the disk, by file name: staged for the next commit, or refused by the disk.</summary>
     readonly Dictionary<string, byte[]> unsaved = [];
 
-    /// <summary>
-    /// Replaces a file and keeps the version before it for <see cref="Load"/> to fall back on. If that fails, the bytes wait
-    /// for <see cref="RetryFailedSaves"/>.
-    /// </summary>
-    public bool Save(string name, ReadOnlySpan<byte> bytes)
+    /// <summary>The versions that could not be used, in the order in which they were set aside.</summary>
+    readonly List<SetAsideFile> setAside = [];
+
+    /// <summary>Something that must be saved has been refused by the disk, and waits for it.</summary>
+    public bool IsBehind
     {
-        lock (gate)
+        get
         {
-            unsaved.Remove(name);
-            if (Replace(name, bytes, keepBackup: true))
-                return true;
-            if (FileRules.StaysInside(name))
-                unsaved[name] = bytes.ToArray();
-            return false;
+            lock (gate)
+                return unsaved.Keys.Any(failing.Contains);
         }
     }
 
-    public void RetryFailedSaves()
+    /// <summary>The disk has refused to save something since the store was made.</summary>
+    public bool HasFailed { get; private set; }
+
+    /// <summary>The files that were set aside since the store was made.</summary>
+    public IReadOnlyList<SetAsideFile> SetAside
     {
+        get
+        {
+            lock (gate)
+                return [.. setAside];
+        }
+    }
+
+    /// <summary>
+    /// Replaces a file at once and keeps the version before it for <see cref="Load"/> to fall back on. If that fails, the bytes
+    /// wait for <see cref="Commit"/>.
+    /// </summary>
+    public bool Save(string name, ReadOnlySpan<byte> bytes)
+    {
+        if (!Accepts(name))
+            return false;
         lock (gate)
         {
-            foreach (var (name, bytes) in unsaved)
-            {
-                if (Replace(name, bytes, keepBackup: true))
-                    unsaved.Remove(name);
-            }
+            unsaved[name] = bytes.ToArray();
+            return Commit([name]);
         }
+    }
+
+    /// <summary>Keeps a file's new version for the next <see cref="Commit"/>, which writes it together with the others.</summary>
+    public void Stage(string name, ReadOnlySpan<byte> bytes)
+    {
+        if (!Accepts(name))
+            return;
+        lock (gate)
+            unsaved[name] = bytes.ToArray();
+    }
+
+    /// <summary>Writes every staged file, and every one that the disk refused before, as one change.</summary>
+    public bool Commit()
+    {
+        lock (gate)
+            return unsaved.Count == 0 || Commit([.. unsaved.Keys]);
     }
 
     /// <summary>
     /// The newest saved version that parses, or null if there is none. A version for which
-    /// <paramref name="parse"/> throws or returns null is set aside under a name ending in ".damaged-N".
+    /// <paramref name="parse"/> throws or returns null is set aside under a name ending in ".damaged-N", or ".newer-N" when a
+    /// newer program wrote it.
     /// </summary>
     public T? Load<T>(string name, Func<byte[], T?> parse) where T : class
     {
         lock (gate)
         {
+            Recover();
             if (unsaved.TryGetValue(name, out byte[]? newest))
                 return parse(newest);
             return Accepts(name) ? LoadVersion(name, parse) ?? LoadVersion(BackupOf(name), parse) : null;
@@ -54,9 +84,22 @@ public sealed partial class FileStore
 
     static string BackupOf(string name) => name + ".previous";
 
+    bool Commit(string[] names)
+    {
+        if (Replace(names, name => unsaved[name]))
+        {
+            foreach (string name in names)
+                unsaved.Remove(name);
+            return true;
+        }
+
+        HasFailed = true;
+        return false;
+    }
+
     T? LoadVersion<T>(string name, Func<byte[], T?> parse) where T : class
     {
-        if (!disk.Exists(name))
+        if (!disk.Exists(Current(name)))
             return null;
 
         unusable.Add(name);
@@ -73,8 +116,9 @@ public sealed partial class FileStore
         }
         catch (Exception e)
         {
-            Log.Warning($"{name} is damaged: {e.Message}");
-            TrySetAside(name);
+            var newer = e is NewerFileException;
+            Log.Warning($"{name} {(newer ? "comes from a newer version of the game" : "is damaged")}: {e.Message}");
+            TrySetAside(name, newer);
             return null;
         }
     }
@@ -82,17 +126,17 @@ public sealed partial class FileStore
     /// <summary>Makes the current version the backup.</summary>
     void Retire(string name)
     {
-        SetAsideIfUnusable(name);
-        SetAsideIfUnusable(BackupOf(name));
+        SetAsideIfUnusable(name, newer: false);
+        SetAsideIfUnusable(BackupOf(name), newer: false);
         if (disk.Exists(name))
             disk.Move(name, BackupOf(name));
     }
 
-    void TrySetAside(string name)
+    void TrySetAside(string name, bool newer)
     {
         try
         {
-            SetAsideIfUnusable(name);
+            SetAsideIfUnusable(name, newer);
         }
         catch (Exception e) when (e.IsFileFailure())
         {
@@ -100,15 +144,25 @@ public sealed partial class FileStore
         }
     }
 
-    void SetAsideIfUnusable(string name)
+    void SetAsideIfUnusable(string name, bool newer)
     {
-        if (unusable.Contains(name) && disk.Exists(name))
+        string current = Current(name);
+        if (unusable.Contains(name) && disk.Exists(current))
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(n => !disk.Exists(n));
-            disk.Move(name, aside);
+            string ending = newer ? "newer" : "damaged";
+            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.{ending}-{n}").First(n => !disk.Exists(n));
+            disk.Move(current, aside);
+            setAside.Add(new SetAsideFile(name, aside, newer));
             Log.Info($"Kept {name} as {aside}.");
         }
 
         unusable.Remove(name);
     }
 }
+
+/// <summary>A version of a file that could not be used, and the name under which it was kept.</summary>
+/// <param name="Newer">A newer version of the program wrote it, rather than it being damaged.</param>
+public sealed record SetAsideFile(string Name, string KeptAs, bool Newer);
+
+/// <summary>A file was written by a newer version of the program, which it alone can read.</summary>
+public sealed class NewerFileException(string message) : Exception(message);

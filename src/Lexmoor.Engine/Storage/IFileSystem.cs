@@ -15,4 +15,7 @@ public interface IFileSystem
 
     /// <summary>Removes a file, if it is there.</summary>
     void Delete(string name);
+
+    /// <summary>Where the file lies, as a person would look for it.</summary>
+    string Describe(string name) => name;
 }

@@ -56,12 +56,13 @@ public sealed class Preferences
         values.Clear();
     }
 
-    /// <summary>Writes the file if anything has changed.</summary>
+    /// <summary>Writes the file if anything has changed, together with whatever else waits to be saved.</summary>
     public void Flush()
     {
         if (changed)
-            files.Save(FileName, format.Write(values));
+            files.Stage(FileName, format.Write(values));
         changed = false;
+        files.Commit();
     }
 
     void Set(string key, Preference value)

@@ -8,6 +8,9 @@ public static partial class PrefKeys
     /// <summary>The keys collected since the last chest.</summary>
     public const string KeyProgressNumber = "KeyProgressNumber";
 
+    /// <summary>The rewards of a chest that was won and has not yet released them, as "kind:amount" joined by ",".</summary>
+    public const string OwedChest = "owed_chest";
+
     public const string Level1Completed = "level1Completed";
     public const string Level4Completed = "level4Completed";
 

@@ -19,6 +19,7 @@ public class SaveFileTests
         AssertHoldsTheFixture();
 
         Assert.True(SaveLoad.saveGameState());
+        game.Frame();
         Assert.StartsWith("""{"version":1,""", Encoding.UTF8.GetString(game.Disk.Read(SaveLoad.FileName)));
         Record.transactionData.Clear();
         Assert.True(SaveLoad.loadGameState());
@@ -51,6 +52,7 @@ public class SaveFileTests
         using var game = GameDriver.Start(progress: 5, coins: 10);
         Hints[3] = [0, 1];
         SaveLoad.saveGameState();
+        game.Frame();
         SaveLoad.saveGameState();
         game.Quit();
         game.Disk.Write(SaveLoad.FileName, Encoding.UTF8.GetBytes(damaged));
@@ -91,6 +93,8 @@ public class SaveFileTests
         Loads(game, Fixture("binary-save.dat"));
         Hints.Clear();
         game.Disk.IsFull = true;
+        SaveLoad.saveGameState();
+        game.Frame();
 
         Assert.False(SaveLoad.saveGameState());
         game.Restart();
@@ -126,6 +130,7 @@ public class SaveFileTests
         Loads(game, Fixture("binary-save.dat"));
         if (!binary)
             SaveLoad.saveGameState();
+        game.Frame();
         var sound = game.Disk.Read(SaveLoad.FileName);
 
         Gen.Select(Gen.Int[0, sound.Length - 1], Gen.Byte.Array[1, 4]).Array[1, 3].Sample(
@@ -137,7 +142,7 @@ public class SaveFileTests
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 var loaded = Loads(game, file);
                 Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostBytesAllocated);
-                Assert.True(!loaded || (SaveLoad.saveGameState() && Loads(game, game.Disk.Read(SaveLoad.FileName))));
+                Assert.True(!loaded || (SaveLoad.saveGameState() && Saved(game) && Loads(game, game.Disk.Read(SaveLoad.FileName))));
             },
             iter: 1500,
             threads: 1);
@@ -145,6 +150,13 @@ public class SaveFileTests
 
     static byte[] Fixture(string name) =>
         File.ReadAllBytes(Path.Combine(Repository.Root, "tests/Lexmoor.Game.Tests/Core/Fixtures", name));
+
+    /// <summary>The file is written at the end of the frame.</summary>
+    static bool Saved(GameDriver game)
+    {
+        game.Frame();
+        return true;
+    }
 
     static bool Loads(GameDriver game, byte[] file)
     {

@@ -67,6 +67,7 @@ public sealed partial class GameManager
         ProbeConsent();
         UserAuthenticate();
         OwedCoins.BookLeftovers();
+        OwedChest.BookLeftovers();
     }
 
     static void DeleteUnwantedState()

@@ -5,7 +5,15 @@ public static class SaveLoad
 {
     public const string FileName = "lexmoor_savefile.dat";
 
-    public static bool saveGameState() => Files.Save(FileName, JsonSaveFormat.Write(GameManager.instance.saveData).Span);
+    /// <summary>
+    /// The file is written at the end of the frame, together with the preferences, so that a coin paid and what it bought
+    /// reach the disk as one. Says whether the disk is taking what it is given.
+    /// </summary>
+    public static bool saveGameState()
+    {
+        Files.Stage(FileName, JsonSaveFormat.Write(GameManager.instance.saveData).Span);
+        return !Files.IsBehind;
+    }
 
     /// <summary>Says whether a record was read. A damaged file is set aside, and the last good one is read instead.</summary>
     public static bool loadGameState()

@@ -8,7 +8,7 @@ public readonly record struct ChestReward(Picture Picture, int Amount, string? F
 {
     const int RewardsPerChest = 2;
 
-    static readonly Kind[] Kinds =
+    internal static readonly Kind[] Kinds =
     [
         new(Pictures.Coins2, Least: 100, Most: 499, FromProgress: 0, null),
         new(Pictures.Rocket, Least: 1, Most: 2, FromProgress: 33, PrefKeys.BoosterFireworksCount),
@@ -33,7 +33,7 @@ public readonly record struct ChestReward(Picture Picture, int Amount, string? F
     }
 
     /// <summary>A sort of reward, its range of amounts, and the progress from which the chest may hold it.</summary>
-    sealed record Kind(Picture Picture, int Least, int Most, int FromProgress, string? FreeUsesKey)
+    internal sealed record Kind(Picture Picture, int Least, int Most, int FromProgress, string? FreeUsesKey)
     {
         public ChestReward Roll(RandomSource dice) => new(Picture, dice.Range(Least, Most + 1), FreeUsesKey);
     }

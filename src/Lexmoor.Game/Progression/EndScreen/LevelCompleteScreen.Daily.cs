@@ -5,25 +5,43 @@ public sealed partial class LevelCompleteScreen
 {
     const float ChestOpeningTime = 2;
 
+    /// <summary>The keys that the bar shows on this pass.</summary>
+    int keysShown;
+
+    /// <summary>The chest that this pass opens, owed from the solve on.</summary>
+    OwedChest? owedChest;
+
+    /// <summary>Books the key, and the chest that it completes, in the frame of the solve, as the day itself is booked.</summary>
+    void OweKeys()
+    {
+        owedChest?.PayRest();
+        owedChest = null;
+        if (!IsDaily)
+            return;
+        keysShown = Math.Clamp(Prefs.GetInt(PrefKeys.KeyProgressNumber) + (firstTime ? 1 : 0), 0, Chest.KeysNeeded);
+        if (!firstTime)
+            return;
+        var opens = keysShown == Chest.KeysNeeded;
+        Prefs.SetInt(PrefKeys.KeyProgressNumber, opens ? 0 : keysShown);
+        if (opens)
+            owedChest = OwedChest.Draw(Game.Progress, Dice);
+    }
+
     IEnumerable<Wait> ShowKeys()
     {
         yield return Wait.Seconds(0.3f);
         PopIn(completedLevelText);
-        var keys = Math.Clamp(Prefs.GetInt(PrefKeys.KeyProgressNumber) + (firstTime ? 1 : 0), 0, Chest.KeysNeeded);
         yield return Wait.Seconds(0.2f);
         PopIn(dailyProgress);
         PopIn(chestObject);
-        dailyProgress.DailyButtonFill(keys, earned: firstTime);
-        BookKeys(keys);
+        dailyProgress.DailyButtonFill(keysShown, earned: firstTime);
+        ShowChest();
         yield return Wait.Seconds(1);
     }
 
-    void BookKeys(int keys)
+    void ShowChest()
     {
-        var opens = firstTime && keys == Chest.KeysNeeded;
-        if (firstTime)
-            Prefs.SetInt(PrefKeys.KeyProgressNumber, opens ? 0 : keys);
-        if (opens)
+        if (owedChest is not null)
         {
             Run(DailyChestAnimation());
             FBEventManager.evDailyPuzzleRewarded();
@@ -45,9 +63,11 @@ public sealed partial class LevelCompleteScreen
 
     IEnumerable<Wait> SetDPReward()
     {
-        foreach (var (slot, reward) in ChestReward.Draw(Game.Progress, Dice).Index())
+        if (owedChest is not { } chest)
+            yield break;
+        foreach (var (slot, reward) in chest.Rewards.Index())
         {
-            reward.Pay();
+            chest.Pay(slot);
             chestObject.Release(reward, slot);
             yield return Wait.Seconds(0.5f);
         }

@@ -46,6 +46,7 @@ public sealed partial class LevelCompleteScreen : Node
         (this.firstTime, this.levelComplete, this.awardComplete) = (firstTime, levelComplete, awardComplete);
         (IsOpen, Active, IgnoresInput) = (true, true, false);
         OweAward();
+        OweKeys();
         ResetWidgets();
         yield return Wait.For(Begin(Opening()));
     }
