@@ -177,6 +177,74 @@ public class NavigationTests
         Assert.Equal(stars, Manager.CheckExtraWords(place.Puzzle));
     }
 
+    [Theory]
+    [InlineData("Play Back", "Choose a level", true, true)]
+    [InlineData("Play Back Level2", "", true, false)]
+    [InlineData("Daily Home Back", "Your last 30 days", false, false)]
+    public void The_header_titles_each_menu_screen_as_it_should(string presses, string subtitle, bool titled, bool hasMenu)
+    {
+        using var game = GameDriver.Start(progress: 23);
+        foreach (var press in presses.Split(' '))
+            game.Tap(press);
+        game.Wait(2);
+
+        Assert.Equal(subtitle, instance.headerSubText.IsShown ? instance.headerSubText.Label.Text : "");
+        Assert.Equal(titled, instance.headerTextBackground.IsShown);
+        Assert.Equal(hasMenu, game.CanPress("Menu"));
+    }
+
+    [Fact]
+    public void A_new_language_chosen_on_the_level_map_is_asked_for_first()
+    {
+        using var game = GameDriver.Start(progress: 23);
+        foreach (var press in (string[])["Play", "Back", "Menu", "Language", Languages.Russian])
+            game.Tap(press);
+        game.Wait(1);
+        Assert.True(game.CanPress("Confirm"));
+        Assert.Equal(Languages.English, Localization.currentLanguageCode);
+
+        game.Tap("Confirm");
+        game.Wait(3);
+        Assert.Equal((Languages.Russian, MenuState.Main), (Localization.currentLanguageCode, instance.menuState));
+    }
+
+    [Fact]
+    public void The_chest_keeps_the_header_of_the_daily_puzzle_that_it_was_opened_from()
+    {
+        using var game = GameDriver.Start(progress: 23);
+        game.Tap("Daily");
+        game.WaitForWheel();
+        var landscape = instance.bgImage.Picture;
+        game.Tap("Home");
+        game.Wait(1);
+
+        Assert.Equal(MenuState.DailyPuzzle, instance.menuState);
+        Assert.True(Manager.dailyChestScene.IsShown);
+        Assert.True(instance.bgImage.IsShown);
+        Assert.Same(landscape, instance.bgImage.Picture);
+        Assert.False(instance.bgMain.IsShown);
+        Assert.True(game.CanPress("Home") && game.CanPress("PlayDaily"));
+        game.Tap("Back");
+        game.Wait(1);
+        Assert.False(Manager.dailyChestScene.IsShown);
+        Assert.True(instance.bgMain.IsShown);
+    }
+
+    [Fact]
+    public void A_state_that_names_no_screen_leaves_the_screen_as_it_is()
+    {
+        using var game = GameDriver.Start(progress: 23);
+        game.Tap("Play");
+        game.Tap("Back");
+        game.Wait(1);
+        instance.ChangeState((MenuState)7);
+        game.Wait(1);
+        Assert.True(Manager.levelSelect.IsShown);
+        Assert.Equal((MenuState)7, instance.menuState);
+        game.Tap("Menu");
+        Assert.True(Header.instance.menuOpen);
+    }
+
     static Type ScreenOf(MenuState state) => state switch
     {
         MenuState.Main => typeof(MainMenuScript),

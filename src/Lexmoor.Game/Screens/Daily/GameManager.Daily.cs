@@ -24,6 +24,7 @@ public sealed partial class GameManager
     public void PopulateDailyPuzzleLevelScreen()
     {
         header.ChangeState(Header.MenuState.DailyLevel);
+        userInteractionEnabled = true;
         var serverDay = GameServerScript.serverDay.ToText();
         Log.Debug("------server : " + serverDay);
         Services.Analytics.SetUserProperty("Daily_Last_Login", serverDay);
@@ -75,7 +76,9 @@ public sealed partial class GameManager
     {
         if (IsSelectedDaySolved)
         {
-            header.DailyChestScene();
+            // The road ends at the chest, so the button gives the gate back.
+            header.ChangeState(Header.MenuState.DailyPuzzle);
+            userInteractionEnabled = true;
             yield break;
         }
         // The button hands the gate over to the overlay, which opens it again even if no puzzle comes.

@@ -9,8 +9,8 @@ public sealed partial class Header
     public bool IsInBoardTutorial => menuState == MenuState.Game
         && Board.instance is { currentPuzzle: 0, isTutorial1Active: true } or { currentPuzzle: 1, isTutorial2Active: true };
 
-    // Input is off while a puzzle is about to open or is being wound up, which must not go on under another screen.
-    bool MayLeave => Game.userInteractionEnabled && !IsInBoardTutorial;
+    // On the board input is off while a puzzle is about to open or is being wound up, which must not go on under another screen.
+    bool MayLeaveBoard => Game.userInteractionEnabled && !IsInBoardTutorial;
 
     public void BackButtonClicked()
     {
@@ -22,7 +22,7 @@ public sealed partial class Header
     public void GameMenuButtonClicked()
     {
         ButtonClickSound();
-        if (!MayLeave)
+        if (IsOnBoard && !MayLeaveBoard)
             return;
         if (menuState == MenuState.Main)
             BoardBacktoMenuButtonClicked();
@@ -32,8 +32,14 @@ public sealed partial class Header
             ChangeState(MenuState.Main);
     }
 
-    /// <summary>Goes to the chest and its keys.</summary>
-    public void DailyChestScene() => ChangeState(MenuState.DailyPuzzle);
+    /// <summary>Goes from the daily puzzle to the chest and its keys, under the header of the daily puzzle.</summary>
+    public void DailyChestScene()
+    {
+        LeavePlay();
+        Game.board.Active = false;
+        Game.dailyChestScene.Active = true;
+        menuState = MenuState.DailyPuzzle;
+    }
 
     public void LevelSelectBackButtonClicked() => ChangeState(MenuState.Main);
 
@@ -49,15 +55,11 @@ public sealed partial class Header
 
     public void BoardBackButtonClicked()
     {
-        if (MayLeave)
+        if (MayLeaveBoard)
             Game.PopulateLevelSelectScreen();
     }
 
-    void GoBack()
-    {
-        if (MayLeave)
-            BackActionOf(menuState)();
-    }
+    void GoBack() => BackActionOf(menuState)();
 
     Action BackActionOf(MenuState state) => state switch
     {

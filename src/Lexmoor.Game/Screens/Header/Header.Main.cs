@@ -28,6 +28,7 @@ public sealed partial class Header
 
     void EnterMain()
     {
+        Game.userInteractionEnabled = true;
         Game.ResetSelection();
         Game.ShowDailyPuzzleDate(Clock.Today);
         TranslateScript.instance.PlayButtonText();

@@ -8,7 +8,7 @@ public sealed partial class Header : Node
 
     /// <summary>The parts of the header that come and go with the state.</summary>
     [Flags]
-    enum Shown { Menu = 1, Back = 2, Home = 4, Title = 8, Subtitle = 16, Play = 32 }
+    enum Shown { Menu = 1, Back = 2, Home = 4, Title = 8, Subtitle = 16, Play = 32, SideMenu = 64 }
 
     public static Header instance { get; private set; } = null!;
 
@@ -23,31 +23,34 @@ public sealed partial class Header : Node
 
     /// <summary>
     /// Shows the state's screen and hides every other, so callers switch no screen themselves. Leaving the board clears it.
-    /// All that this calls still sees the old state.
+    /// All that this calls still sees the old state. A state that names no screen changes nothing that is shown.
     /// </summary>
     public void ChangeState(MenuState state)
     {
         Log.Debug($"Changing state from {menuState} to {state}");
         User.RefreshLoginState();
-        var (screen, shown) = ViewOf(state);
-        if (screen != Game.board)
-            LeavePlay();
-        ShowScreen(screen);
-        ShowParts(shown);
-        Enter(state);
+        if (Enum.IsDefined(state))
+        {
+            var (screen, shown) = ViewOf(state);
+            if (screen != Game.board)
+                LeavePlay();
+            ShowScreen(screen);
+            ShowParts(shown);
+            Enter(state);
+        }
         Dictionary.instance.ClearLists();
         menuState = state;
     }
 
     static (Node Screen, Shown Parts) ViewOf(MenuState state) => state switch
     {
-        MenuState.Main => (Game.mainMenu, Shown.Menu),
-        MenuState.Level => (Game.levelSelect, Shown.Back | Shown.Title),
+        MenuState.Main => (Game.mainMenu, Shown.Menu | Shown.SideMenu),
+        MenuState.Level => (Game.levelSelect, Shown.Back | Shown.Title | Shown.Subtitle | Shown.SideMenu),
         MenuState.Puzzle => (Game.puzzleSelect, Shown.Back | Shown.Home | Shown.Title),
-        MenuState.DailyLevel => (Game.dailyLevelSelect, Shown.Back | Shown.Title | Shown.Subtitle),
+        MenuState.DailyLevel => (Game.dailyLevelSelect, Shown.Back | Shown.Subtitle),
         MenuState.DailyPuzzle => (Game.dailyChestScene, Shown.Back | Shown.Home),
         MenuState.Game or MenuState.DailyGame => (Game.board, Shown.Back | Shown.Home | Shown.Play),
-        _ => throw new ArgumentOutOfRangeException(nameof(state)),
+        _ => throw new System.Diagnostics.UnreachableException(),
     };
 
     void LeavePlay()
@@ -57,7 +60,6 @@ public sealed partial class Header : Node
         ParticleSystemManager.instance.StopActiveParticle();
         Dictionary.instance.holdWord.Clear();
         dictionaryButton.Active = false;
-        Game.userInteractionEnabled = true;
     }
 
     void ShowScreen(Node screen)
@@ -74,8 +76,11 @@ public sealed partial class Header : Node
 
     void ShowParts(Shown shown)
     {
-        foreach (var part in (Node[])[backtoMenuButton, btnTheme, menuCoins, saleButton, noAdsImage])
+        foreach (var part in (Node[])[btnTheme, menuCoins, saleButton, noAdsImage])
             part.Active = shown.HasFlag(Shown.Menu);
+        backtoMenuButton.Active = shown.HasFlag(Shown.SideMenu);
+        // Beside the back button, the menu button moves up one place.
+        backtoMenuButton.FromLeft = shown.HasFlag(Shown.Back) ? SecondSlot : FirstSlot;
         fbConnectButton.Active = shown.HasFlag(Shown.Menu) && RemoteConfigManage.facebookButtonActive;
         hintsButton.Active = !shown.HasFlag(Shown.Menu);
         backButton.Active = shown.HasFlag(Shown.Back);
@@ -98,6 +103,7 @@ public sealed partial class Header : Node
                 break;
             case MenuState.Level or MenuState.Puzzle:
                 TranslateScript.instance.HeaderToArabic(selectPuzzle: state == MenuState.Puzzle, Game.selectedLevel);
+                headerSubText.Label.Key = Texts.SelectALevel;
                 break;
             case MenuState.DailyLevel or MenuState.DailyPuzzle:
                 TranslateScript.instance.HeaderDailyPuzzle(selectPuzzle: state == MenuState.DailyPuzzle);
