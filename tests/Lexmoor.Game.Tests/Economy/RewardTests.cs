@@ -77,14 +77,40 @@ public class RewardTests
     }
 
     [Theory]
-    [InlineData(0.1f, 60)]
+    [InlineData(0f, 25)]
+    [InlineData(0.0999f, 25)]
+    [InlineData(0.1f, 30)]
     [InlineData(0.45f, 45)]
-    [InlineData(0.6f, 30)]
-    [InlineData(0.9f, 25)]
-    [InlineData(0.95f, 75)]
+    [InlineData(0.6f, 60)]
+    [InlineData(0.9f, 90)]
+    [InlineData(0.95f, 105)]
     [InlineData(1f, 130)]
-    public void The_gift_is_drawn_by_thresholds(float draw, int prize) =>
-        Assert.Equal(prize, GiftPrizes.From("")[GiftPrizes.RowFor(draw)].r);
+    public void The_gift_is_drawn_by_the_chances_of_its_rows(float draw, int prize)
+    {
+        var prizes = GiftPrizes.From("");
+        Assert.Equal(prize, prizes[GiftPrizes.RowFor(draw, prizes)].r);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"rewardsVariable":[{"r":1,"p":0},{"r":2,"p":2},{"r":3,"p":3},{"r":4,"p":0},{"r":5,"p":5},""" +
+        """{"r":6,"p":0},{"r":7,"p":0},{"r":8,"p":0},{"r":9,"p":0},{"r":10,"p":6},{"r":11,"p":4}]}""")]
+    public void The_gift_shows_the_chances_that_it_draws_by(string table)
+    {
+        using var game = GameDriver.Start(progress: 23, prepare: game => game.Settings["remoteValues:videoRewards"] = table);
+        game.Tap("Play");
+        game.Tap("Gift");
+        game.Tap("Info");
+        game.Wait(1);
+        var prizes = GiftPrizes.From(table);
+        var shown = game.ShownTexts.Single(text => text.EndsWith('%')).Split('\n').Select(line => int.Parse(line[..^1]));
+
+        const int Draws = 100_000;
+        var wins = new int[prizes.Count];
+        for (var draw = 0; draw <= Draws; draw++)
+            wins[GiftPrizes.RowFor(draw / (float)Draws, prizes)]++;
+        Assert.Equal(wins.Select(won => (int)Math.Round(won * 100.0 / Draws)), shown);
+    }
 
     [Theory]
     [InlineData("""{"rewardsVariable":[{"r":25,"p":10},{"r":30,"p":16}]}""")]

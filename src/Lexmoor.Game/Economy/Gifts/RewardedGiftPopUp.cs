@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>The board's video gift: a video draws one of ten prizes.</summary>
+/// <summary>The board's video gift: a video draws one of its prizes, each as often as the table says.</summary>
 public sealed partial class RewardedGiftPopUp : Popup
 {
     const float ScaleTime = 0.2f;
@@ -19,7 +19,7 @@ public sealed partial class RewardedGiftPopUp : Popup
         FBEventManager.evBoardVideoButtonClicked();
         prizes = GiftPrizes.From(RemoteConfigManage.videoRewardString);
         rewardText.Text = Lines(prize => $"{prize.r.ToText()} <sprite=0>");
-        percentText.Text = Lines(prize => $"{prize.p.ToText()}%");
+        percentText.Text = Lines(prize => $"{GiftPrizes.PercentOf(prize, prizes).ToText()}%");
         SetDescriptionText();
         Open(seconds: ScaleTime);
     }
@@ -56,7 +56,7 @@ public sealed partial class RewardedGiftPopUp : Popup
     /// <summary>The video has paid: draws the prize.</summary>
     public void CalculateReward()
     {
-        var coins = prizes[GiftPrizes.RowFor(Dice.Value)].r;
+        var coins = prizes[GiftPrizes.RowFor(Dice.Value, prizes)].r;
         SetReward(coins, butterflies: 0);
         Run(CoinAnimation(GameManager.instance.CurrentStoreButton, coins));
     }
