@@ -81,6 +81,34 @@ public class AdvertTests
     }
 
     [Fact]
+    public void Each_video_of_the_video_button_counts_down_its_badge_and_the_last_starts_the_cool_down()
+    {
+        using var game = GameDriver.Start(progress: 23, coins: 0);
+        foreach (var left in (int[])[2, 1, 0])
+        {
+            game.Tap("Video");
+            game.DoubleTap("Watch");
+            game.WatchVideo();
+            game.Wait(3);
+            Assert.Equal(left, Prefs.GetInt("video_count"));
+        }
+        Assert.Equal(3 * VideoCoins, User.coins);
+
+        game.Tap("Video");
+        game.Wait(1);
+        Assert.True(game.ShowsText("The next video will be ready in"));
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        game.Wait(120);
+        game.Tap("Video");
+        game.DoubleTap("Watch");
+        game.WatchVideo();
+        game.Wait(3);
+        Assert.Equal((4 * VideoCoins, 2), (User.coins, Prefs.GetInt("video_count")));
+    }
+
+    [Fact]
     public void A_video_closed_early_does_not_take_the_reward_of_the_next()
     {
         using var game = GameDriver.Start(progress: 23, coins: 0);

@@ -44,5 +44,9 @@ public sealed partial class AdsManager
         RewardRecords.Video(header.IsOnBoard ? ++Board.instance.rewardedVideoCount : 0);
         if (header.IsOnBoard || header.menuState == Header.MenuState.Main)
             game.CallCoinAnimation(game.CurrentStoreButton, VideoCoins, User.TransactionType.VIDEOREWARD);
+
+        // On the main screen only the video button offers plain coins, and its badge counts what is left of them.
+        if (header.menuState == Header.MenuState.Main)
+            VideoButtonScript.instance.UpdateVideoCount(VideoButtonScript.OneFewer);
     }
 }
