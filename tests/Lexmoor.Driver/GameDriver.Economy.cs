@@ -23,6 +23,14 @@ public sealed partial class GameDriver
         WaitUntil(() => !AdsManager.instance.CoversScreen, AdvertsStandIn.VideoSeconds + 1, "the video to end");
     }
 
+    /// <summary>Waits for the login reward of a new day, which comes on the main screen, and collects it.</summary>
+    public void CollectLoginReward()
+    {
+        WaitUntil(() => CanPress("Collect"), Patience, "the login reward");
+        Tap("Collect");
+        WaitUntil(() => MessageDialog.activePanel is null, Patience, "the login reward to close");
+    }
+
     /// <summary>Presses a control, and at once presses the same spot again.</summary>
     public void DoubleTap(string name)
     {

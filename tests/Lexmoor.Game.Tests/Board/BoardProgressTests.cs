@@ -42,6 +42,7 @@ public sealed class BoardProgressTests
 
         game.Calendar.Advance(TimeSpan.FromDays(1));
         game.Restart();
+        game.CollectLoginReward();
         game.Tap("Daily");
 
         Assert.Equal((0, 0), (game.FoundCells, ShownLetters));

@@ -87,6 +87,16 @@ public class OfferTests
         Assert.False(game.Shows("Sale") || CampaignWindow.instance.isCampaignAvailable);
     }
 
+    [Fact]
+    public void A_sale_waits_while_the_wheel_introduces_itself_and_no_longer_once_it_is_closed_unspun()
+    {
+        using var game = GameDriver.Start(progress: 21, coins: 0, prefs: prefs => prefs.DeleteKey("FirstDailySpinShown"));
+        game.WaitUntil(() => SpinWheel.instance.IsOpen, timeout: 2);
+        game.Tap("Close");
+        AnnounceCampaign(game, picture: [1, 2, 3]);
+        Assert.Equal(0, User.coins);
+    }
+
     [Theory]
     [InlineData(64, 1)]
     [InlineData(2, 2)]

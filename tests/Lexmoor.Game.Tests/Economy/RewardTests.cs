@@ -41,39 +41,80 @@ public class RewardTests
     }
 
     [Fact]
-    public void The_login_reward_grows_for_seven_days_in_a_row_and_starts_again_after_a_gap()
+    public void The_login_reward_grows_through_every_tile_shown_and_starts_again_after_a_gap()
     {
-        using var game = StartFirstLogin(progress: 0, tutorialPlay: 1);
-        List<int> rewards = [Collect()];
-        foreach (var days in (int[])[0, 1, 1, 1, 1, 1, 1, 1, 1, -1, 3])
+        using var game = StartFirstLogin(progress: 1, tutorialPlay: 1);
+        List<int> rewards = [Collect(game)];
+        foreach (var days in (int[])[0, 1, 1, 1, 1, 1, 1, 1, 1, 1, -1, 3])
         {
             game.Calendar.Advance(TimeSpan.FromDays(days));
             game.Restart();
-            rewards.Add(Collect());
+            rewards.Add(Collect(game));
         }
-        Assert.Equal([50, 0, 100, 150, 200, 250, 300, 350, 50, 100, 0, 50], rewards);
+        Assert.Equal([50, 0, 100, 150, 200, 250, 300, 350, 400, 500, 50, 0, 50], rewards);
         Assert.Equal(rewards.Sum(), coins);
-
-        int Collect()
-        {
-            var before = coins;
-            if (DailyHintWindow.instance.IsOpen)
-            {
-                Assert.Equal(DailyHintWindow.instance.currentDay, game.Shown<DayTile>().Count(tile => tile.IsTicked));
-                game.DoubleTap("Collect");
-                game.WaitUntil(() => !DailyHintWindow.instance.IsOpen, timeout: 3);
-            }
-            return coins - before;
-        }
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 1)]
-    public void The_login_reward_comes_only_between_the_tutorial_and_the_first_solved_puzzle(int progress, int tutorialPlay)
+    [InlineData(0, 1)]
+    [InlineData(5, 1)]
+    public void The_login_reward_comes_to_every_player_but_only_on_the_main_screen(int progress, int tutorialPlay)
     {
         using var game = StartFirstLogin(progress, tutorialPlay);
-        Assert.False(DailyHintWindow.instance.IsOpen || Prefs.HasKey("USER_DAILY_LOGIN_DATE"));
+        game.Wait(3);
+        if (progress == 0)
+        {
+            Assert.False(DailyHintWindow.instance.IsOpen);
+            for (var step = 0; step < 6 && Header.instance.menuState != Header.MenuState.Main; step++)
+            {
+                if (game.CanPress("LetsPlay"))
+                    game.Tap("LetsPlay");
+                else if (game.CanPress("Confirm"))
+                    game.Tap("Confirm");
+                else
+                    game.Press(Key.Escape);
+                game.Wait(1);
+                Assert.False(DailyHintWindow.instance.IsOpen && Header.instance.menuState != Header.MenuState.Main);
+            }
+        }
+        game.WaitUntil(() => DailyHintWindow.instance.IsOpen, timeout: 5);
+        Assert.Equal(50, Collect(game));
+    }
+
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    public void A_login_reward_that_was_not_collected_waits_and_one_that_was_is_paid_once(float quitAfterCollecting)
+    {
+        using var game = StartFirstLogin(progress: 5, tutorialPlay: 1);
+        game.WaitUntil(() => DailyHintWindow.instance.IsOpen, timeout: 5);
+        if (quitAfterCollecting >= 0)
+        {
+            game.Tap("Collect");
+            game.Wait(quitAfterCollecting);
+        }
+        game.Restart();
+        game.Wait(2);
+        var collected = Collect(game);
+        game.Restart();
+        game.Wait(2);
+        Assert.False(DailyHintWindow.instance.IsOpen);
+        Assert.Equal((50, quitAfterCollecting < 0 ? 50 : 0), (coins, collected));
+    }
+
+    static int Collect(GameDriver game)
+    {
+        var before = coins;
+        if (DailyHintWindow.instance.IsOpen)
+        {
+            Assert.Equal(DailyHintWindow.instance.currentDay, game.Shown<DayTile>().Count(tile => tile.IsTicked));
+            game.DoubleTap("Collect");
+            game.WaitUntil(() => !DailyHintWindow.instance.IsOpen, timeout: 3);
+            Assert.False(GameManager.instance.dailyRewardIsBeingGiven);
+        }
+        return coins - before;
     }
 
     [Theory]

@@ -27,6 +27,7 @@ public sealed class ChestTests
             }
             game.Calendar.Advance(TimeSpan.FromDays(1));
             game.Restart();
+            game.CollectLoginReward();
         }
         Assert.Equal(6, grids.Count);
         Assert.Equal([1, 2, 3, 4, 0, 1], keys);

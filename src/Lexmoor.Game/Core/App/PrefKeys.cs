@@ -49,4 +49,7 @@ public static class PlayerprefKeys
 {
     public const string userDailyLoginDate = "USER_DAILY_LOGIN_DATE";
     public const string userDailyLoginStreak = "USER_DAILY_LOGIN_STREAK_COUNT";
+
+    /// <summary>1 while the reward of the last login day waits to be collected.</summary>
+    public const string userDailyLoginRewardDue = "USER_DAILY_LOGIN_REWARD_DUE";
 }

@@ -14,10 +14,13 @@ public sealed partial class DailyQuest
         ShowDailyQuest();
     }
 
-    /// <summary>The main screen is up with nothing over it, so a goal or a mission may present itself.</summary>
+    /// <summary>
+    /// The main screen is up with nothing over it and nothing under way, so a goal, a mission or a reward may present itself.
+    /// </summary>
     internal static bool MainScreenIsFree() =>
         MessageDialog.activePanel is null && !GameManager.instance.IsTutorialActive
-        && Header.instance.menuState == Header.MenuState.Main;
+        && Header.instance.menuState == Header.MenuState.Main && GameManager.instance.userInteractionEnabled
+        && !GameManager.instance.IsCovered && !MainMenuScript.instance.IsIntroducing;
 
     IEnumerable<Wait> CallQuest()
     {

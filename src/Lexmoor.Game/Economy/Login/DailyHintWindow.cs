@@ -20,15 +20,19 @@ public sealed partial class DailyHintWindow : Popup
     /// <summary>The day of the streak that is shown, from 0.</summary>
     public int currentDay { get; private set; }
 
-    /// <summary>Opens on the main screen only, and once in a run at most.</summary>
+    /// <summary>
+    /// Opens once in a run at most, when the main screen is up with nothing over it and the day's coins are known. The days
+    /// go round every tile shown.
+    /// </summary>
+    /// <param name="day">The day of the streak, from 0.</param>
     public void ShowDailyHint(int day)
     {
         Log.Debug($"Daily reward: cap {RemoteConfigManage.DailyHintCap().ToText()}, " +
             $"progress {GameManager.instance.Progress.ToText()}, shown {popUpShown}");
-        if (popUpShown || Header.instance.menuState != Header.MenuState.Main)
+        if (popUpShown)
             return;
-        (currentDay, popUpShown) = (day, true);
-        Run(OpenWhenFree());
+        popUpShown = true;
+        Run(OpenWhenFree(Math.Max(0, day)));
     }
 
     public void OnCollectButtonClicked()
@@ -47,19 +51,16 @@ public sealed partial class DailyHintWindow : Popup
     public void HideDailyHint()
     {
         storeButton.Active = false;
+        GameManager.instance.dailyRewardIsBeingGiven = false;
         Close(CloseTime);
     }
 
-    IEnumerable<Wait> OpenWhenFree()
+    IEnumerable<Wait> OpenWhenFree(int day)
     {
-        yield return MessageDialog.UntilNoPanel;
+        yield return Wait.Until(static () => DailyQuest.MainScreenIsFree() && User.login_streak_value is { Length: > 0 });
+        var values = User.login_streak_value!.Take(totalDays).ToArray();
+        currentDay = day % values.Length;
         GameManager.instance.dailyRewardIsBeingGiven = true;
-        var values = (User.login_streak_value ?? []).Take(totalDays).ToArray();
-        if (currentDay < 0 || currentDay >= values.Length)
-        {
-            Log.Warning($"The login streak has no reward for day {currentDay.ToText()}.");
-            yield break;
-        }
         PopulateDailyHintWindow(values);
         storeButton.Active = true;
         Open().Then(() => btnCollect.ScaleTo(NudgeScale, NudgeTime).BackAndForth(Nudges));
@@ -78,6 +79,7 @@ public sealed partial class DailyHintWindow : Popup
     IEnumerable<Wait> Collect(DayTile today)
     {
         var owed = new OwedCoins(User.TransactionType.DAILY, today.Coins);
+        UserTickDateManager.RewardCollected();
         today.CoinIcon.StopTweens();
         foreach (var wait in Volley.Fly(today, storeButton.Counter))
             yield return wait;

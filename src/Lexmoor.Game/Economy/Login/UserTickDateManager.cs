@@ -3,19 +3,27 @@ namespace Lexmoor.Game;
 /// <summary>Keeps count of the days in a row on which the game was started, and offers each day's reward.</summary>
 public sealed class UserTickDateManager : Component
 {
-    const int DaysInCycle = 7;
-
     /// <summary>Null before the first.</summary>
     DateTime? lastLoginDate;
 
     /// <summary>The days in a row, not counting the first.</summary>
     int streakCount;
 
+    static bool IsRewardDue
+    {
+        get => Prefs.GetBool(PlayerprefKeys.userDailyLoginRewardDue);
+        set => Prefs.SetBool(PlayerprefKeys.userDailyLoginRewardDue, value);
+    }
+
+    /// <summary>The reward has been collected, or is on its way to the balance.</summary>
+    public static void RewardCollected() => Prefs.DeleteKey(PlayerprefKeys.userDailyLoginRewardDue);
+
     protected override void OnStart()
     {
         LoadStreakData();
-        if (GameManager.instance.Progress == 0 && Prefs.GetBool(PrefKeys.TutorialPlay))
-            UpdateStreak();
+        UpdateStreak();
+        if (IsRewardDue)
+            DailyHintWindow.instance.ShowDailyHint(streakCount);
     }
 
     void LoadStreakData()
@@ -26,13 +34,16 @@ public sealed class UserTickDateManager : Component
         streakCount = Math.Max(0, Prefs.GetInt(PlayerprefKeys.userDailyLoginStreak));
     }
 
+    // A reward that still waits keeps its day, so that quitting before collecting it loses nothing, and the days after it
+    // count on from today.
     void UpdateStreak()
     {
         var today = Clock.Today;
         if (today <= lastLoginDate)
             return;
-        streakCount = lastLoginDate?.AddDays(1) == today ? streakCount + 1 : 0;
-        DailyHintWindow.instance.ShowDailyHint(streakCount % DaysInCycle);
+        if (!IsRewardDue)
+            streakCount = lastLoginDate?.AddDays(1) == today ? streakCount + 1 : 0;
+        IsRewardDue = true;
         SaveStreakData(today);
     }
 

@@ -42,6 +42,9 @@ public sealed partial class SpinWheel : Popup
         if (!IsOpen)
             return;
         Sfx.instance.click();
+
+        // Had the introduction opened the wheel, the reward that it holds back for is over, paid or not.
+        GameManager.instance.dailyRewardIsBeingGiven = false;
         Close(ease: Ease.OutExpo).Then(DisablePanel);
         LowerCounter();
         controls.spinCount = Prefs.GetInt(PrefKeys.DailySpinCount);

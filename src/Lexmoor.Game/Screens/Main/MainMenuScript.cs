@@ -11,9 +11,17 @@ public sealed partial class MainMenuScript : Node
 
     static GameManager Game => GameManager.instance;
 
+    bool isSettled, introducing;
+
+    /// <summary>
+    /// The screen has only just come in, or the daily button's introduction is due or up, waiting for a press on that button.
+    /// </summary>
+    public bool IsIntroducing => !isSettled || introducing;
+
     public void HideDailyButtonTutorial()
     {
         Prefs.SetBool(PrefKeys.DailyButtonFinished, true);
+        introducing = false;
         if (IsLive)
             playButton.ScaleTo(1, 0.3f);
         ShowIntroduction(false);
@@ -44,6 +52,7 @@ public sealed partial class MainMenuScript : Node
     protected override void OnDisable()
     {
         StopSequences();
+        (isSettled, introducing) = (false, false);
         ShowIntroduction(false);
         foreach (var button in (Node[])[playButton, dailyPuzzleButton])
         {
@@ -80,10 +89,12 @@ public sealed partial class MainMenuScript : Node
         var cap = RemoteConfigManage.DailyPuzzleCap();
         var isKnown = Prefs.HasKey(PrefKeys.DailyButtonFinished);
         Log.Debug($"Daily button: progress {Game.Progress}, cap {cap}, online {Game.isOnline}, introduced {isKnown}");
+        introducing = Game.Progress >= cap && Game.isOnline && !isKnown;
+        isSettled = true;
         if (Game.Progress < cap)
             yield break;
         dailyPuzzleButton.ScaleTo(1, GrowTime);
-        if (Game.isOnline && !isKnown)
+        if (introducing)
             Run(DailyButtonTutorial());
     }
 
@@ -94,7 +105,10 @@ public sealed partial class MainMenuScript : Node
 
         // A player who has pressed a button by now is already on the way out.
         if (!Game.userInteractionEnabled)
+        {
+            introducing = false;
             yield break;
+        }
         playButton.ScaleTo(0, QuickTime);
         ShowIntroduction(true);
     }
