@@ -23,7 +23,6 @@ public static class LexmoorGame
         Services.Use(services);
         ResetStatics();
         Consent.RestoreRefusals();
-        RemoteConfigManage.StartRemoteConfig();
         Stage.Load(() => new SplashScreen());
     }
 

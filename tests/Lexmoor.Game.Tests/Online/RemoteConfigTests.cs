@@ -13,24 +13,24 @@ public class RemoteConfigTests
         });
 
     [Theory]
-    [InlineData(true, FetchStatus.Success, 100, 2, true)]
-    [InlineData(true, FetchStatus.Failure, 25, 0, false)]
-    [InlineData(false, FetchStatus.Success, 25, 0, false)]
-    public void The_built_in_values_hold_unless_a_fetch_succeeds(
-        bool available, FetchStatus outcome, int reward, int variant, bool on)
+    [InlineData(true, FetchStatus.Success, 100, 2, true, true)]
+    [InlineData(true, FetchStatus.Failure, 25, 0, false, false)]
+    [InlineData(true, FetchStatus.Throttled, 25, 0, false, false)]
+    [InlineData(true, FetchStatus.Pending, 25, 0, false, false)]
+    [InlineData(false, FetchStatus.Success, 25, 0, false, false)]
+    public void The_built_in_values_hold_unless_a_fetch_succeeds_and_the_start_up_hook_runs_after_any_answer(
+        bool available, FetchStatus outcome, int reward, int variant, bool on, bool completed)
     {
-        using var game = GameDriver.Start(progress: 3, prepare: game =>
+        // The hook gives a player who bought the removal of adverts the rest of what a paying player has.
+        using var game = GameDriver.Start(progress: 3, prefs: prefs => prefs.SetInt("NoAds_user", 1), prepare: game =>
         {
             game.Settings["remoteValues:backgroundABTest"] = "2";
             game.StandInsCreated += standIns =>
                 (standIns.RemoteConfig.IsAvailable, standIns.RemoteConfig.Outcome) = (available, outcome);
         });
-        var wasTold = false;
-        remoteConfigDelegate = () => wasTold = true;
-        StartRemoteConfig();
 
         Assert.Equal((reward, variant, on), (watchVideoReward, backgroundAB, dictionaryButtonActive));
-        Assert.Equal((available, available), (isServicesInitialized, wasTold));
+        Assert.Equal((available, available, completed), (isServicesInitialized, User.paid_user, remoteFetchIsCompleted));
         Assert.Equal(
             [70, 14, 4, 20, 12, 40, 20],
             [InterstitialCap(), InterstitialADCap(), DailyPuzzleCap(), DailySpinCap(),

@@ -100,9 +100,28 @@ public class ProfileTests
         game.Tap("Close");
 
         game.Tap("EditProfile");
-        game.Tap("Avatar 0");
+        game.Tap("SocialPicture");
         game.Tap("Confirm");
         Assert.IsType<BitmapPicture>(OwnRow.avatar.Picture);
+    }
+
+    [Fact]
+    public void Signed_in_the_editor_offers_the_social_picture_and_every_avatar_and_saving_unchanged_changes_nothing()
+    {
+        using var game = StartInEditor("Robin");
+        game.Tap("Avatar 0");
+        game.Tap("Confirm");
+        game.Tap("Back");
+        game.SignIn();
+        game.OpenLeaderboard();
+
+        game.Tap("EditProfile");
+        game.Wait(1);
+        Assert.Equal(Photo.GetAvatars().Count + 1, game.Shown<AvatarItem>().Count());
+        Assert.Equal("SocialPicture", game.Shown<AvatarItem>().First().Name);
+        game.Tap("Confirm");
+
+        Assert.Equal((Photo.GetAvatars()[0], 0), (OwnRow.avatar.Picture, Prefs.GetInt("SelectedAvatar")));
     }
 
     [Fact]

@@ -48,6 +48,9 @@ public sealed partial class GameManager
 
     protected override void OnStart()
     {
+        // The hook is in place before the one fetch of this run can answer.
+        RemoteConfigManage.remoteConfigDelegate = RestoreNoAds;
+        RemoteConfigManage.StartRemoteConfig();
         Run(HideSplash());
         LoadPlayerProgressStart();
         Sfx.instance.playMus(Sfx.instance.musics[0], 0, Sfx.MusicVolume);
@@ -57,7 +60,6 @@ public sealed partial class GameManager
         GameServerScript.UpdateServerTime();
         IsTutorialActive &= !Prefs.GetBool(PrefKeys.TutorialPlay);
         ChooseBackground();
-        RemoteConfigManage.remoteConfigDelegate = RestoreNoAds;
         spinButton.Active = isOnline && RemoteConfigManage.DailySpinCap() < Progress
             && !Prefs.GetBool(PrefKeys.DailySpin(Clock.Today));
         GAEevent();

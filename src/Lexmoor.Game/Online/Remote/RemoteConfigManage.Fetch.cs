@@ -38,7 +38,8 @@ public static partial class RemoteConfigManage
 
     static void FetchComplete(FetchResult result)
     {
-        remoteFetchIsCompleted = result.Status != FetchStatus.Failure;
+        // A throttled, pending or failed fetch ends its task with an error: only a success completes it.
+        remoteFetchIsCompleted = result.Status == FetchStatus.Success;
         Log.Debug(result.Status switch
         {
             FetchStatus.Success => $"The remote values were fetched at {result.Time.ToText("u")}.",

@@ -52,7 +52,7 @@ public sealed partial class LeaderBoardScene
     public Picture userAvatar =>
         UsesSocialProfile ? facebookUserAvatar ?? Photo.DefaultAvatar : EditProfileScene.Avatar(selectedAvatarNo);
 
-    static bool UsesSocialProfile => FacebookManager.IsLoggedIn && !avatarChangewLogin;
+    internal static bool UsesSocialProfile => FacebookManager.IsLoggedIn && !avatarChangewLogin;
 
     public void SetOwnerProgress(string userName, int userPoint, int userAvatarNo, string ownerRank)
     {

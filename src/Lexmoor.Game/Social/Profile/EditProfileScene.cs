@@ -11,6 +11,9 @@ public sealed partial class EditProfileScene : Popup
     const float RefusalTime = 0.3f;
     const float RefusalSway = 14;
 
+    /// <summary>The cell of the social picture, which leads the grid while the player is signed in. It is no avatar.</summary>
+    public const int SocialPicture = -1;
+
     static readonly Color TooLong = Palette.Red.Lighter(0.35f);
 
     public static EditProfileScene instance { get; private set; } = null!;
@@ -67,21 +70,28 @@ public sealed partial class EditProfileScene : Popup
         SetUserData();
     }
 
-    /// <summary>A signed-in player's social picture takes the place of the first avatar.</summary>
+    /// <summary>A signed-in player's social picture comes first, and then every avatar, as in the side menu's chooser.</summary>
     void CreateAvatars()
     {
         avatars.DestroyChildren();
+        if (FacebookManager.IsLoggedIn)
+        {
+            var social = new AvatarItem(SocialPicture, tapped => SelectAvatar(tapped.avatarNo)) { Name = "SocialPicture" };
+            social.photo.PhotoTexture = LeaderBoardScene.instance.facebookUserAvatar;
+            avatars.Add(social);
+        }
         foreach (var (number, picture) in sprites.Index())
         {
             var cell = new AvatarItem(number, tapped => SelectAvatar(tapped.avatarNo));
-            var isSocial = number == 0 && FacebookManager.IsLoggedIn;
-            cell.photo.PhotoTexture = isSocial ? LeaderBoardScene.instance.facebookUserAvatar : picture;
+            cell.photo.PhotoTexture = picture;
             avatars.Add(cell);
             Log.Debug($" I : {number}");
         }
         if (!Prefs.HasKey(PrefKeys.SelectedAvatar))
             LeaderBoardScene.selectedAvatarNo = 0;
-        SelectAvatar(Math.Clamp(LeaderBoardScene.selectedAvatarNo, 0, sprites.Count - 1));
+        SelectAvatar(LeaderBoardScene.UsesSocialProfile
+            ? SocialPicture
+            : Math.Clamp(LeaderBoardScene.selectedAvatarNo, 0, sprites.Count - 1));
     }
 
     // A chosen name is filled in, since confirming an empty field would make a player who only wants a new avatar a guest.
@@ -100,12 +110,15 @@ public sealed partial class EditProfileScene : Popup
     void Store()
     {
         Log.Debug("Buraya girdi mi ? ? ");
-        LeaderBoardScene.avatarChangewLogin = !FacebookManager.IsLoggedIn || selectedAvatarNo != 0;
+        var keepsSocialPicture = FacebookManager.IsLoggedIn && selectedAvatarNo == SocialPicture;
+        LeaderBoardScene.avatarChangewLogin = !keepsSocialPicture;
         Log.Debug($"Selected AvatarNo : {selectedAvatarNo}  AvatarChange{LeaderBoardScene.avatarChangewLogin}");
         var isLongEnough = TypedLength >= ShortestName;
         Log.Debug(isLongEnough ? $"------3 HARFTEN BÜYÜK : {TypedLength}" : "----- 3 harften küçük ");
         LeaderBoardScene.StoredName = isLongEnough ? TypedName : Texts.Guest;
-        LeaderBoardScene.selectedAvatarNo = selectedAvatarNo;
+        // The number is what other players see of an avatar, so the social picture leaves it as it was.
+        if (!keepsSocialPicture)
+            LeaderBoardScene.selectedAvatarNo = selectedAvatarNo;
         Log.Debug($"Avatar Selected :{selectedAvatarNo}");
         LeaderBoardScene.instance.HideEditProfile();
     }
