@@ -67,6 +67,14 @@ public class LeaderboardTests
     }
 
     [Fact]
+    public void The_word_for_a_guest_in_any_language_reads_as_a_guest()
+    {
+        using var game = Open(Reply([Row(4, "INVITADO"), Row(5, "ГОСТЬ"), Row(6, "ضيف"), Row(7, "CONVIDADO"), Row(8, "Гость")]));
+
+        Assert.Equal(["GUEST", "GUEST", "GUEST", "GUEST", "Гость"], Names);
+    }
+
+    [Fact]
     public void A_malformed_row_is_left_out()
     {
         var nameless = Row(2, "");

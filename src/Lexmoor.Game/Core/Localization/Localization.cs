@@ -9,6 +9,7 @@ public static partial class Localization
 {
     static Dictionary<string, string>? localizationData;
     static LocalizationConfigs? config;
+    static readonly Dictionary<string, HashSet<string>> everyLanguage = [];
 
     /// <summary>Raised once the new language's texts are in place.</summary>
     public static event Action? OnLanguageCodeChangeEvent;
@@ -107,8 +108,22 @@ public static partial class Localization
         }
     }
 
-    internal static void Reset() =>
+    /// <summary>The text of a key in each language that has it, as other players may have written it.</summary>
+    public static IReadOnlySet<string> InEveryLanguage(TextKey key)
+    {
+        if (!everyLanguage.TryGetValue(key.Key, out var texts))
+        {
+            texts = [.. Config.LanguageCodes.Select(code => LoadTexts(code).GetValueOrDefault(key.Key)).OfType<string>()];
+            everyLanguage[key.Key] = texts;
+        }
+        return texts;
+    }
+
+    internal static void Reset()
+    {
         (config, localizationData, currentLanguageCode, OnLanguageCodeChangeEvent) = (null, null, "", null);
+        everyLanguage.Clear();
+    }
 
     /// <summary>A file of the data folder, or null if it is missing or damaged.</summary>
     internal static T? ReadCached<T>(string path, string logPrefix, Func<string, T> parse) where T : class
