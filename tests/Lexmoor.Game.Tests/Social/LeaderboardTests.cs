@@ -207,6 +207,7 @@ public class LeaderboardTests
 
     [Theory]
     [InlineData("""{"gift_daily":null}""", 1)]
+    [InlineData("", 1)]
     [InlineData("""{"gift_daily":{"reward":"lots"}}""", 0)]
     [InlineData("{}", 0)]
     public void A_gift_status_that_cannot_be_read_is_not_claimed(string status, int claims)
@@ -221,14 +222,16 @@ public class LeaderboardTests
     }
 
     [Fact]
-    public void The_prize_table_lists_the_day_and_the_week_and_counts_down_while_it_is_open()
+    public void The_prize_table_lists_the_day_and_the_week_and_the_countdown_moves_wherever_it_shows()
     {
         using var game = Open(Reply([]));
-        Assert.Equal(7509, Scene.timerInt);
+        Assert.InRange(Scene.timerInt, 7500, 7509);
 
         game.Tap("Prizes");
+        var shown = Scene.timerInt;
         game.Wait(2.5f);
-        Assert.True(game.ShowsText("02 h 05 m 06 s") && game.ShowsText("23rd"));
+        Assert.Equal(shown - 2, Scene.timerInt);
+        Assert.True(game.ShowsText(GameManager.instance.ConvertEpochToString(Scene.timerInt)) && game.ShowsText("23rd"));
         Assert.Equal("500 400 300 200 100 50 25", Prizes());
         game.Tap("Week");
         Assert.Equal("1500 1200 900 600 300 150 75", Prizes());
@@ -236,9 +239,58 @@ public class LeaderboardTests
         game.Tap("Close");
         var left = Scene.timerInt;
         game.Wait(3);
-        Assert.Equal((true, left), (Scene.IsOpen, Scene.timerInt));
+        Assert.Equal((true, left - 3), (Scene.IsOpen, Scene.timerInt));
+        Assert.True(game.ShowsText(GameManager.instance.ConvertEpochToString(Scene.timerInt)));
 
         string Prizes() => string.Join(' ', game.Shown<PrizeRow>().Select(row => row.coinText.Text));
+    }
+
+    [Fact]
+    public void A_friends_rank_of_nought_shows_the_player_unranked()
+    {
+        var reply = JsonNode.Parse(Reply([]))!;
+        reply["user"]!["fb_rank"] = "0";
+        using var game = Open(reply.ToJsonString());
+
+        game.Tap("Friends");
+        game.Wait(1);
+
+        Assert.Equal(("-", true, false), (Scene.facebookUserProgress.rank.Text, Scene.facebookUserProgress.rank.Active,
+            Scene.facebookUserProgress.medal.Active));
+    }
+
+    [Fact]
+    public void Boards_that_come_while_a_window_is_open_open_when_it_closes()
+    {
+        using var game = Start();
+        var answer = game.Network.Hold(Request);
+        game.Tap("Leaderboard");
+        game.Tap("Menu");
+        game.Wait(1);
+        answer(Reply([]));
+        game.Wait(1);
+        Assert.False(Scene.IsOpen);
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => Scene.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_trophy_that_cannot_open_the_boards_says_why(bool isReachable, bool sends)
+    {
+        using var game = Start();
+        game.Device.IsReachable = isReachable;
+        game.Wait(6);
+        game.Network.Drop(Request);
+
+        game.Tap("Leaderboard");
+        game.Wait(1);
+
+        Assert.True(game.ShowsText(Texts.InternetConnectionIsRequired));
+        Assert.Equal(sends, game.Network.SentTo(Request).Count > 0);
+        Assert.False(Scene.IsOpen);
     }
 
     [Fact]

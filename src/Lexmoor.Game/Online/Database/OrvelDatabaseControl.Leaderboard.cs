@@ -40,7 +40,11 @@ public sealed partial class OrvelDatabaseControl
     /// <summary>Sends the profile, and opens the leaderboard with the reply.</summary>
     public void PushSetMainUser(
         string user_id, string fb_id, string fb_ids, string fb_Avatar, string user_name, string fb_name, int avatarNo) =>
-        PushProfile(new(user_id, fb_id, fb_ids, new(fb_Avatar, user_name, fb_name, avatarNo)), ShowBoards);
+        Run(Exchange(
+            Post(ForUser(LEADERBOARD_USER_SET, User.user_id), new SetUser(user_id, fb_id, fb_ids, new(fb_Avatar, user_name, fb_name, avatarNo))),
+            ProfileLog,
+            ShowBoards,
+            LeaderBoardScene.instance.ExplainClosedBoards));
 
     public void PushSetUser(
         string user_id, string fb_id, string fb_ids, string fb_Avatar, string user_name, string fb_name, int avatarNo) =>
@@ -92,7 +96,7 @@ public sealed partial class OrvelDatabaseControl
 
     WebRequest Post<T>(string path, T body) => WebRequest.Post(LEADERBOARD_SERVER_URL + path, ServerJson.Write(body));
 
-    IEnumerable<Wait> Exchange(WebRequest request, LogLines log, Action<string>? consume = null)
+    IEnumerable<Wait> Exchange(WebRequest request, LogLines log, Action<string>? consume = null, Action? failed = null)
     {
         WebReply? reply = null;
         Web.Send(request with { Headers = [JsonContent, ("secret", LEADERBOARD_SECRET_KEY)] }, outcome => reply = outcome);
@@ -100,5 +104,7 @@ public sealed partial class OrvelDatabaseControl
         log.Write(reply!);
         if (reply!.Error is null)
             consume?.Invoke(reply.Text);
+        else
+            failed?.Invoke();
     }
 }

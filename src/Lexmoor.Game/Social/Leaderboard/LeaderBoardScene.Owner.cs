@@ -5,6 +5,9 @@ public sealed partial class LeaderBoardScene
 {
     const float OwnerRowDelay = 0.1f;
 
+    /// <summary>How the boards show a player without a place.</summary>
+    const string Unplaced = "-";
+
     public string ownerName { get; set; } = "";
 
     /// <summary>The rank in the world.</summary>
@@ -110,13 +113,13 @@ public sealed partial class LeaderBoardScene
         ownerName = StoredName;
         ShowOwner();
 
-        // A player without ranked friends is the first among them.
-        if (ownerFriendsRank == "0")
-            ownerFriendsRank = "1";
-        facebookUserProgress.ShowRank(ownerFriendsRank);
-        userProgress.ShowRank(board == EnumRank.REGION ? ownerRegionRank : ownerRank);
+        facebookUserProgress.ShowRank(Place(ownerFriendsRank));
+        userProgress.ShowRank(Place(board == EnumRank.REGION ? ownerRegionRank : ownerRank));
         Log.Debug($"--GlobalMedal is : {userProgress.medal.Active}");
     }
+
+    /// <summary>The server's "0" is no place: the player is shown unranked, as the boards show those without points.</summary>
+    static string Place(string rank) => rank == "0" ? Unplaced : rank;
 
     void ShowOwner()
     {

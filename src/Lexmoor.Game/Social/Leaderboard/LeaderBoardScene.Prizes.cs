@@ -27,22 +27,25 @@ public sealed partial class LeaderBoardScene
         Sfx.instance.click();
         PrizesScene.instance.Show();
         timerText.Active = false;
-        TickLead();
-        tick?.Stop();
-        tick = Every(1, TickLead);
     }
 
     public void HidePrizes()
     {
         PrizesScene.instance.Hide();
         timerText.Active = true;
+    }
+
+    /// <summary>The countdown moves for as long as the screen shows it, on the board or in the prize table.</summary>
+    void StartCountdown()
+    {
         tick?.Stop();
+        tick = Every(1, TickLead);
     }
 
     /// <summary>Announces any gift. False if the text is no gift status, so that nothing must be claimed.</summary>
     public bool GetDailyReward(string? text)
     {
-        if (text is null)
+        if (string.IsNullOrEmpty(text))
         {
             Log.Debug("Daily Data gift is null");
             return true;

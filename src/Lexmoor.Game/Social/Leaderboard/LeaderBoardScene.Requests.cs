@@ -16,7 +16,18 @@ public sealed partial class LeaderBoardScene
         GameManager.instance.AddLog("Clicked leaderBoardButton");
         Sfx.instance.click();
         push?.Stop();
-        push = Run(SetUserData());
+        // Without a connection, or before the game server has registered the device, the boards cannot come yet.
+        if (!GameManager.instance.isOnline || User.user_id == 0)
+            ExplainClosedBoards();
+        if (GameManager.instance.isOnline)
+            push = Run(SetUserData());
+    }
+
+    /// <summary>Says why the boards have not opened.</summary>
+    public void ExplainClosedBoards()
+    {
+        if (!IsOpen)
+            MessageDialog.instance.ShowNotice(Texts.ConnectionProblem, Texts.InternetConnectionIsRequired);
     }
 
     /// <summary>Asks for fresh boards with the friends that the player has now.</summary>

@@ -11,6 +11,7 @@ public sealed partial class LeaderBoardScene : Popup
     const float ListDelay = 2;
 
     DelayedCall? release;
+    Sequence? waiting;
 
     /// <summary>The three boards.</summary>
     public enum EnumRank { WORLD, REGION, FRIENDS }
@@ -31,15 +32,24 @@ public sealed partial class LeaderBoardScene : Popup
 
     public string ownerData { get; set; } = "";
 
-    /// <summary>Opens on the world's board. A reply that comes when the player has gone elsewhere opens nothing.</summary>
+    /// <summary>
+    /// Opens on the world's board. A reply that comes while a window is open waits for it to close; one that comes when the
+    /// player has gone elsewhere opens nothing.
+    /// </summary>
     public void ShowLeaderBoardScene()
     {
-        var isOnMain = Header.instance.menuState == Header.MenuState.Main && GameManager.instance.userInteractionEnabled;
-        if (!IsOpen && (!isOnMain || MessageDialog.activePanel is not null))
+        waiting?.Stop();
+        if (!IsOpen && !IsOnMain)
             return;
+        if (!IsOpen && MessageDialog.activePanel is not null)
+        {
+            waiting = Run(OpenWhenNoPanel());
+            return;
+        }
         FBEventManager.evClickedLeaderBoard();
         if (!IsOpen)
             Open(LandscapeDimming, OpeningTime, ease: default);
+        StartCountdown();
         Header.instance.Scale = 0;
         GameManager.instance.mainMenu.Active = false;
         Run(OrvelDatabaseControl.instance.GetGift(User.user_id));
@@ -48,6 +58,15 @@ public sealed partial class LeaderBoardScene : Popup
         Log.Debug(needsProfile ? "-----İLKk" : "-----İLK DEĞİL");
         if (needsProfile && !EditProfileScene.instance.IsOpen)
             ShowEditProfile();
+    }
+
+    static bool IsOnMain => Header.instance.menuState == Header.MenuState.Main && GameManager.instance.userInteractionEnabled;
+
+    IEnumerable<Wait> OpenWhenNoPanel()
+    {
+        yield return MessageDialog.UntilNoPanel;
+        waiting = null;
+        ShowLeaderBoardScene();
     }
 
     /// <summary>Opens on the boards of the latest reply, without asking for new ones.</summary>
