@@ -7,6 +7,9 @@ public sealed partial class LeaderBoardScene
 {
     Sequence? push;
 
+    /// <summary>The player has pressed the trophy, and the boards have not opened since.</summary>
+    bool isAwaited;
+
     /// <summary>The social ids of the player's friends, joined with commas. Empty until the network has answered once.</summary>
     public string facebookIds { get; private set; } = "";
 
@@ -16,6 +19,7 @@ public sealed partial class LeaderBoardScene
         GameManager.instance.AddLog("Clicked leaderBoardButton");
         Sfx.instance.click();
         push?.Stop();
+        isAwaited = true;
         // Without a connection, or before the game server has registered the device, the boards cannot come yet.
         if (!GameManager.instance.isOnline || User.user_id == 0)
             ExplainClosedBoards();
@@ -23,10 +27,10 @@ public sealed partial class LeaderBoardScene
             push = Run(SetUserData());
     }
 
-    /// <summary>Says why the boards have not opened.</summary>
+    /// <summary>Tells a player who has asked for the boards why they have not opened.</summary>
     public void ExplainClosedBoards()
     {
-        if (!IsOpen)
+        if (isAwaited && !IsOpen)
             MessageDialog.instance.ShowNotice(Texts.ConnectionProblem, Texts.InternetConnectionIsRequired);
     }
 

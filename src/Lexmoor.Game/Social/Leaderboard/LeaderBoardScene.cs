@@ -49,6 +49,7 @@ public sealed partial class LeaderBoardScene : Popup
         FBEventManager.evClickedLeaderBoard();
         if (!IsOpen)
             Open(LandscapeDimming, OpeningTime, ease: default);
+        isAwaited = false;
         StartCountdown();
         Header.instance.Scale = 0;
         GameManager.instance.mainMenu.Active = false;
