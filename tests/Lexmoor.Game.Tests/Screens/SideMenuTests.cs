@@ -142,6 +142,18 @@ public class SideMenuTests
         Assert.Equal(signedIn ? Texts.FbLogout : Texts.FbLogin, MenuPanel.instance.facebookLoginButtonText.Key);
     }
 
+    [Theory]
+    [InlineData(Languages.Russian, 65)]
+    [InlineData(Languages.English, 38)]
+    public void The_russian_sign_in_entry_is_drawn_as_large_as_it_fits_up_to_its_own_size(string language, float size)
+    {
+        using var game = GameDriver.Start(progress: 23, language);
+        game.Tap("Menu");
+        game.Wait(1);
+        Assert.Equal(size, MenuPanel.instance.facebookLoginButtonText.FontSize);
+        Assert.True(game.CanPress("Account"));
+    }
+
     static GameDriver OpenMenu(Action<GameDriver>? prepare = null)
     {
         var game = GameDriver.Start(progress: 23, prepare: prepare);

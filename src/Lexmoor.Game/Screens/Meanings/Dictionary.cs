@@ -43,6 +43,7 @@ public sealed partial class Dictionary : Popup
                 return;
             TurnTo(0);
             Open(seconds: 0.5f);
+            Log.Debug($"TABLİSTCount :-- {tabList.Count.ToText()}");
         });
     }
 
@@ -71,7 +72,8 @@ public sealed partial class Dictionary : Popup
         {
             using var document = JsonDocument.Parse(answer);
             Log.Debug($"Root : {document.RootElement.GetArrayLength()}");
-            var meanings = document.RootElement.EnumerateArray();
+            var meanings = document.RootElement.EnumerateArray().Select(meaning => meaning.ToString()).ToList();
+            meanings.ForEach(meaning => Log.Debug($"AAA--- : {meaning}"));
             return string.Concat(meanings.Select((meaning, i) => $"{(i + 1).ToText()}. {meaning}\n"));
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
@@ -89,7 +91,11 @@ public sealed partial class Dictionary : Popup
 
     void ClickedNext() => TurnTo(page + 1);
 
-    void ClickedPrevious() => TurnTo(page - 1);
+    void ClickedPrevious()
+    {
+        TurnTo(page - 1);
+        Log.Debug($"------PAGE : {page.ToText()}");
+    }
 
     void TurnTo(int newPage)
     {

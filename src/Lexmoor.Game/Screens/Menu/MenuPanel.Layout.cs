@@ -6,6 +6,9 @@ public sealed partial class MenuPanel
     const float RowHeight = 104;
     const float Gap = 16;
 
+    /// <summary>The Russian words for signing in and out are long, and are drawn as large as they fit, up to this.</summary>
+    const float RussianAccountLabelSize = 65;
+
     readonly Photo userAvatar = new() { Size = new(84), Radius = Box.Round };
     readonly MenuEntry privacy = new(Glyph(Glyphs.Shield), Texts.PrivacyPolicy);
 

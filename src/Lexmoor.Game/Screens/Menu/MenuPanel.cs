@@ -12,6 +12,8 @@ public sealed partial class MenuPanel : Popup
     public void ShowMenuPanel()
     {
         Open(seconds: SlideTime);
+        var appSign = Prefs.GetInt(PrefKeys.AppSign);
+        Log.Debug($"App have to {(appSign != 0 ? 1 : 0).ToText()} : {appSign.ToText()}");
         privacyButtonText.Key = Game.IsGDPRApplicable ? Texts.WithdrawConsent : Texts.PrivacyPolicy;
         LanguageWindow.instance.CheckSelectedLanguage();
         OnAvatarChanged();
@@ -19,11 +21,9 @@ public sealed partial class MenuPanel : Popup
         UpdateUI();
     }
 
-    /// <summary>Closes the menu if it is open.</summary>
+    /// <summary>Closes the menu, and gives the screen behind it back even if the menu was closed already.</summary>
     public void HideMenuPanel()
     {
-        if (!IsOpen)
-            return;
         ButtonClickSound();
         Close(SlideTime);
         PrepareScreenBehind(showsWheel: true);
@@ -34,6 +34,8 @@ public sealed partial class MenuPanel : Popup
     {
         TranslateScript.instance.FacebookLoginButtonText(FacebookManager.IsLoggedIn ? "logOut" : "logIn");
         TranslateScript.instance.ContactButtonText(Game.header.IsOnBoard ? "returnMain" : "contact");
+        facebookLoginButtonText.FontSize =
+            Localization.currentLanguageCode == Languages.Russian ? RussianAccountLabelSize : MenuEntry.TileLabelSize;
     }
 
     /// <summary>The one way into the store.</summary>
