@@ -29,6 +29,21 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_bar_starts_to_fill_with_the_main_scene_after_a_tenth_of_a_second()
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        game.Wait(0.08f);
+        Assert.Equal((false, 0f), (game.IsInMainScene, game.Shown<SplashScreen>().Single().progressBar.FillAmount));
+
+        var waited = 0.08f;
+        for (; !game.IsInMainScene; waited += game.FrameSeconds)
+            game.Frame();
+
+        Assert.InRange(waited, 0.1f, 0.15f);
+    }
+
+    [Fact]
     public void The_main_scene_runs_at_sixty_frames_and_keeps_the_display_on()
     {
         using var game = new GameDriver();

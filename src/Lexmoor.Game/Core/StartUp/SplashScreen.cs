@@ -43,10 +43,11 @@ public sealed class SplashScreen : SplashArt
         PuzzleDB.Load(Localization.currentLanguageCode);
     }
 
-    IEnumerable<Wait> LoadLevel()
+    /// <summary>After the first pause, fills the bar and loads the main scene together; the switch does not wait for the bar.</summary>
+    public IEnumerable<Wait> LoadLevel()
     {
-        progressBar.FillTo(1, FillTime).Then(static () => Log.Debug("LoadAsyncSuccesss"));
         yield return Wait.Seconds(FirstPause);
+        progressBar.FillTo(1, FillTime).Then(static () => Log.Debug("LoadAsyncSuccesss"));
         Stage.Load(() => new GameManager());
     }
 }
