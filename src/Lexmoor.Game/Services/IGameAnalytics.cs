@@ -25,7 +25,8 @@ public interface IGameAnalytics
 
     void SetUserId(string id);
 
-    void LogDesignEvent(string name, float value);
+    /// <param name="value">A number that the event carries, if it has one.</param>
+    void LogDesignEvent(string name, float? value = null);
 
     /// <param name="status">How far the player has got.</param>
     /// <param name="parts">One to three names, from the general to the particular.</param>

@@ -35,7 +35,7 @@ public sealed class AnalyticsStandIn(BoundedLog events) : IAnalytics, IGameAnaly
 
     void IGameAnalytics.SetUserId(string id) => Submit($"user {id}");
 
-    void IGameAnalytics.LogDesignEvent(string name, float value) => Submit($"design {name} {value.ToText()}");
+    void IGameAnalytics.LogDesignEvent(string name, float? value) => Submit($"design {name} {value?.ToText()}".TrimEnd());
 
     void IGameAnalytics.LogProgressionEvent(ProgressionStatus status, IReadOnlyList<string> parts, int? value) =>
         Submit($"progression {status} {string.Join(':', parts)} {value?.ToText()}".TrimEnd());

@@ -106,9 +106,9 @@ public class DialogTests
     }
 
     [Theory]
-    [InlineData("Star3", 0)]
-    [InlineData("Star4", 1)]
-    public void A_rating_is_asked_for_once_and_only_a_good_one_opens_the_store(string star, int pagesOpened)
+    [InlineData("Star3", 0, "design RatingWindow:Opened|design RatingWindow:Rated 2")]
+    [InlineData("Star4", 1, "design RatingWindow:Opened")]
+    public void A_rating_is_asked_for_once_and_only_a_good_one_opens_the_store(string star, int pagesOpened, string sent)
     {
         using var game = StartWithStorePage(prefs => prefs.SetInt("is_rated", 0));
         game.Tap("Play");
@@ -120,6 +120,7 @@ public class DialogTests
 
         Assert.Equal(pagesOpened, game.Device.OpenedUrls.Count);
         Assert.Equal((1, null), (Prefs.GetInt("is_rated"), activePanel));
+        Assert.Equal(sent.Split('|'), game.AnalyticsEvents.Where(line => line.StartsWith("design RatingWindow", StringComparison.Ordinal)));
     }
 
     [Fact]

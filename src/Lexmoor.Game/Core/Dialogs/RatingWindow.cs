@@ -43,7 +43,7 @@ public sealed partial class RatingWindow : Popup
     IEnumerable<Wait> ShowRating()
     {
         yield return MessageDialog.UntilNoPanel;
-        Services.GameAnalytics.LogDesignEvent("RatingWindow:Opened", 0);
+        Services.GameAnalytics.LogDesignEvent("RatingWindow:Opened");
         SelectRate(Stars);
         Open();
     }

@@ -9,7 +9,7 @@ sealed class ConsentedGameAnalytics(IGameAnalytics service) : IGameAnalytics
 
     public void SetUserId(string id) => service.SetUserId(id);
 
-    public void LogDesignEvent(string name, float value) => service.LogDesignEvent(name, value);
+    public void LogDesignEvent(string name, float? value = null) => service.LogDesignEvent(name, value);
 
     public void LogProgressionEvent(ProgressionStatus status, IReadOnlyList<string> parts, int? value = null) =>
         service.LogProgressionEvent(status, parts, value);
