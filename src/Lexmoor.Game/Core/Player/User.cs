@@ -112,8 +112,9 @@ public static partial class User
         Prefs.SetInt(PrefKeys.InviteReward, fb_invite_reward = coins);
     }
 
+    /// <summary>By the casing of the game's language, so that a Turkish name keeps its dotted and dotless i.</summary>
     public static string? FirstCharToUpper(string? text) =>
-        string.IsNullOrEmpty(text) ? null : char.ToUpperInvariant(text[0]) + text[1..].ToLowerInvariant();
+        string.IsNullOrEmpty(text) ? null : Localization.ToUpper(text[..1]) + Localization.ToLower(text[1..]);
 
     /// <summary>The values alone, each array closed by a brace. Despite the name, this is not JSON.</summary>
     public static string DictToJson(Dictionary<int, int[]> dict) =>

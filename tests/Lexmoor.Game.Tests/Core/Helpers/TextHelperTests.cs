@@ -16,6 +16,18 @@ public class TextHelperTests
     }
 
     [Theory]
+    [InlineData(Languages.English, "tOM", "Tom")]
+    [InlineData(Languages.English, "iSTANBUL", "Istanbul")]
+    [InlineData(Languages.Turkish, "iSTANBUL", "İstanbul")]
+    [InlineData(Languages.Turkish, "IĞDIR", "Iğdır")]
+    [InlineData(Languages.Turkish, "", null)]
+    public void A_name_is_capitalised_by_the_games_language_whatever_the_machines(string language, string text, string? name)
+    {
+        using var game = GameDriver.Start(progress: 1, language);
+        Assert.Equal(name, User.FirstCharToUpper(text));
+    }
+
+    [Theory]
     [InlineData("aaa bbb", 5, "aaa|bbb")]
     [InlineData("aaa bbb", 3, "aaa|bbb")]
     [InlineData("abcdefgh", 3, "abc|def|gh")]
