@@ -4,7 +4,7 @@ namespace Lexmoor.Game.Tests;
 
 public sealed class CatalogueTests
 {
-    const string Cat = """
+    internal const string Cat = """
         {"the_word":"CAT","the_shuffled_word":"TCA","size":{"col":"3","row":3},"words":[
           {"w":"CAT","extra":"true","type":"across","col":0,"row":"1"},{"w":"ACT","extra":"True"},{"w":"TAC","extra":true}]}
         """;
@@ -69,7 +69,7 @@ public sealed class CatalogueTests
         Assert.Same(words, game.GridWords);
     }
 
-    static string Catalogue(string puzzle, int puzzles = 10) => $$"""
+    internal static string Catalogue(string puzzle, int puzzles = 10) => $$"""
         {"levels":[{"level":7,"levelHint":25,"levelName":"MEADOW","description":"",
           "puzzles":[{{string.Join(',', Enumerable.Repeat(puzzle, puzzles))}}]}]}
         """;

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Lexmoor.Game.Tests;
 
 public class StartUpTests
@@ -54,6 +56,26 @@ public class StartUpTests
         game.WaitUntil(() => game.IsInMainScene);
 
         Assert.Equal((60, true), (game.Runtime.TargetFrameRate, game.Runtime.KeepsScreenOn));
+    }
+
+    [Theory]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 0, false)]
+    public void The_remote_easy_start_shows_the_board_landscape_at_once_and_reads_the_catalogue_in_use(
+        bool easyStart, float menuScale, bool mainLandscape)
+    {
+        using var game = new GameDriver();
+        game.Settings["remoteValues:easyStartTest"] = easyStart ? "true" : "false";
+        game.Disk.Write("puzzles_English.json", Encoding.UTF8.GetBytes(CatalogueTests.Catalogue(CatalogueTests.Cat)));
+        game.Launch();
+        while (!game.IsInMainScene)
+            game.Frame();
+
+        Assert.Equal((menuScale, mainLandscape), (MainMenuScript.instance.Scale, Header.instance.bgMain.Active));
+        if (easyStart)
+            Assert.Single(PuzzleDB.levels);
+        game.Wait(1);
+        Assert.Equal((Header.MenuState.Game, 1f), (Header.instance.menuState, MainMenuScript.instance.Scale));
     }
 
     [Fact]

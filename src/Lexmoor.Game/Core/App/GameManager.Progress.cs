@@ -5,6 +5,7 @@ public sealed partial class GameManager
 {
     const float AutoStartDelay = 0.01f;
     const float ProgressLoadDelay = 0.5f;
+    const float CatalogueLoadDelay = 1;
 
     static readonly (string Key, int Value, string Note)[] FirstRunDefaults =
     [
@@ -25,7 +26,7 @@ public sealed partial class GameManager
         PuzzleDB.LoadLocalJson(langCode);
         ChooseBackground();
         if (RemoteConfigManage.easyStart || IsTutorialActive)
-            Run(EasyStart());
+            Run(EasyStartWithoutStart());
         Run(WaitForPuzzles());
     }
 
@@ -75,13 +76,29 @@ public sealed partial class GameManager
     }
 
     /// <summary>Takes the player straight to the current puzzle.</summary>
-    IEnumerable<Wait> EasyStart()
+    public IEnumerable<Wait> EasyStart() => StartByItself("Starting by itself.");
+
+    /// <summary>The same road after a change of language or of mode.</summary>
+    public IEnumerable<Wait> EasyStartWithoutStart() => StartByItself("Starting again by itself.");
+
+    /// <summary>Reads the catalogue of a language a second after it is asked for.</summary>
+    public void LoadPuzzleDB(string langCode) => After(CatalogueLoadDelay, () => PuzzleDB.LoadLocalJson(langCode));
+
+    IEnumerable<Wait> StartByItself(string firstLine)
     {
-        Log.Debug($"Starting by itself. Catalogue loaded: {SplashLoadPuzzle.instance.isloaded}");
+        Log.Debug($"{firstLine} Catalogue loaded: {SplashLoadPuzzle.instance.isloaded}");
         if (!SplashLoadPuzzle.instance.isloaded)
         {
             PuzzleDB.Load(Localization.currentLanguageCode);
             yield break;
+        }
+        Log.Debug($"Easy start: {RemoteConfigManage.easyStart}");
+        if (RemoteConfigManage.easyStart)
+        {
+            // The board's landscape comes up at once, with no glimpse of the main screen.
+            (header.bgImage.Active, header.bgMain.Active) = (true, false);
+            MainMenuScript.instance.Scale = 0;
+            PuzzleDB.LoadLocalJson(Localization.currentLanguageCode);
         }
         yield return Wait.Seconds(AutoStartDelay);
         PlayButton();
