@@ -43,6 +43,38 @@ public class SoundSettingsTests
     }
 
     [Fact]
+    public void Sound_turned_on_after_a_silent_start_brings_back_the_music_whose_switch_shows_on()
+    {
+        using var game = GameDriver.Start(progress: 5, prefs: stored => stored.SetInt("sound", 0));
+        Assert.Equal((false, false), Audible);
+
+        Switch<SoundButton>(game);
+
+        Assert.Equal((true, true), Audible);
+        Assert.True(game.Shown<MusicButton>().Single().IsOn);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_music_row_clicks_beside_the_menu_button_when_it_first_shows_the_music_on(int? music, bool clicks)
+    {
+        using var game = GameDriver.Start(progress: 5, prefs: stored =>
+        {
+            if (music is { } value)
+                stored.SetInt("music", value);
+        });
+        game.Sounds.Clear();
+
+        game.Tap("Menu");
+        game.Wait(1);
+
+        Assert.Equal(clicks ? 2 : 1, game.Sounds.Count(sound => sound == "sfxClick"));
+        Assert.Equal(music ?? 1, Prefs.GetInt("music"));
+    }
+
+    [Fact]
     public void Haptics_play_only_once_switched_on_and_stay_on_after_a_restart()
     {
         var motor = new Motor();

@@ -40,14 +40,20 @@ public abstract class SettingButton : Button
     }
 }
 
-/// <summary>Switches the effects, and leaves the music alone.</summary>
+/// <summary>
+/// Switches the effects. Turning them off leaves the music playing; turning them on also brings back music that a silent start
+/// had muted, if its own switch is on.
+/// </summary>
 public sealed class SoundButton(ComboBox comboBox) : SettingButton(comboBox, PrefKeys.Sound, onByDefault: true)
 {
     protected override void Apply(bool on)
     {
         Sfx.instance.setSfx(on);
-        if (on)
-            Sfx.instance.click();
+        if (!on)
+            return;
+        if (Prefs.GetBool(PrefKeys.Music, true))
+            Sfx.instance.setMus(true);
+        Sfx.instance.click();
     }
 }
 
@@ -58,6 +64,8 @@ public sealed class MusicButton(ComboBox comboBox) : SettingButton(comboBox, Pre
     {
         Log.Debug($"------------Musiccccc ne {Prefs.GetInt(PrefKeys.Music)}");
         base.OnStart();
+        if (IsOn)
+            Sfx.instance.click();
     }
 
     protected override void Apply(bool on)
