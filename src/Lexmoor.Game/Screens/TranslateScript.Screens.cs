@@ -18,12 +18,14 @@ public sealed partial class TranslateScript
         GameManager.instance.playButton.Text =
             Localization.Shaped($"{Texts.Level} {(GameManager.instance.NextPuzzle.Index + 1).ToText()}");
 
+    /// <summary>Writes the month on both daily buttons, and the day on the header's small one only.</summary>
     public void DailyButtonText(DateTime date)
     {
         var game = GameManager.instance;
+        game.header.miniDailyButton.Leaf.Day.Text = Localization.Shaped(game.AddOrdinal(date.Day));
         var month = Localization.Shaped(game.GetMonthText(date.Month.ToText(), acronym: true));
         foreach (var leaf in (CalendarLeaf[])[game.dailyPuzzleButton.Leaf, game.header.miniDailyButton.Leaf])
-            (leaf.Day.Text, leaf.Month.Text) = (Localization.Shaped(game.AddOrdinal(date.Day)), month);
+            leaf.Month.Text = month;
     }
 
     /// <summary>Numbers item <paramref name="i"/> of the puzzle select.</summary>

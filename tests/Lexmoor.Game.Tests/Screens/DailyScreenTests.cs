@@ -13,6 +13,20 @@ public class DailyScreenTests
         Assert.Equal(offered, game.CanPress("Daily"));
     }
 
+    [Theory]
+    [InlineData(Languages.English, "May", "7th")]
+    [InlineData(Languages.Russian, "Май", "7")]
+    [InlineData(Languages.Arabic, "مايو", "٧")]
+    public void The_main_daily_button_shows_the_month_and_the_small_one_in_the_header_the_day(
+        string language, string month, string day)
+    {
+        using var game = GameDriver.Start(progress: 5, language);
+
+        Assert.Equal((month, false), (Manager.dailyPuzzleButton.Leaf.Month.Text, Manager.dailyPuzzleButton.Leaf.Day.Active));
+        Assert.DoesNotContain(day, game.ShownTexts);
+        Assert.Equal((month, day), (Header.instance.miniDailyButton.Leaf.Month.Text, Header.instance.miniDailyButton.Leaf.Day.Text));
+    }
+
     [Fact]
     public void The_daily_button_is_introduced_once_and_only_online()
     {

@@ -10,5 +10,6 @@ public sealed class DailyButton : PillButton
         Face.Add(Leaf, new Caption(style, Texts.DailyPuzzle) { Left = 196, Right = 48, Top = 8, Bottom = 8 });
     }
 
-    public CalendarLeaf Leaf { get; } = new() { Left = 48 };
+    /// <summary>It shows the month; the day is on the header's small daily button.</summary>
+    public CalendarLeaf Leaf { get; } = new(showsDay: false) { Left = 48 };
 }
