@@ -3,9 +3,18 @@ namespace Lexmoor.Game;
 // The header, the main screen, the puzzle select and the side menu.
 public sealed partial class TranslateScript
 {
-    /// <summary>Titles the level map, or the puzzle select of level <paramref name="index"/>.</summary>
-    public void HeaderToArabic(bool selectPuzzle, int index) =>
-        Header.instance.headerText.Key = selectPuzzle ? new TextKey(PuzzleDB.levels[index].levelName) : Texts.LevelMap;
+    /// <summary>
+    /// Titles the level map, and keeps its title over the puzzle select of level <paramref name="index"/>, which in Arabic
+    /// takes the level's name instead.
+    /// </summary>
+    public void HeaderToArabic(bool selectPuzzle, int index)
+    {
+        var header = Header.instance;
+        if (!selectPuzzle)
+            (header.headerText.Key, header.headerSubText.Label.Key) = (Texts.LevelMap, Texts.LevelMap);
+        else if (Localization.IsArabic)
+            header.headerText.Key = new TextKey(PuzzleDB.levels[index].levelName);
+    }
 
     /// <summary>Titles the calendar. The chest scene carries a title of its own.</summary>
     public void HeaderDailyPuzzle(bool selectPuzzle)

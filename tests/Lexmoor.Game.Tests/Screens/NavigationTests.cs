@@ -7,6 +7,30 @@ public class NavigationTests
     static GameManager Manager => GameManager.instance;
 
     [Theory]
+    [InlineData(Languages.English, "Back", "LEVEL MAP", true)]
+    [InlineData(Languages.English, "Back Level2", "LEVEL MAP", false)]
+    [InlineData(Languages.Russian, "Back Level2", "КАРТА УРОВНЕЙ", false)]
+    [InlineData(Languages.Arabic, "Back", "خريطة المراحل", true)]
+    [InlineData(Languages.Arabic, "Back Level2", "الجدول", false)]
+    public void The_level_map_is_titled_twice_and_only_Arabic_names_the_level_over_its_puzzles(
+        string language, string presses, string title, bool subtitled)
+    {
+        using var game = GameDriver.Start(progress: 23, language);
+        game.Tap("Play");
+        game.WaitForWheel();
+
+        foreach (var press in presses.Split(' '))
+        {
+            game.Tap(press);
+            game.Wait(1);
+        }
+
+        Assert.Equal((title, subtitled), (instance.headerText.Text, instance.headerSubText.Active));
+        if (subtitled)
+            Assert.Equal(title, instance.headerSubText.Label.Text);
+    }
+
+    [Theory]
     [InlineData("Play Back Back", "Game Level Main")]
     [InlineData("Play Home", "Game Main")]
     [InlineData("Play Back Level2 Back Escape", "Game Level Puzzle Level Main")]
