@@ -202,7 +202,7 @@ public class NavigationTests
     }
 
     [Theory]
-    [InlineData("Play Back", "Choose a level", true, true)]
+    [InlineData("Play Back", "LEVEL MAP", true, true)]
     [InlineData("Play Back Level2", "", true, false)]
     [InlineData("Daily Home Back", "Your last 30 days", false, false)]
     public void The_header_titles_each_menu_screen_as_it_should(string presses, string subtitle, bool titled, bool hasMenu)

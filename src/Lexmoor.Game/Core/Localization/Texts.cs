@@ -191,7 +191,6 @@ public static class Texts
     public static readonly TextKey Search = new("SEARCH");
     public static readonly TextKey SecondPlace = new("SECOND_PLACE");
     public static readonly TextKey SelectADay = new("SELECTADAY");
-    public static readonly TextKey SelectALevel = new("SELECTALEVEL");
     public static readonly TextKey SignIn = new("SINGIN");
     public static readonly TextKey SignInRewardDescription = new("SIGN_IN_REWARD_DESCRIPTION");
     public static readonly TextKey SpecialTheme = new("SPECIAL_THEME");

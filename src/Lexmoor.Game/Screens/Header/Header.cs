@@ -103,7 +103,6 @@ public sealed partial class Header : Node
                 break;
             case MenuState.Level or MenuState.Puzzle:
                 TranslateScript.instance.HeaderToArabic(selectPuzzle: state == MenuState.Puzzle, Game.selectedLevel);
-                headerSubText.Label.Key = Texts.SelectALevel;
                 break;
             case MenuState.DailyLevel or MenuState.DailyPuzzle:
                 TranslateScript.instance.HeaderDailyPuzzle(selectPuzzle: state == MenuState.DailyPuzzle);
