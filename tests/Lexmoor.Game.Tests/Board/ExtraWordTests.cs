@@ -62,9 +62,10 @@ public class ExtraWordTests
         for (var press = 0; press < 5; press++)
             game.Use("ExtraWordHint");
 
-        Assert.Equal(expected, Rows(game));
         Assert.Equal(14, User.coins);
         Assert.True(StoreWindow.instance.IsOpen);
+        game.Use("Close");
+        Assert.Equal(expected, Rows(game));
         game.Reopen();
         game.Use("ExtraWords");
         Assert.Equal(expected, Rows(game));

@@ -93,6 +93,21 @@ public class DialogTests
     }
 
     [Fact]
+    public void A_window_opened_over_another_hides_it_until_it_closes()
+    {
+        using var game = GameDriver.Start(progress: 5);
+        game.Tap("Menu");
+        game.Tap("Language");
+        game.Wait(1);
+        Assert.Single(game.Named("Close"));
+
+        game.Tap("Close");
+        game.Wait(1);
+        Assert.True(game.CanPress("Language"));
+        Assert.Single(game.Named("Close"));
+    }
+
+    [Fact]
     public void A_forced_update_cannot_be_dismissed()
     {
         using var game = StartWithStorePage();

@@ -31,6 +31,7 @@ public sealed partial class MessageDialog
         panel.BringToFront();
         above.ForEach(open => open.BringToFront());
         DimBehind(activePanel!);
+        ShowOnlyTheTop();
     }
 
     internal void Release(Popup panel)
@@ -41,6 +42,19 @@ public sealed partial class MessageDialog
             DimBehind(next);
         else
             BGPanel.Hide();
+        ShowOnlyTheTop();
+    }
+
+    // A window half hidden behind another, its ribbon and close mark still showing, would look like a part of it.
+    void ShowOnlyTheTop()
+    {
+        var seen = true;
+        for (var i = openPanels.Count - 1; i >= 0; i--)
+        {
+            var panel = openPanels[i];
+            panel.SetSeen(seen || panel.IsPointer || panel.IsScreen);
+            seen &= panel.IsPointer;
+        }
     }
 
     // The panel keeps its place, or it would rise over a reward screen that was opened after it.

@@ -8,6 +8,8 @@ public abstract class Popup : Node
 {
     protected const float OpenTime = 0.3f;
 
+    Tween? sight;
+
     protected Popup() => Inset = 0;
 
     public bool IsOpen { get; private set; }
@@ -25,6 +27,15 @@ public abstract class Popup : Node
 
     internal float Dimming { get; private set; }
 
+    /// <summary>
+    /// It explains what lies around it, so it neither hides the windows under it nor is hidden by one opened over it. Any
+    /// other window hides those that were opened before it, until it closes.
+    /// </summary>
+    protected internal virtual bool IsPointer => false;
+
+    /// <summary>It fills the screen as a screen of its own, and stays in sight, dimmed, under a window opened over it.</summary>
+    protected internal virtual bool IsScreen => false;
+
     /// <summary>Whether it stays over every window that opens after it, until it closes itself.</summary>
     public virtual bool StaysOnTop => false;
 
@@ -40,6 +51,17 @@ public abstract class Popup : Node
         MessageDialog.instance.Register(this);
         Window.StopTweens();
         return Window.ScaleTo(GameManager.instance.PopupScale, seconds, ease);
+    }
+
+    /// <summary>A window under another fades away until it is the top one again.</summary>
+    internal void SetSeen(bool seen)
+    {
+        var opacity = seen ? 1 : 0;
+        if (sight is { IsRunning: true } running)
+            running.Stop();
+        else if (Opacity == opacity)
+            return;
+        sight = this.FadeTo(opacity, seen ? OpenTime : OpenTime / 2);
     }
 
     /// <summary>From this moment the window takes no more presses, so a double press counts once.</summary>

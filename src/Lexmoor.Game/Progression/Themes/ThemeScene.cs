@@ -3,6 +3,8 @@ namespace Lexmoor.Game;
 /// <summary>The current background, and the panel in which the player chooses it.</summary>
 public sealed partial class ThemeScene : Popup
 {
+    protected internal override bool IsScreen => true;
+
     const float SlideTime = 0.1f;
 
     public static ThemeScene instance { get; private set; } = null!;

@@ -20,6 +20,8 @@ public abstract class FeaturePointer : Popup
 
     protected TutorialBanner banner { get; }
 
+    protected internal override bool IsPointer => true;
+
     /// <summary>What the confirm button does.</summary>
     public virtual void GotIt() => Hide();
 

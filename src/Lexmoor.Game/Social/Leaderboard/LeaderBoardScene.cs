@@ -3,6 +3,8 @@ namespace Lexmoor.Game;
 /// <summary>The daily boards of the world, the player's region and their friends. It takes the main screen's place.</summary>
 public sealed partial class LeaderBoardScene : Popup
 {
+    protected internal override bool IsScreen => true;
+
     const float LandscapeDimming = 0.35f;
     const float OpeningTime = 0.2f;
     const float ClosingTime = 0.01f;
