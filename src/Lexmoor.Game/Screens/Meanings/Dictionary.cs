@@ -99,6 +99,9 @@ public sealed partial class Dictionary : Popup
 
     void TurnTo(int newPage)
     {
+        // The words can be taken away while the closing window still shows its arrows.
+        if (newPage < 0 || newPage >= holdWord.Count)
+            return;
         page = newPage;
         Log.Debug($"Page : {page} Tablist count {tabList.Count}");
         Request(holdWord[page]);
