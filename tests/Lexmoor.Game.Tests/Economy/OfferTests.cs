@@ -34,19 +34,66 @@ public class OfferTests
     }
 
     [Theory]
-    [InlineData(null, 86400)]
-    [InlineData("false", 1)]
-    public void The_bundle_names_the_time_that_its_sale_window_leaves(string? remoteSwitch, int seconds)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bundle_counts_down_the_day_of_its_sale_whether_or_not_the_server_has_told_the_time(bool serverAsked)
     {
-        using var game = StartDueForBundle(
-            remoteSwitch is null ? null : game => game.Settings["remoteValues:storeBundle"] = remoteSwitch);
+        using var game = StartDueForBundle();
+        if (serverAsked)
+        {
+            GameServerScript.SaveWatchedVideoTime();
+            game.WaitUntil(() => User.server_time > 0);
+            game.Calendar.Advance(TimeSpan.FromMinutes(10));
+        }
         game.Tap("Play");
         game.WaitUntil(() => game.CanPress("BuyBundle"));
-        Assert.True(game.ShowsText($"Limited time : {GameManager.instance.ConvertEpochToString(seconds)}"));
+        var timeLeft = TimeLeftShown(game);
+        var expected = serverAsked ? "23 h 49 m" : "23 h 59 m";
+        Assert.StartsWith($"Limited time : {expected}", timeLeft);
+        game.Wait(2);
+        Assert.NotEqual(timeLeft, TimeLeftShown(game));
+    }
+
+    [Fact]
+    public void Without_a_sale_window_the_bundle_counts_down_its_one_second()
+    {
+        using var game = StartDueForBundle(game => game.Settings["remoteValues:storeBundle"] = "false");
+        game.Tap("Play");
+        game.WaitUntil(() => game.CanPress("BuyBundle"));
+        Assert.Equal("Limited time : 1s", TimeLeftShown(game));
+        game.Wait(1.5f);
+        Assert.Equal("Limited time : FINISHED", TimeLeftShown(game));
+    }
+
+    [Fact]
+    public void A_sale_window_that_has_ended_makes_way_for_the_next()
+    {
+        const int storedEnd = 100;
+        using var game = StartDueForBundle(prepare: game => game.EditPreferences(prefs =>
+        {
+            prefs.SetInt("BundleStartTime", 1);
+            prefs.SetInt("BundleEndTime", storedEnd);
+            prefs.SetInt("BundleFetch", 1);
+        }));
+        game.Tap("Play");
+        game.WaitUntil(() => game.CanPress("BuyBundle"));
+        Assert.NotEqual(storedEnd, Prefs.GetInt("BundleEndTime"));
+        Assert.DoesNotContain("FINISHED", TimeLeftShown(game));
+    }
+
+    [Fact]
+    public void A_sale_window_that_has_ended_and_has_no_successor_offers_nothing()
+    {
+        using var game = StartDueForBundle(game =>
+            (game.Settings["remoteValues:storeBundle"], game.Settings["remoteValues:bundleTime"]) =
+            ("true", """{"time":[{"start":1,"end":50}]}"""));
+        game.Tap("Play");
+        game.Wait(4);
+        Assert.False(StoreBundle.instance.IsOpen);
     }
 
     [Theory]
-    [InlineData("""{"time":[{"start":1,"end":50},{"start":60,"end":90}]}""", true, 90)]
+    [InlineData("""{"time":[{"start":1,"end":2000000000},{"start":60,"end":2100000000}]}""", true, 2100000000)]
     [InlineData("soon", false, 0)]
     public void The_last_remote_sale_window_counts_and_an_unreadable_one_stops_the_offer(string windows, bool offered, int end)
     {
@@ -109,6 +156,8 @@ public class OfferTests
         Assert.Equal(downloads, game.Network.SentTo("sale.png").Count);
         Assert.Contains(game.Shown<Image>(), image => image.Picture is BitmapPicture);
     }
+
+    static string TimeLeftShown(GameDriver game) => game.ShownTexts.Single(text => text.StartsWith("Limited time", StringComparison.Ordinal));
 
     static GameDriver StartDueForBundle(Action<GameDriver>? prepare = null) =>
         GameDriver.Start(progress: 40, coins: 0, prefs: prefs => prefs.DeleteKey("last_bundle_progress"), prepare: prepare);

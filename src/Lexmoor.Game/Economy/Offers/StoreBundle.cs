@@ -39,7 +39,11 @@ public sealed partial class StoreBundle : Popup
     {
         yield return Wait.Seconds(OfferDelay);
         ReadStoredWindow();
-        if (time_left <= 0 || !GetTimeValue())
+
+        // A window that has ended makes way for the next one that the remote value gives, or there would never be another.
+        if (time_left <= 0)
+            Prefs.SetBool(PrefKeys.BundleFetch, false);
+        if (!GetTimeValue() || time_left <= 0)
             yield break;
 
         GameServerScript.GetProducts();
@@ -61,7 +65,7 @@ public sealed partial class StoreBundle : Popup
         if (Prefs.HasKey(PrefKeys.BundleEndTime))
         {
             GameServerScript.UpdateServerTime();
-            time_left = Prefs.GetInt(PrefKeys.BundleEndTime) - User.server_time;
+            time_left = Prefs.GetInt(PrefKeys.BundleEndTime) - GameServerScript.ServerNow;
         }
         Log.Debug($"Bundle from {Prefs.GetInt(PrefKeys.BundleStartTime)} to {Prefs.GetInt(PrefKeys.BundleEndTime)}");
     }
@@ -78,7 +82,7 @@ public sealed partial class StoreBundle : Popup
         {
             Prefs.SetInt(PrefKeys.BundleStartTime, window.start);
             Prefs.SetInt(PrefKeys.BundleEndTime, window.end);
-            time_left = window.end - User.server_time;
+            time_left = window.end - GameServerScript.ServerNow;
         }
         return true;
     }
@@ -87,9 +91,8 @@ public sealed partial class StoreBundle : Popup
     {
         buyButton.ShowPrice(Services.AppStore.PriceOf(ProductId));
         coinsText.Text = Localization.Shaped($"{product.amount.ToText()} {Texts.Hints}");
-        timerText.Text = Localization.Shaped($"{Texts.LimitedTime} : {GameManager.instance.ConvertEpochToString(time_left)}");
+        ShowTimeLeft();
         Open(seconds: ScaleTime, ease: Ease.OutQuad);
-        Tick();
         countdown = Every(1, Tick);
     }
 
@@ -99,7 +102,11 @@ public sealed partial class StoreBundle : Popup
             time_left--;
         else
             Prefs.SetBool(PrefKeys.BundleFetch, false);
+        ShowTimeLeft();
     }
+
+    void ShowTimeLeft() =>
+        timerText.Text = Localization.Shaped($"{Texts.LimitedTime} : {GameManager.instance.ConvertEpochToString(time_left)}");
 
     /// <summary>The sale windows, as the remote value gives them.</summary>
     public sealed record BundleTime(List<BundleTimer?>? time);

@@ -93,6 +93,7 @@ public static partial class GameServerScript
         if (RecordOf<ServerTime>(reply) is not { server_time: > 0 } time)
             return false;
         User.server_time = time.server_time;
+        serverClockAhead = time.server_time - Clock.UnixSeconds;
         return true;
     }
 

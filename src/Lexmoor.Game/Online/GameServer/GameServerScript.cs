@@ -14,6 +14,15 @@ public static partial class GameServerScript
     /// <summary>Only the time check of a sale sets it, so the countdowns that wait for it stay idle.</summary>
     public static bool serverCheckTimeFinished { get; private set; }
 
+    /// <summary>How far the server's clock was ahead of this computer's when it was last read.</summary>
+    static long serverClockAhead;
+
+    /// <summary>
+    /// The server's time now, in Unix seconds: the last time read from it, moved on by this computer's clock since, or this
+    /// computer's own time if the server has not been asked. <see cref="User.server_time"/> stands still between readings.
+    /// </summary>
+    public static int ServerNow => (int)(Clock.UnixSeconds + serverClockAhead);
+
     /// <summary>Days since 1970 by the server's clock. No request tells it yet.</summary>
     public static int serverDay => 0;
 
@@ -69,7 +78,8 @@ public static partial class GameServerScript
         return numbers.Contains(null) ? null : [.. numbers.OfType<int>()];
     }
 
-    internal static void Reset() => (serverCheckTimeFinished, isSavingTime, getInvitationListAction) = (false, false, null);
+    internal static void Reset() =>
+        (serverCheckTimeFinished, isSavingTime, getInvitationListAction, serverClockAhead) = (false, false, null, 0);
 
     static WebRequest SignedGet(string url) => WebRequest.Get(url) with { Headers = [Version], Credentials = DeviceCredentials };
 
