@@ -29,6 +29,16 @@ public sealed class DailyGoalTests
     }
 
     [Fact]
+    public void A_goals_countdown_moves_without_a_reading_of_the_servers_clock()
+    {
+        using var game = GameDriver.Start(progress: 40);
+        DailyQuest.instance.GetDailyGoal(TwoPuzzles);
+        game.WaitUntil(() => game.ShowsText("Ends in 09:58"), timeout: 5);
+        game.Wait(2);
+        Assert.True(game.ShowsText("Ends in 09:56"));
+    }
+
+    [Fact]
     public void A_withdrawn_goal_does_not_come_back_with_a_restart()
     {
         using var game = GameDriver.Start(progress: 40);

@@ -50,6 +50,18 @@ public sealed class MissionTests
         Assert.False(MissionManager.instance.missionIsReady);
     }
 
+    [Fact]
+    public void A_missions_countdown_moves_and_ends_it_without_a_reading_of_the_servers_clock()
+    {
+        using var game = GameDriver.Start(progress: 40);
+        MissionManager.instance.GetMission(Mission);
+        game.WaitUntil(() => game.ShowsText("Ends in 10:00"));
+        game.Wait(2);
+        Assert.True(game.ShowsText("Ends in 09:58"));
+        game.Wait(600);
+        Assert.False(MissionManager.instance.missionIsReady);
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("""{"id": 7, "missions": [{"mission_count": 1}]}""")]

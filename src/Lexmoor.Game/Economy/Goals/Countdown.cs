@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>The time left of a goal or a mission. It runs down only once the server's clock has been read.</summary>
+/// <summary>The time left of a goal or a mission, running down by the second while it is shown.</summary>
 sealed class Countdown : Chip
 {
     DelayedCall? ticks;
@@ -20,8 +20,6 @@ sealed class Countdown : Chip
 
     void Tick(Action onEnded)
     {
-        if (!GameServerScript.serverCheckTimeFinished)
-            return;
         if (timeLeftEndEpoch > 0)
         {
             ShowTime(timeLeftEndEpoch - 1);

@@ -45,7 +45,7 @@ public sealed partial class DailyQuest
         reward.Text = questAmount.ToText();
         GameServerScript.UpdateServerTime();
         timerText.Start(
-            Prefs.GetInt(PrefKeys.DailyGoalEndEpoch) - User.server_time,
+            Prefs.GetInt(PrefKeys.DailyGoalEndEpoch) - GameServerScript.ServerNow,
             onEnded: () => MainMenuScript.instance.dailyGoalButton.ScaleTo(0, ScaleTime));
     }
 

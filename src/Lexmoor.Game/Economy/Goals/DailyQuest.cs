@@ -132,7 +132,7 @@ public sealed partial class DailyQuest : Popup
         Prefs.SetString(PrefKeys.DailyGoalId, reply.id.ToString());
         Prefs.SetString(PrefKeys.DailyGoalDate, reply.date ?? "");
         Prefs.SetInt(PrefKeys.DailyGoalTimeLeft, reply.time_left);
-        Prefs.SetInt(PrefKeys.DailyGoalEndEpoch, reply.time_left + User.server_time);
+        Prefs.SetInt(PrefKeys.DailyGoalEndEpoch, reply.time_left + GameServerScript.ServerNow);
         Prefs.SetString(PrefKeys.DailyGoalType, goal.quest_type);
         Prefs.SetString(PrefKeys.DailyGoalName, goal.name);
         Prefs.SetFloat(PrefKeys.DailyGoalQuestCount, goal.quest_type_count);

@@ -68,7 +68,7 @@ public sealed partial class MissionManager : Popup
     public int CheckEpochEnd()
     {
         GameServerScript.UpdateServerTime();
-        return Prefs.GetInt(PrefKeys.MissionEndEpoch) - User.server_time;
+        return Prefs.GetInt(PrefKeys.MissionEndEpoch) - GameServerScript.ServerNow;
     }
 
     /// <summary>The tiers that are reached and have not been paid.</summary>
@@ -119,7 +119,7 @@ public sealed partial class MissionManager : Popup
         Prefs.SetString(PrefKeys.MissionRewardType, reply.reward_type ?? "");
         Prefs.SetString(PrefKeys.MissionType, reply.type ?? "");
         Prefs.SetInt(PrefKeys.MissionTimeLeft, reply.date_end_epoch);
-        Prefs.SetInt(PrefKeys.MissionEndEpoch, reply.date_end_epoch + User.server_time);
+        Prefs.SetInt(PrefKeys.MissionEndEpoch, reply.date_end_epoch + GameServerScript.ServerNow);
         foreach (var (index, tier) in missionDB.Index())
         {
             Prefs.SetInt(PrefKeys.MissionOrderNumber(index), tier.order_number);
