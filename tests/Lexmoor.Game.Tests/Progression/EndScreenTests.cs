@@ -171,6 +171,19 @@ public sealed class EndScreenTests
         Assert.Same(Landscapes.Themes[1], Header.instance.bgImage.Picture);
     }
 
+    [Theory]
+    [InlineData(Languages.Russian, 35)]
+    [InlineData(Languages.English, 60)]
+    public void The_new_landscapes_title_is_smaller_in_russian(string language, float size)
+    {
+        using var game = GameDriver.Start(progress: 18, language, coins: 500, prefs: stored => stored.SetInt("NoAds_user", 1));
+        game.Tap("Play");
+        game.SolvePuzzle();
+        game.WaitUntil(() => game.CanPress("Continue"));
+        var title = game.Shown<Ribbon>().Single(ribbon => ribbon.Title.Text == Localization.ToUpper(Texts.NewLandscape)).Title;
+        Assert.Equal(size, title.FontSize);
+    }
+
     [Fact]
     public void A_daily_puzzle_opens_no_landscape()
     {

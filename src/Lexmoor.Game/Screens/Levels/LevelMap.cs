@@ -15,7 +15,7 @@ public sealed class LevelMap : Node
     {
         (Inset, Active) = (0, false);
         var blocks = new Column { Spacing = 40, Padding = new(0, 20) };
-        Add(list = new ScrollList(blocks) { Sides = 0, Top = Header.BarHeight, Bottom = 100 });
+        Add(list = new ScrollList(blocks) { Sides = 0, Top = Header.BarHeight + 64, Bottom = 100 });
     }
 
     public IReadOnlyList<LevelItem> Cells => cells;
