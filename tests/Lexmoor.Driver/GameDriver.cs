@@ -32,6 +32,9 @@ public sealed partial class GameDriver : IDisposable
 
     public MemoryFileSystem Disk { get; } = new();
 
+    /// <summary>The folder of the files that come with the game.</summary>
+    public string ResourcesPath { get; set; } = Repository.ResourcesPath;
+
     /// <summary>The data folder, which is <see cref="Disk"/> unless another is given.</summary>
     public IFileSystem Folder { get => field ?? Disk; init; }
 
@@ -98,7 +101,7 @@ public sealed partial class GameDriver : IDisposable
     public void Launch()
     {
         var files = new FileStore(Folder);
-        var resources = new ResourceFolder(Repository.ResourcesPath);
+        var resources = new ResourceFolder(ResourcesPath);
         var settings = Engine.Settings.Load(resources, files, Settings);
         standIns = new(files, resources, settings, Calendar, Network.Outside);
         StandInsCreated?.Invoke(standIns);

@@ -45,17 +45,76 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void A_daily_puzzle_has_no_more_extra_words_than_grid_words()
+    public void A_daily_puzzle_takes_every_extra_word_that_its_day_lists()
     {
-        using var game = GameDriver.Start();
-        var listed = JsonNode.Parse(Resources.ReadText("Puzzles/Dailypuzzles_Arabic.json")!)!["levels"]!.AsArray()
-            .Select(day => day!["puzzles"]![0]!["words"]!.AsArray().Count(word => (bool)word!["extra"]!));
+        var days = JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.ResourcesPath, "Puzzles", "Dailypuzzles_Russian.json")))!
+            ["levels"]!.AsArray().Select(day => day!["puzzles"]![0]!).ToList();
+        var day = days.FindIndex(puzzle => Listed(puzzle).Count > puzzle["puzzle"]!.AsArray().Count);
+        var listed = Listed(days[day]);
+        using var game = GameDriver.Start(progress: 23, language: Languages.Russian,
+            prefs: prefs => prefs.SetInt(PlayerPrefsKey.currentDailyPuzzleIndex, day));
 
-        PuzzleDB.LoadDailyPuzzles(Languages.Arabic);
+        game.Tap("Daily");
+        game.Swipe(listed[^1]);
 
-        var puzzle = PuzzleDB.levelsDaily.Select(day => day.Puzzles[0]).Zip(listed)
-            .First(day => day.Second > day.First.Words.Count).First;
-        Assert.Equal(puzzle.Words.Count, puzzle.ExtraWords.Count);
+        Assert.Equal(listed, game.ExtraWords);
+        Assert.True(Board.instance.extraWords[^1].IsGuessed);
+        Assert.Equal($"1/{listed.Count}", Board.instance.extraWordsButton.Counter.Text);
+
+        static List<string> Listed(JsonNode puzzle) =>
+            [.. puzzle["words"]!.AsArray().Where(word => (bool)word!["extra"]!).Select(word => (string)word!["w"]!)];
+    }
+
+    [Theory]
+    [InlineData("""{"version":4,"levels":[]}""", 0, false)]
+    [InlineData(null, 2, false)]
+    [InlineData("", 90, true)]
+    public void A_built_in_catalogue_keeps_the_levels_before_damage_but_only_a_whole_one_counts_as_loaded(
+        string? replacement, int levels, bool loaded)
+    {
+        var shipped = File.ReadAllText(Path.Combine(Repository.ResourcesPath, "Puzzles", "puzzles_Turkish.json"));
+        var root = JsonNode.Parse(shipped)!;
+        root["levels"]![2]!["puzzles"]![4]!.AsObject().Remove("the_word");
+        using var resources = new AlteredResources("puzzles_Turkish.json", replacement switch
+        {
+            null => root.ToJsonString(),
+            "" => shipped,
+            _ => replacement,
+        });
+        using var game = GameDriver.Start(prepare: game => game.ResourcesPath = resources.Root);
+        SplashLoadPuzzle.instance.isloaded = false;
+
+        PuzzleDB.Load(Languages.Turkish);
+
+        Assert.Equal((levels, loaded), (PuzzleDB.levels.Count, SplashLoadPuzzle.instance.isloaded));
+        Assert.All(PuzzleDB.levels, level => Assert.Equal(10, level.Puzzles.Count));
+    }
+
+    [Fact]
+    public void A_daily_puzzle_that_lists_fewer_words_than_its_grid_stops_the_load()
+    {
+        var root = JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.ResourcesPath, "Puzzles", "Dailypuzzles_English.json")))!;
+        var puzzle = root["levels"]![3]!["puzzles"]![0]!;
+        puzzle["words"] = new JsonArray([.. puzzle["puzzle"]!.AsArray().Skip(1).Select(word => JsonNode.Parse(
+            $$"""{"w":{{word!["word"]!.ToJsonString()}},"extra":false}"""))]);
+        using var resources = new AlteredResources("Dailypuzzles_English.json", root.ToJsonString());
+        using var game = GameDriver.Start(prepare: game => game.ResourcesPath = resources.Root);
+
+        PuzzleDB.LoadDailyPuzzles(Languages.English);
+
+        Assert.Equal(3, PuzzleDB.levelsDaily.Count);
+    }
+
+    [Fact]
+    public void A_catalogue_in_the_data_folder_is_played_from_the_start()
+    {
+        using var game = GameDriver.Start(progress: 3,
+            prepare: game => new FileStore(game.Disk).WriteText("puzzles_English.json", Catalogue(Cat)));
+
+        game.Tap("Play");
+
+        Assert.Equal(["CAT"], game.GridWords);
+        Assert.Equal(["ACT", "TAC"], game.ExtraWords);
     }
 
     [Fact]
@@ -67,6 +126,29 @@ public sealed class CatalogueTests
         Board.instance.ReadPuzzleData(90, 0);
 
         Assert.Same(words, game.GridWords);
+    }
+
+    /// <summary>The shipped resources, but for one catalogue.</summary>
+    sealed class AlteredResources : IDisposable
+    {
+        public AlteredResources(string catalogue, string text)
+        {
+            Root = Directory.CreateTempSubdirectory("lexmoor-resources-").FullName;
+            foreach (var entry in new DirectoryInfo(Repository.ResourcesPath).EnumerateFileSystemInfos())
+            {
+                if (entry.Name != "Puzzles")
+                    File.CreateSymbolicLink(Path.Combine(Root, entry.Name), entry.FullName);
+            }
+            var puzzles = Directory.CreateDirectory(Path.Combine(Root, "Puzzles"));
+            foreach (var file in new DirectoryInfo(Path.Combine(Repository.ResourcesPath, "Puzzles")).EnumerateFiles())
+                File.CreateSymbolicLink(Path.Combine(puzzles.FullName, file.Name), file.FullName);
+            File.Delete(Path.Combine(puzzles.FullName, catalogue));
+            File.WriteAllText(Path.Combine(puzzles.FullName, catalogue), text);
+        }
+
+        public string Root { get; }
+
+        public void Dispose() => Directory.Delete(Root, recursive: true);
     }
 
     internal static string Catalogue(string puzzle, int puzzles = 10) => $$"""

@@ -3,35 +3,46 @@ using System.Text.Json;
 
 namespace Lexmoor.Game;
 
-/// <summary>Turns the JSON of the two catalogues into records, or throws <see cref="JsonException"/>.</summary>
+/// <summary>
+/// Turns the JSON of the two catalogues into records, in one pass over the parsed file. Records are appended as they are
+/// read, so a file that is damaged half-way leaves those before the damage; the damage itself throws
+/// <see cref="JsonException"/>.
+/// </summary>
 static class CatalogueReader
 {
-    public static List<LevelOfPuzzle> Levels(CatalogueFile file) =>
-        file.Entries.ConvertAll(entry => Read(entry, json => Level(json, entry)));
-
-    public static List<LevelOfDailyPuzzle> Days(CatalogueFile file) => file.Entries.ConvertAll(entry => Read(entry, Day));
-
-    static T Read<T>(ReadOnlyMemory<byte> entry, Func<JsonElement, T> read)
+    /// <summary>Reads a whole catalogue file.</summary>
+    /// <param name="json">The file.</param>
+    /// <param name="version">Takes its "version", which must then be there, before any entry is read.</param>
+    /// <param name="read">Reads one entry of its "levels".</param>
+    /// <returns>False for a file whose "levels" is null, which is not damage.</returns>
+    public static bool Read(ReadOnlyMemory<byte> json, Action<int>? version, Action<JsonElement> read)
     {
-        using var document = JsonDocument.Parse(entry);
-        return read(document.RootElement);
+        using var document = JsonDocument.Parse(json.TrimStart(Encoding.UTF8.Preamble));
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException("An object is expected.");
+        version?.Invoke(root.Member("version"u8).AsInt());
+        if (root.Member("levels"u8).ValueKind == JsonValueKind.Null)
+            return false;
+        foreach (var entry in root.Items("levels"u8))
+            read(entry);
+        return true;
     }
 
-    static LevelOfPuzzle Level(JsonElement json, ReadOnlyMemory<byte> entry) => new(() => Read(entry, LevelPuzzles))
+    public static LevelOfPuzzle Level(JsonElement json)
     {
-        Level = json.Member("level"u8).AsInt(),
-        levelHint = json.Member("levelHint"u8).AsInt(),
-        levelName = json.Member("levelName"u8).AsText(),
-        description = json.Member("description"u8).AsText(),
-    };
-
-    static List<Puzzle> LevelPuzzles(JsonElement level)
-    {
-        var number = level.Member("level"u8).AsInt();
-        return [.. level.Items("puzzles"u8).Select((puzzle, position) => LevelPuzzle(puzzle, number, position))];
+        var number = json.Member("level"u8).AsInt();
+        return new LevelOfPuzzle
+        {
+            Level = number,
+            levelHint = json.Member("levelHint"u8).AsInt(),
+            levelName = json.Member("levelName"u8).AsText(),
+            description = json.Member("description"u8).AsText(),
+            Puzzles = [.. json.Items("puzzles"u8).Select((puzzle, position) => LevelPuzzle(puzzle, number, position))],
+        };
     }
 
-    static LevelOfDailyPuzzle Day(JsonElement json) =>
+    public static LevelOfDailyPuzzle Day(JsonElement json) =>
         new(json.Member("reward_amount"u8).AsInt(), [.. json.Items("puzzles"u8).Select(DayPuzzle)]);
 
     static Puzzle LevelPuzzle(JsonElement json, int level, int position)
@@ -48,11 +59,14 @@ static class CatalogueReader
         return Assemble(json, level, position, grid, extras);
     }
 
+    /// <summary>Every extra word that the day lists counts, however many grid words it has.</summary>
     static PuzzleDaily DayPuzzle(JsonElement json, int position)
     {
         List<CrossedWord> grid = [.. json.Items("puzzle"u8).Select(word => Placed(word, "word"u8))];
-        // A daily puzzle has at most as many extra words as grid words.
-        var extras = json.Items("words"u8).Take(grid.Count).Where(IsExtra).Select(word => word.Member("w"u8).AsText());
+        var words = json.Items("words"u8).ToList();
+        if (words.Count < grid.Count)
+            throw new JsonException($"A daily puzzle lists {words.Count} words for {grid.Count} in its grid.");
+        var extras = words.Where(IsExtra).Select(word => word.Member("w"u8).AsText());
         return new PuzzleDaily(Assemble(json, level: 0, position, grid, [.. extras]));
     }
 

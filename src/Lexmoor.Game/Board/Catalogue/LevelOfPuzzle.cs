@@ -1,12 +1,8 @@
 namespace Lexmoor.Game;
 
 /// <summary>Ten puzzles under one name.</summary>
-/// <param name="readPuzzles">Called only when they are needed, since a run plays just a few of the levels.</param>
-public sealed class LevelOfPuzzle(Func<IReadOnlyList<Puzzle>> readPuzzles)
+public sealed class LevelOfPuzzle
 {
-    /// <summary>Held weakly, so that a long run does not fill up with solved puzzles.</summary>
-    readonly WeakReference<IReadOnlyList<Puzzle>> inUse = new(null!);
-
     public required int Level { get; init; }
 
     /// <summary>The coins that its fifth and its tenth puzzle award.</summary>
@@ -17,15 +13,7 @@ public sealed class LevelOfPuzzle(Func<IReadOnlyList<Puzzle>> readPuzzles)
 
     public required string description { get; init; }
 
-    public IReadOnlyList<Puzzle> Puzzles
-    {
-        get
-        {
-            if (!inUse.TryGetTarget(out var puzzles))
-                inUse.SetTarget(puzzles = readPuzzles());
-            return puzzles;
-        }
-    }
+    public required IReadOnlyList<Puzzle> Puzzles { get; init; }
 }
 
 /// <summary>One day's entry of the daily catalogue.</summary>

@@ -5,18 +5,26 @@ namespace Lexmoor.Game;
 /// <summary>The puzzles of the current language: the levels, which are played in order, and one for each day.</summary>
 public static class PuzzleDB
 {
-    public static IReadOnlyList<LevelOfPuzzle> levels { get; private set; } = [];
+    static readonly List<LevelOfPuzzle> levelList = [];
+    static readonly List<LevelOfDailyPuzzle> dailyList = [];
 
-    public static IReadOnlyList<LevelOfDailyPuzzle> levelsDaily { get; private set; } = [];
+    public static IReadOnlyList<LevelOfPuzzle> levels => levelList;
+
+    public static IReadOnlyList<LevelOfDailyPuzzle> levelsDaily => dailyList;
 
     /// <summary>The version of the built-in catalogue that was read last.</summary>
     public static int DataVersion { get; set; }
 
-    /// <summary>Reads the built-in levels.</summary>
+    /// <summary>
+    /// Reads the built-in levels. A file damaged part of the way keeps the levels before the damage, but does not count as
+    /// loaded, and neither does one without levels, since the game would then start on nothing.
+    /// </summary>
     public static void Load(string lang)
     {
-        levels = ReadBuiltIn($"puzzles_{lang}", CatalogueReader.Levels);
-        if (levels.Count == 0)
+        levelList.Clear();
+        var path = BuiltInPath($"puzzles_{lang}");
+        if (!TryRead(path, Resources.Read(path), version => DataVersion = version, json => levelList.Add(CatalogueReader.Level(json)))
+            || levelList.Count == 0)
             return;
         SplashLoadPuzzle.instance.isloaded = true;
         Prefs.SetBool(PrefKeys.FirstTimeForJson, true);
@@ -24,58 +32,71 @@ public static class PuzzleDB
 
     public static void LoadDailyPuzzles(string lang)
     {
+        dailyList.Clear();
         Log.Debug($"langg : {lang}");
-        levelsDaily = ReadBuiltIn($"Dailypuzzles_{lang}", CatalogueReader.Days);
-        GameManager.instance.loadedDailyPuzzle |= levelsDaily.Count > 0;
-    }
-
-    /// <summary>Reads the levels from the data folder, or the built-in ones if it has none that can be played.</summary>
-    public static void LoadLocalJson(string lang)
-    {
-        var path = $"puzzles_{lang}.json";
-        Log.Debug($"---------Currenttttttpattt . :{path}");
-        if (Files.Read(path) is { } json && Read(path, json, PlayableLevels) is { Count: > 0 } local)
-            (levels, SplashLoadPuzzle.instance.isloaded) = (local, true);
-        else
-            Load(lang);
-    }
-
-    internal static void Reset() => (levels, levelsDaily, DataVersion) = ([], [], 0);
-
-    static List<T> ReadBuiltIn<T>(string name, Func<CatalogueFile, List<T>> readEntries)
-    {
-        var path = $"Puzzles/{name}.json";
-        return Read(path, Resources.Read(path) ?? [], file =>
+        var path = BuiltInPath($"Dailypuzzles_{lang}");
+        TryRead(path, Resources.Read(path), version => DataVersion = version, json =>
         {
-            DataVersion = file.Version;
-            return readEntries(file);
+            dailyList.Add(CatalogueReader.Day(json));
+            GameManager.instance.loadedDailyPuzzle = true;
         });
     }
 
-    static List<T> Read<T>(string path, byte[] json, Func<CatalogueFile, List<T>> readEntries)
+    /// <summary>
+    /// Reads the levels from the data folder. One that cannot be played in full gives way to the built-in ones, which are
+    /// read instead.
+    /// </summary>
+    public static void LoadLocalJson(string lang)
+    {
+        levelList.Clear();
+        var path = $"puzzles_{lang}.json";
+        Log.Debug($"---------Currenttttttpattt . :{path}");
+        if (Files.Read(path) is not { } json || ReadPlayable(path, json) is not { Count: > 0 } local)
+        {
+            Load(lang);
+            return;
+        }
+        levelList.AddRange(local);
+        SplashLoadPuzzle.instance.isloaded = true;
+    }
+
+    internal static void Reset()
+    {
+        levelList.Clear();
+        dailyList.Clear();
+        DataVersion = 0;
+    }
+
+    static string BuiltInPath(string name) => $"Puzzles/{name}.json";
+
+    /// <summary>False if the file is missing or damaged, or if its "levels" is null.</summary>
+    static bool TryRead(string path, byte[]? json, Action<int>? version, Action<JsonElement> read)
     {
         try
         {
-            return readEntries(new CatalogueFile(json));
+            if (json is null)
+                Log.Error($"The puzzle catalogue {path} is missing.");
+            else if (CatalogueReader.Read(json, version, read))
+                return true;
+            else
+                Log.Info("levels is null");
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
-            Log.Error($"The puzzle catalogue {path} is missing or damaged.", fault);
-            return [];
+            Log.Error($"The puzzle catalogue {path} is damaged.", fault);
         }
+        return false;
     }
 
-    static List<LevelOfPuzzle> PlayableLevels(CatalogueFile file)
+    static List<LevelOfPuzzle>? ReadPlayable(string path, byte[] json)
     {
-        if (file.HasNullLevels)
-        {
-            Log.Info("levels is null");
-            return [];
-        }
-        var read = CatalogueReader.Levels(file);
-        return read.Find(level => !IsPlayable(level)) is { } broken
-            ? throw new JsonException($"Level {broken.Level} does not have ten puzzles that can be solved.")
-            : read;
+        List<LevelOfPuzzle> read = [];
+        if (!TryRead(path, json, version: null, entry => read.Add(CatalogueReader.Level(entry))))
+            return null;
+        if (read.Find(level => !IsPlayable(level)) is not { } broken)
+            return read;
+        Log.Error($"The puzzle catalogue {path} is damaged: level {broken.Level} does not have ten puzzles that can be solved.");
+        return null;
     }
 
     static bool IsPlayable(LevelOfPuzzle level) =>

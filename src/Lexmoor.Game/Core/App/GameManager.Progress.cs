@@ -89,7 +89,7 @@ public sealed partial class GameManager
         Log.Debug($"{firstLine} Catalogue loaded: {SplashLoadPuzzle.instance.isloaded}");
         if (!SplashLoadPuzzle.instance.isloaded)
         {
-            PuzzleDB.Load(Localization.currentLanguageCode);
+            PuzzleDB.LoadLocalJson(Localization.currentLanguageCode);
             yield break;
         }
         Log.Debug($"Easy start: {RemoteConfigManage.easyStart}");

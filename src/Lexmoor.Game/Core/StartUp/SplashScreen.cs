@@ -40,7 +40,8 @@ public sealed class SplashScreen : SplashArt
     {
         yield return Wait.Frame;
         WarmUp();
-        PuzzleDB.Load(Localization.currentLanguageCode);
+        // A catalogue in the data folder counts from the start, as it does after a change of language.
+        PuzzleDB.LoadLocalJson(Localization.currentLanguageCode);
     }
 
     /// <summary>After the first pause, fills the bar and loads the main scene together; the switch does not wait for the bar.</summary>
