@@ -90,6 +90,7 @@ public sealed class Runtime : IDisposable
         Stage.StartNewcomers();
         Stage.UpdateAll();
         Stage.StartNewcomers();
+        Stage.DestroyDoomed();
         Save();
 
         busy |= settledRevision != Stage.Revision;

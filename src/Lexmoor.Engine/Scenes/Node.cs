@@ -95,6 +95,9 @@ public partial class Node : SceneObject
         Detach();
     }
 
+    /// <summary>Like <see cref="Destroy"/>, but at the end of this frame: until then it is still counted and found.</summary>
+    public void DestroyAtEndOfFrame() => App.Stage.DestroyAtEndOfFrame(this);
+
     public void DestroyChildren()
     {
         foreach (var child in children.ToArray())

@@ -17,6 +17,7 @@ public sealed class SceneTree
     readonly List<SceneObject> updated = [];
     readonly List<SceneObject> updating = [];
     readonly DisplayList hitList = new();
+    readonly List<Node> doomed = [];
     Func<Node>? nextScene;
 
     internal SceneTree(ScreenInfo screen) => this.screen = screen;
@@ -51,7 +52,7 @@ public sealed class SceneTree
     /// <summary>Grows when things change places in the drawing order, which comparing frames does not reveal.</summary>
     internal long OrderRevision { get; private set; }
 
-    internal bool HasPendingWork => nextScene is not null || unstarted.Count > 0;
+    internal bool HasPendingWork => nextScene is not null || unstarted.Count > 0 || doomed.Count > 0;
 
     /// <summary>At the start of the next frame, destroys the current scene and builds this one.</summary>
     public void Load(Func<Node> buildScene) => nextScene = buildScene;
@@ -146,6 +147,16 @@ public sealed class SceneTree
                 Callback.Run((IUpdatable)item, static updatable => updatable.Update());
         }
         updating.Clear();
+    }
+
+    internal void DestroyAtEndOfFrame(Node node) => doomed.Add(node);
+
+    /// <summary>Destroys what was marked for it in this frame, and what their destruction marks in turn.</summary>
+    internal void DestroyDoomed()
+    {
+        for (var i = 0; i < doomed.Count; i++)
+            doomed[i].Destroy();
+        doomed.Clear();
     }
 
     internal void NotifyPaused(bool paused)

@@ -89,6 +89,7 @@ public sealed partial class Board
             foundWordPopUp = new ComboPopUp { FromBottom = TypedWordLine },
             butterFlyBar = new MissionBar { FromRight = ToolColumn, FromBottom = MiddleToolLine },
             letterAnimation = new Node { Layer = Layers.BoardEffects });
+        Header.instance.dictionaryButton.Active = RemoteConfigManage.dictionaryButtonActive;
     }
 
     /// <summary>The header's pill behind the title.</summary>

@@ -24,7 +24,7 @@ public sealed partial class Board
     {
         StopFlight();
         CancelSwipe();
-        foundWordPopUp.ResetFoundLetter();
+        foundWordPopUp.Hide();
         OldStyleTutorial.instance.End();
         DeactiveTouchPanel();
         (noOfWordsFound, noOfExtraWordsFound) = (0, 0);
@@ -122,9 +122,8 @@ public sealed partial class Board
     void PrepareExtraWords()
     {
         CreateExtraWords();
-        extraWordsButton.Active = extraWords.Count > 0;
         extraWordsButton.IsLabelled = User.theme != UnlabelledStyle;
-        RefreshExtraWordsButton();
+        ShowExtraWordsButton();
         RestoreExtraWordsStars();
         foreach (var found in extraWords.Where(extra => extra.IsGuessed))
         {

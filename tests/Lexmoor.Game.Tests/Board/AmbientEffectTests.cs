@@ -21,10 +21,13 @@ public class AmbientEffectTests
         Assert.Empty(game.Shown<AmbientEffect>());
     }
 
-    [Fact]
-    public void An_idle_board_stirs_now_and_then_but_is_mostly_still()
+    [Theory]
+    [InlineData(0, 100, 100)]
+    [InlineData(2, 0, 5)]
+    public void The_first_landscape_keeps_its_effect_going_and_another_board_is_still(int landscape, int least, int most)
     {
-        using var game = OnBoard(progress: 5);
+        using var game = OnBoard(progress: 45, stored: ("BackgroundSelected_English", landscape));
+        game.Wait(2);
         var stirring = 0;
 
         for (var second = 0; second < 100; second++)
@@ -33,7 +36,7 @@ public class AmbientEffectTests
             stirring += game.Runtime.IdleTime == 0 ? 1 : 0;
         }
 
-        Assert.InRange(stirring, 5, 25);
+        Assert.InRange(stirring, least, most);
     }
 
     [Fact]
@@ -47,6 +50,14 @@ public class AmbientEffectTests
 
         Assert.InRange(game.Shown<Bird>().Count(), 1, 2);
         Assert.InRange(game.Shown<CloudMove>().Count(), 1, 2);
+    }
+
+    [Fact]
+    public void The_pool_has_its_bursts_ready_from_the_start()
+    {
+        using var game = GameDriver.Start(progress: 5);
+
+        Assert.Equal(10 + 2 + 10 + 2 + 10 + 2 + 10 + 2, ParticleHolder.instance.Children.OfType<ParticleEmitter>().Count());
     }
 
     [Fact]

@@ -212,6 +212,38 @@ public sealed class BoardProgressTests
         Assert.Equal(10, Board.instance.playerDuration - before);
     }
 
+    [Fact]
+    public void Play_time_goes_on_while_another_screen_is_up()
+    {
+        using var game = GameDriver.StartOnBoard();
+        game.Tap("Home");
+        var before = Board.instance.playerDuration;
+
+        game.Wait(10);
+
+        Assert.Equal(10, Board.instance.playerDuration - before);
+    }
+
+    [Theory]
+    [InlineData("Dart", 100)]
+    [InlineData("Fireworks", 300)]
+    public void The_report_counts_a_hundred_coins_for_each_cell_a_tool_showed_even_for_a_free_use(string tool, int spent)
+    {
+        using var game = GameDriver.Start(progress: 130, coins: 0);
+        game.Tap("Play");
+        game.WaitForWheel();
+        game.Tap(tool);
+        if (TouchHintPanel.instance.IsOpen)
+            game.Tap(Board.instance.tileslist[^1]);
+        game.Wait(1.5f);
+        game.Network.Requests.Clear();
+
+        game.SolvePuzzle();
+
+        var report = JsonElement.Parse(Assert.Single(game.Network.SentTo("user_progress/")).Body);
+        Assert.Equal(spent, report.GetProperty("spent_amount").GetInt32());
+    }
+
     [Theory]
     [InlineData("Play", false, "2", 3)]
     [InlineData("Daily", true, "2026-05-07", 0)]

@@ -34,6 +34,32 @@ public class ExtraWordTests
     }
 
     [Fact]
+    public void A_waiting_reward_can_be_claimed_on_a_puzzle_without_extra_words()
+    {
+        const string Puzzle = """
+            {"the_word":"CAT","the_shuffled_word":"TCA","size":{"col":3,"row":1},
+             "words":[{"w":"CAT","extra":false,"type":"across","col":0,"row":0}]}
+            """;
+        var catalogue = $$"""
+            {"levels":[{"level":1,"levelHint":25,"levelName":"MEADOW","description":"",
+              "puzzles":[{{string.Join(',', Enumerable.Repeat(Puzzle, 10))}}]}]}
+            """;
+        using var game = GameDriver.Start(progress: 3, coins: 0, prefs: prefs =>
+        {
+            prefs.SetInt("currentExtraWords", 5);
+            prefs.SetInt("nextExtraWords", 5);
+        }, prepare: game => new FileStore(game.Disk).WriteText("puzzles_English.json", catalogue));
+        game.Tap("Play");
+        game.WaitForWheel();
+        Assert.Empty(game.ExtraWords);
+
+        game.Use("ExtraWords");
+
+        Assert.Equal((10, 0), (User.coins, User.currentExtraWords));
+        Assert.False(game.Shows("ExtraWords"));
+    }
+
+    [Fact]
     public void Stars_come_with_the_fourth_seventh_and_tenth_of_ten_words_and_are_kept()
     {
         using var game = OnBoard(WithTenExtraWords);

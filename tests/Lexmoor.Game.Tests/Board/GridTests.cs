@@ -7,9 +7,20 @@ public sealed class GridTests
     [InlineData(4, 4, 2000, 2000, 350, 360, 355)]
     [InlineData(6, 4, 1000, 506, 118, 126, 126)]
     [InlineData(6, 4, 1050, 700, 160, 168, 168)]
-    [InlineData(5, 5, 1090, 1400, 200, 210, 205)]
+    [InlineData(5, 5, 1090, 1400, 276, 286, 281)]
+    [InlineData(3, 3, 600, 798, 262.666656f, 272.666656f, 267.666656f)]
     public void Cells_are_as_large_as_fits(int cols, int rows, float width, float height, float side, float across, float down) =>
         Assert.Equal(new CellMetrics(side, new(across, down)), CellMetrics.Fit(cols, rows, new(width, height)));
+
+    [Fact]
+    public void A_grid_of_three_rows_takes_the_whole_height_of_its_area()
+    {
+        using var game = GameDriver.StartOnBoard(progress: 2);
+        var board = Board.instance;
+
+        Assert.Equal((3, 3), (board.currentPuzzleData.sizeCol, board.currentPuzzleData.sizeRow));
+        Assert.Equal((board.blankWordPanel.Height - 2 * 5) / 3, board.blankLetterWidth, 0.01f);
+    }
 
     [Theory]
     [InlineData(Languages.English, 1)]

@@ -52,6 +52,21 @@ public class HintToolTests
     }
 
     [Fact]
+    public void The_wheel_takes_swipes_again_half_a_second_after_the_dart_is_taken_up()
+    {
+        using var game = OnBoard(Veteran);
+        var word = game.GridWords[0];
+
+        game.Tap("Dart");
+        game.Wait(0.6f);
+        game.Drag(game.PathOf(word));
+        game.WaitUntil(() => !Board.instance.IsWordInFlight);
+
+        Assert.True(TouchHintPanel.instance.IsOpen);
+        Assert.Equal(word.Length, game.FoundCells);
+    }
+
+    [Fact]
     public void A_double_press_buys_one_hint()
     {
         using var game = OnBoard(Veteran);

@@ -4,8 +4,9 @@ public sealed class SwipeTests
 {
     static string Typed => Board.instance.userWordText.Text;
 
-    static string WheelOrder => string.Concat(
-        Board.instance.letters.OrderBy(letter => MathF.Atan2(letter.X + 1, letter.Y)).Select(letter => letter.letter));
+    /// <summary>The letters clockwise from the top, each told apart from an equal one.</summary>
+    static string WheelOrder => string.Join(' ',
+        Board.instance.letters.OrderBy(letter => MathF.Atan2(letter.X + 1, letter.Y)).Select(letter => Board.instance.letters.IndexOf(letter)));
 
     [Fact]
     public void The_line_ends_at_the_pointer_and_going_back_drops_one_letter()
@@ -59,15 +60,42 @@ public sealed class SwipeTests
         Assert.Equal([letters[0], letters[2]], Board.instance.userLettersList);
     }
 
-    [Fact]
-    public void A_press_that_starts_on_a_button_selects_nothing()
+    [Theory]
+    [InlineData("Shuffle")]
+    [InlineData("Hint")]
+    [InlineData("Grid")]
+    public void A_held_pointer_selects_the_letters_it_comes_onto_wherever_it_went_down(string start)
     {
         using var game = GameDriver.StartOnBoard();
+        var letters = Board.instance.letters;
 
-        game.PointerDown(Board.instance.shuffleButton.WorldCenter);
-        game.PointerMove(Board.instance.letters[0].WorldPosition);
+        game.PointerDown(Assert.Single(game.Named(start)).WorldCenter);
+        game.PointerMove(letters[0].WorldPosition);
+        game.PointerMove(letters[1].WorldPosition);
 
-        Assert.Empty(Board.instance.userLettersList);
+        Assert.Equal([letters[0], letters[1]], Board.instance.userLettersList);
+    }
+
+    [Fact]
+    public void Under_a_panel_the_line_keeps_its_end_and_the_release_still_checks_the_word()
+    {
+        using var game = GameDriver.StartOnBoard();
+        var word = game.GridWords[0];
+        var path = game.PathOf(word);
+        var line = Board.instance.curvedLineRenderer;
+        game.PointerDown(path[0]);
+        foreach (var point in path[1..])
+            game.PointerMove(point);
+        var end = path[^1] + new Vector2(30, 40);
+        game.PointerMove(end);
+
+        ExtraWordsWindow.instance.ShowExtraWords();
+        game.PointerMove(Board.instance.letterPanel.WorldPosition);
+        Assert.InRange(Vector2.Distance(line.ToWorld(line.Points[^1]), end), 0, 0.01f);
+        game.PointerUp();
+        game.WaitUntil(() => !Board.instance.IsWordInFlight);
+
+        Assert.Equal(word.Length, game.FoundCells);
     }
 
     [Fact]
@@ -100,11 +128,13 @@ public sealed class SwipeTests
     }
 
     [Fact]
-    public void Every_shuffle_changes_the_order_and_words_can_still_be_swiped()
+    public void Every_shuffle_moves_a_letter_and_a_draw_that_moves_none_is_drawn_again_with_its_sound()
     {
+        const int Shuffles = 40;
         using var game = GameDriver.StartOnBoard(progress: 3);
+        game.Sounds.Clear();
 
-        for (var shuffle = 0; shuffle < 15; shuffle++)
+        for (var shuffle = 0; shuffle < Shuffles; shuffle++)
         {
             var before = WheelOrder;
             game.Tap("Shuffle");
@@ -114,6 +144,7 @@ public sealed class SwipeTests
         }
         game.Swipe(game.GridWords[0]);
 
+        Assert.InRange(game.Sounds.Count(sound => sound == "sfxShuffle"), Shuffles + 1, 2 * Shuffles);
         Assert.Equal(game.GridWords[0].Length, game.FoundCells);
     }
 

@@ -56,6 +56,38 @@ public sealed class WordCheckTests
     }
 
     [Fact]
+    public void An_extra_word_found_again_sounds_twice()
+    {
+        using var game = GameDriver.StartOnBoard(RichPuzzle);
+        game.Swipe(game.ExtraWords[0]);
+        game.Sounds.Clear();
+
+        game.Swipe(game.ExtraWords[0]);
+
+        Assert.Equal(2, game.Sounds.Count(sound => sound == "sfxWordAlreadyFound"));
+    }
+
+    [Fact]
+    public void Praise_comes_as_the_letters_take_off_and_plays_to_its_end_through_the_next_swipe()
+    {
+        using var game = GameDriver.StartOnBoard(RichPuzzle);
+        game.Swipe(game.GridWords[0]);
+        var word = game.GridWords[1];
+        var before = game.FoundCells;
+        game.Drag(game.PathOf(word));
+        game.WaitUntil(() => game.Shown<CurvedText>().Any(), 1);
+        Assert.True(game.FoundCells < before + word.Length);
+        game.WaitUntil(() => !Board.instance.IsWordInFlight);
+
+        game.PointerDown(game.PathOf(game.GridWords[2])[0]);
+        game.Wait(0.2f);
+
+        Assert.Equal(Texts.Sweet, Assert.Single(game.Shown<CurvedText>()).Text);
+        game.Wait(1.5f);
+        Assert.Empty(game.Shown<CurvedText>());
+    }
+
+    [Fact]
     public void A_new_swipe_is_not_cleared_by_the_fading_of_the_last()
     {
         using var game = GameDriver.StartOnBoard();

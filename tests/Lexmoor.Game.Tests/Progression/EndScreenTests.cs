@@ -166,7 +166,7 @@ public sealed class EndScreenTests
         Assert.Contains("Greenland", game.ShownTexts);
         game.GoToNextPuzzle();
         Assert.Equal(19, Board.instance.currentPuzzle);
-        Assert.Equal<Color>(Landscapes.Themes[1].Accent, Board.instance.bgFoundColor);
+        Assert.Equal(ColorManager.instance.defaultColor, Board.instance.bgFoundColor);
         game.Restart();
         Assert.Same(Landscapes.Themes[1], Header.instance.bgImage.Picture);
     }

@@ -24,7 +24,7 @@ public sealed class ThemeTests
         game.Press(Key.Escape);
         game.Tap("Play");
         game.WaitForWheel();
-        Assert.Equal<Color>(Landscapes.Themes[2].Accent, Board.instance.bgFoundColor);
+        Assert.Equal(ColorManager.instance.defaultColor, Board.instance.bgFoundColor);
 
         game.Restart();
         game.Tap("Themes");

@@ -3,7 +3,7 @@ namespace Lexmoor.Bench;
 /// <summary>Watches the published game from inside, from its first frame on, and ends it when it has seen enough.</summary>
 sealed class Probe(bool rests) : Node, IUpdatable
 {
-    /// <summary>Long enough for the birds that cross a new board to have gone. They come back every 45 seconds.</summary>
+    /// <summary>Long enough for what a new screen sets moving to have come to rest.</summary>
     const float SettlingTime = 15;
 
     const float RestTime = 10;
@@ -55,10 +55,12 @@ sealed class Probe(bool rests) : Node, IUpdatable
 
         Windows.Resize(Windows.Small);
         yield return Wait.For(Run(Rest("main screen")));
+        // The birds or leaves of the first landscape never rest, so the board is left alone on the next one.
+        ThemeScene.instance.Apply(1);
         var point = Stage.WorldToScreen(PlayButton!.WorldCenter);
         Input.PointerDown(point);
         Input.PointerUp(point);
-        yield return Wait.For(Run(Rest("board")));
+        yield return Wait.For(Run(Rest("board on the second landscape")));
         if (!Header.instance.IsOnBoard)
             throw new BenchmarkException("Play did not lead to the board.");
 

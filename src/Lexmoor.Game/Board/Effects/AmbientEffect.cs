@@ -1,12 +1,9 @@
 namespace Lexmoor.Game;
 
-/// <summary>A few particles that cross the landscape now and then. Between two passes the screen is still.</summary>
-public sealed class AmbientEffect(ParticleStyle style, int particlesInPass) : ParticleEmitter(style)
+/// <summary>Particles that cross the landscape for as long as the effect plays.</summary>
+public sealed class AmbientEffect(ParticleStyle style) : ParticleEmitter(style)
 {
-    const float FirstPass = 6;
-    const float PassInterval = 45;
-
-    public static AmbientEffect Flock() => new(Gulls with { Speed = 150, Direction = 8 }, 5)
+    public static AmbientEffect Flock() => new(Gulls with { Speed = 150, Direction = 8, Rate = 0.8f })
     {
         Name = "BirdsRally",
         Size = new(240, 130),
@@ -14,7 +11,7 @@ public sealed class AmbientEffect(ParticleStyle style, int particlesInPass) : Pa
         FromTop = 420,
     };
 
-    public static AmbientEffect Birds() => new(Gulls with { Speed = new(120, 170), Direction = new(168, 180) }, 3)
+    public static AmbientEffect Birds() => new(Gulls with { Speed = new(120, 170), Direction = new(168, 180), Rate = 0.5f })
     {
         Name = "BirdsParticle",
         Size = new(160, 220),
@@ -22,7 +19,7 @@ public sealed class AmbientEffect(ParticleStyle style, int particlesInPass) : Pa
         FromTop = 380,
     };
 
-    public static AmbientEffect RedLeaves() => new(Weather.Leaves, 4)
+    public static AmbientEffect RedLeaves() => new(Weather.Leaves with { Rate = 0.6f })
     {
         Name = "RedLeafParticle",
         Size = new(420, 200),
@@ -38,12 +35,4 @@ public sealed class AmbientEffect(ParticleStyle style, int particlesInPass) : Pa
         Size = new(34, 52),
         Sway = 8,
     };
-
-    protected override void OnEnable() => Every(PassInterval, () => Emit(particlesInPass), FirstPass);
-
-    protected override void OnDisable()
-    {
-        StopDelayedCalls();
-        base.OnDisable();
-    }
 }

@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>Answers which colour the board wears. A theme brings its own, except the first, whose variant chooses.</summary>
+/// <summary>Answers which colour the board wears: on the first landscape its variant chooses, on any other it is the default.</summary>
 public sealed class ColorManager
 {
     public static ColorManager instance { get; } = new();
@@ -14,7 +14,7 @@ public sealed class ColorManager
     /// <summary>For found cells, the selection and the typed word. Null for an unknown variant, which changes nothing.</summary>
     public Color? Tint => (ThemeScene.instance.selectedThemeNo, RemoteConfigManage.backgroundAB) switch
     {
-        (not 0 and var theme, _) => ThemeTable.PictureOf(theme).Accent,
+        (not 0, _) => defaultColor,
         (_, 0) => orangeColor,
         (_, 1) => purpleColor,
         (_, 2) => defaultColor,

@@ -3,8 +3,8 @@ namespace Lexmoor.Game;
 /// <summary>The kinds of burst. Low ones are small and frequent, high ones large and rare.</summary>
 public enum ParticleType { Low, High, Gravity, LowStar, HighStar, LowHeart, HighHeart, LowPumpkin, HighPumpkin, Snow }
 
-/// <summary>Bursts that are reused in turn. Those of a kind are made when the kind is first asked for.</summary>
-public sealed class ParticlePool(Node holder)
+/// <summary>Bursts that are reused in turn. They are all made with the scene. Gravity and snow have none.</summary>
+public sealed class ParticlePool
 {
     const int LowCopies = 10;
     const int HighCopies = 2;
@@ -12,6 +12,15 @@ public sealed class ParticlePool(Node holder)
     const int HighParticles = 30;
 
     readonly Dictionary<ParticleType, Queue<ParticleEmitter>> copies = [];
+
+    public ParticlePool(Node holder)
+    {
+        foreach (var type in Enum.GetValues<ParticleType>())
+        {
+            copies[type] = new(Create(type));
+            holder.Add([.. copies[type]]);
+        }
+    }
 
     /// <summary>The burst that has rested longest, or null for a kind that has none.</summary>
     public ParticleEmitter? GetParticle(ParticleType particleType)
@@ -30,15 +39,7 @@ public sealed class ParticlePool(Node holder)
             queue.Enqueue(first);
     }
 
-    Queue<ParticleEmitter> CopiesOf(ParticleType type)
-    {
-        if (!copies.TryGetValue(type, out var queue))
-        {
-            copies[type] = queue = new(Create(type));
-            holder.Add([.. queue]);
-        }
-        return queue;
-    }
+    Queue<ParticleEmitter> CopiesOf(ParticleType type) => copies.GetValueOrDefault(type) ?? new();
 
     static IEnumerable<ParticleEmitter> Create(ParticleType type)
     {

@@ -30,9 +30,20 @@ public sealed partial class ParticleSystemManager : Node
         }
     }
 
-    public void PlayActiveParticle() => activeParticle?.Active = ThemeScene.instance.selectedThemeNo == 0;
+    /// <summary>Sets the effect going, for good, on the first landscape.</summary>
+    public void PlayActiveParticle()
+    {
+        if (activeParticle is null || ThemeScene.instance.selectedThemeNo != 0)
+            return;
+        activeParticle.Active = true;
+        activeParticle.Play();
+    }
 
-    public void StopActiveParticle() => activeParticle?.Active = false;
+    public void StopActiveParticle()
+    {
+        activeParticle?.Stop();
+        activeParticle?.Active = false;
+    }
 
     public void RandomMaxParticles()
     {
@@ -42,13 +53,13 @@ public sealed partial class ParticleSystemManager : Node
 
     public void DoEmit() => bird?.Emit(1);
 
-    // Once a variant has come up twice, the effect is settled for the rest of the run.
+    // Once a variant has come up twice, the effect is settled for the rest of the run. A copy of another variant that
+    // came before goes on playing beside the new one.
     void Spawn(ref AmbientEffect? copy, Func<AmbientEffect> create)
     {
         alreadyHave |= copy is not null;
         if (alreadyHave)
             return;
-        StopActiveParticle();
         Add(activeParticle = copy = create());
     }
 }

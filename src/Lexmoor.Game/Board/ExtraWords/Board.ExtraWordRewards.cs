@@ -24,6 +24,13 @@ public sealed partial class Board
     /// <summary>Gives the button the look of a reward that is waiting, or of one still being earned.</summary>
     public void RefreshExtraWordsButton() => extraWordsButton.IsRewardReady = IsExtraWordRewardReady;
 
+    /// <summary>The button is there for a puzzle's extra words, and for a reward that waits, on any puzzle.</summary>
+    void ShowExtraWordsButton()
+    {
+        RefreshExtraWordsButton();
+        extraWordsButton.Active = extraWords.Count > 0 || IsExtraWordRewardReady;
+    }
+
     /// <summary>At set-up: shows the stars that the stored extra words have earned.</summary>
     public void RestoreExtraWordsStars() => extraWordsButton.ShowStars(extraWordsStarCount = DeservedStars);
 
@@ -41,7 +48,7 @@ public sealed partial class Board
         User.extraWordsUserLevel = Math.Min(level + 1, lastLevel);
         User.nextExtraWords = extraWordsLevelsArr[User.extraWordsUserLevel];
         StoreRewardCounters();
-        RefreshExtraWordsButton();
+        ShowExtraWordsButton();
         ExtraWordsWindow.instance.ShowRatio();
     }
 

@@ -3,9 +3,6 @@ namespace Lexmoor.Game;
 // Lays the grid words out as cells.
 public sealed partial class Board
 {
-    /// <summary>A grid of few rows takes only part of the panel, or its cells would dwarf the wheel.</summary>
-    const float TallestRow = 190;
-
     /// <summary>The cells: first those of the first word, then the new ones of each further word.</summary>
     public List<BlankLetter> tileslist { get; } = [];
 
@@ -24,7 +21,7 @@ public sealed partial class Board
     void DrawGameTile()
     {
         var (cols, rows) = (currentPuzzleData.sizeCol, currentPuzzleData.sizeRow);
-        var metrics = CellMetrics.Fit(cols, rows, new(blankWordPanel.Width, MathF.Min(blankWordPanel.Height, rows * TallestRow)));
+        var metrics = CellMetrics.Fit(cols, rows, blankWordPanel.Size);
         blankLetterWidth = metrics.Side;
         Dictionary<Tile, BlankLetter> cells = [];
         foreach (var (wordIndex, word) in currentPuzzleData.placement.Index())

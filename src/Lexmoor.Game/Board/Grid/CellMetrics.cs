@@ -13,15 +13,11 @@ public readonly record struct CellMetrics(float Side, Vector2 Pitch)
     public static CellMetrics Fit(int cols, int rows, Vector2 area)
     {
         if (cols <= rows)
-        {
-            var fitting = (area.Y - TallGridGap.Y * (rows - 1)) / rows;
-            return Capped(MathF.Min(fitting, SideAcross(cols, area.X, TallGridGap.X)), TallGridGap);
-        }
+            return Capped((area.Y - TallGridGap.Y * (rows - 1)) / rows, TallGridGap);
         var byHeight = (area.Y - WideGridGap * (cols - 1) + cols) / rows;
-        return Capped(MathF.Min(byHeight, SideAcross(cols, area.X, WideGridGap)), new Vector2(WideGridGap));
+        var byWidth = (area.X - SideMargins - WideGridGap * (cols - 1)) / cols;
+        return Capped(MathF.Min(byHeight, byWidth), new Vector2(WideGridGap));
     }
-
-    static float SideAcross(int cols, float width, float gap) => (width - SideMargins - gap * (cols - 1)) / cols;
 
     static CellMetrics Capped(float side, Vector2 gap)
     {

@@ -5,7 +5,8 @@ public sealed class LetterTile : Box
 {
     const float CornerShare = 0.16f;
     const float ShadowDepth = 5;
-    const float LetterShare = 0.62f;
+    /// <summary>The letter is at most this many times smaller than the cell, and shrinks to fit it.</summary>
+    const float LetterDivisor = 1.2f;
     const float MarginShare = 0.12f;
 
     /// <summary>It is this much smaller than its cell, so that its shadow stays clear of the cell below.</summary>
@@ -16,7 +17,7 @@ public sealed class LetterTile : Box
         (Size, Radius, Color) = (new(side - Clearance), side * CornerShare, Palette.ThinPaper);
         (Lip, LipColor) = (ShadowDepth, Palette.Shadow);
         (RimWidth, RimColor) = (3, Palette.Ink.WithAlpha(0.3f));
-        Add(Label = new Caption(Style.Display.Sized(side * LetterShare), letter)
+        Add(Label = new Caption(Style.Display.Sized(side / LetterDivisor), letter)
         {
             Sides = side * MarginShare,
             Top = 0,

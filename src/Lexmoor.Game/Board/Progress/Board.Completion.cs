@@ -7,7 +7,7 @@ public sealed partial class Board
     int startTime;
     bool isCompleted;
 
-    /// <summary>Seconds played since the player last left the end-of-puzzle screen.</summary>
+    /// <summary>Seconds since the player last left the end-of-puzzle screen.</summary>
     public int playerDuration { get; set; }
 
     /// <summary>The points of the last solve. A replay earns none.</summary>
@@ -128,9 +128,6 @@ public sealed partial class Board
         playClock ??= Every(1, PlayerDurationCount);
     }
 
-    void PlayerDurationCount()
-    {
-        if (IsLive)
-            playerDuration++;
-    }
+    /// <summary>Counts every second from the first set-up on, also while another screen is up.</summary>
+    void PlayerDurationCount() => playerDuration++;
 }

@@ -9,8 +9,8 @@ public sealed partial class Board : IUpdatable
     const float HeldWheelScale = 1.02f;
     const float WheelSwellTime = 0.5f;
 
-    /// <summary>The pointer went down on the board itself, not on a button or a panel, and is still down.</summary>
-    bool pressBeganOnBoard;
+    /// <summary>Where the swipe line ends while letters are selected. A panel over the board holds it where it was.</summary>
+    Vector2? touchCurvedLinePoint;
 
     /// <summary>The player holds the selected letters, as opposed to a tutorial's hand.</summary>
     bool letterIsSelected;
@@ -18,27 +18,27 @@ public sealed partial class Board : IUpdatable
     /// <summary>The letters of the swipe, in order.</summary>
     public List<Letter> userLettersList { get; } = [];
 
-    public bool TakesSwipes => IsAttentive && MessageDialog.activePanel is null;
+    /// <summary>
+    /// Letters are hit wherever the pointer comes onto them, whatever it went down on, unless a panel is open. The dart's
+    /// overlay leaves the wheel free.
+    /// </summary>
+    public bool TakesSwipes => IsAttentive && MessageDialog.activePanel is null or TouchHintPanel;
 
     bool IsAttentive => Game.userInteractionEnabled && !MessageDialog.instance.isShown && !IsWordInFlight && !isCompleted;
-
-    /// <summary>Where the swipe line ends.</summary>
-    Vector2? touchCurvedLinePoint =>
-        letterIsSelected ? (TakesSwipes ? Input.Pointer : null)
-        : isTutorial1Active && Game.hand.IsShown ? Game.hand.WorldPosition
-        : null;
 
     public void Update()
     {
         if (Game.debugMode && Input.IsHeld(Key.W) && tileslist.Count > 0)
             CompletePuzzle();
+        if (isTutorial1Active && touchCurvedLinePoint is not null && Game.hand.IsShown)
+            touchCurvedLinePoint = Game.hand.WorldPosition;
 
-        if (Input.PointerPressed)
-            pressBeganOnBoard = Stage.HitTest(Input.Pointer) == this;
         if (!Input.PointerHeld)
             LiftFinger();
-        else if (pressBeganOnBoard && TakesSwipes && letterPanel.IsShown)
+        else if (TakesSwipes && letterPanel.IsShown)
             Sweep(Input.PointerPath);
+        if (Input.PointerHeld && touchCurvedLinePoint is not null && TakesSwipes)
+            touchCurvedLinePoint = Input.Pointer;
         curvedLineRenderer.SetPointsToLine(userLettersList, touchCurvedLinePoint);
     }
 
@@ -53,7 +53,6 @@ public sealed partial class Board : IUpdatable
     /// <summary>Drops the swipe, its line and the typed word at once, without checking it.</summary>
     public void CancelSwipe()
     {
-        pressBeganOnBoard = false;
         ReleaseLetters();
         wordTrainHide();
     }
@@ -63,9 +62,11 @@ public sealed partial class Board : IUpdatable
     /// <summary>A letter has joined the swipe.</summary>
     internal void AddCurvedLinePoint()
     {
-        if (userLettersList.Count > 1)
+        if (touchCurvedLinePoint is not null)
             return;
+        touchCurvedLinePoint = letterIsSelected ? Input.Pointer : userLettersList[^1].WorldPosition;
         curvedLineRenderer.Color = ColorManager.instance.SwipeLine;
+        ColourStrip();
         ScaleWheel(HeldWheelScale, WheelSwellTime, Ease.OutBack);
     }
 
@@ -101,7 +102,6 @@ public sealed partial class Board : IUpdatable
 
     void LiftFinger()
     {
-        pressBeganOnBoard = false;
         if (!letterIsSelected)
             return;
         if (IsAttentive)
@@ -117,7 +117,7 @@ public sealed partial class Board : IUpdatable
         foreach (var letter in userLettersList)
             letter.isSelected = false;
         userLettersList.Clear();
-        letterIsSelected = false;
+        (letterIsSelected, touchCurvedLinePoint) = (false, null);
         DestroyLineRendererPositions();
         ScaleWheel(1, WheelSwellTime, Ease.OutBack);
         Sfx.instance.audioSfx.Pitch = 1;

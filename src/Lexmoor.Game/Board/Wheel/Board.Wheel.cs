@@ -10,7 +10,7 @@ public sealed partial class Board
 
     public void StartShufflingLetters()
     {
-        if (!IsHeldByTutorial && letters.DistinctBy(letter => letter.letter).Count() > 1)
+        if (!IsHeldByTutorial && letters.Count > 1)
             Run(ShuffleLetters());
     }
 
@@ -21,28 +21,29 @@ public sealed partial class Board
     {
         var word = currentPuzzleData.theShuffledWord;
         var partAngle = 360f / word.Length;
-        letters.AddRange(word.Select((character, place) => new Letter(character.ToString()) { Angle = place * partAngle }));
+        var (fontSize, diameter) = Letter.SizesFor(Localization.currentLanguageCode, word.Length);
+        letters.AddRange(word.Select((character, place) =>
+            new Letter(character.ToString(), fontSize, diameter) { Angle = place * partAngle }));
         letterPanel.Add([.. letters]);
     }
 
     IEnumerable<Wait> ShuffleLetters()
     {
-        Sfx.instance.shuffle();
-        shuffleButton.Interactable = false;
-        foreach (var (place, letter) in DrawNewOrder().Index())
+        Letter[] before, order;
+        // A draw that leaves every letter in its place is drawn again, with its sound.
+        do
+        {
+            Sfx.instance.shuffle();
+            shuffleButton.Interactable = false;
+            before = [.. letters.OrderBy(letter => letter.Angle)];
+            order = [.. before];
+            Dice.Shuffle<Letter>(order);
+        }
+        while (order.SequenceEqual(before));
+        foreach (var (place, letter) in order.Index())
             letter.TravelTo(place * 360f / letters.Count, ShuffleTime);
         yield return Wait.Seconds(ShuffleTime);
         shuffleButton.Interactable = true;
-    }
-
-    /// <summary>Two equal letters changing places would look like no shuffle, so it is the spelling that must differ.</summary>
-    Letter[] DrawNewOrder()
-    {
-        var order = letters.OrderBy(letter => letter.Angle).ToArray();
-        var before = Spell(order);
-        while (Spell(order) == before)
-            Dice.Shuffle<Letter>(order);
-        return order;
     }
 
     static string Spell(IEnumerable<Letter> inOrder) => string.Concat(inOrder.Select(letter => letter.letter));

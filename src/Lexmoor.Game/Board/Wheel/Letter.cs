@@ -1,28 +1,41 @@
 namespace Lexmoor.Game;
 
 /// <summary>A letter of the wheel, with the disc that shows while a swipe holds it.</summary>
-public sealed class Letter : Node
+public sealed class Letter : Node, IUpdatable
 {
-    public const float Diameter = 156;
+    /// <summary>The disc of an Arabic wheel, whose size does not change with the number of letters.</summary>
+    public const float ArabicDiameter = 156;
 
     const float RingRadius = 244;
+
+    /// <summary>The wheel's sizes are given for a ring of this radius, and scaled to ours.</summary>
+    const float SizedForRing = 250;
+
     const float LongestReach = 92;
     const float ClearanceShare = 0.8f;
-    const float FontSize = 112;
     const float PressedScale = 0.9f;
     const float PressTime = 0.05f;
     const float ReboundTime = 0.25f;
-    const float HighlightTime = 0.15f;
+
+    /// <summary>The share of the way to its colour that a letter goes in a second, taken a frame at a time.</summary>
+    const float ColorPace = 20;
+
+    /// <summary>Nearer than this, a colour has arrived.</summary>
+    const float ColorArrived = 0.5f / 255;
 
     readonly Box circle;
     readonly Caption txt;
 
-    public Letter(string letter)
+    /// <param name="letter">The character.</param>
+    /// <param name="fontSize">Of the character.</param>
+    /// <param name="diameter">Of the disc that shows while it is selected.</param>
+    public Letter(string letter, float fontSize, float diameter)
     {
-        Size = new(Diameter);
+        Size = new(diameter);
         Add(
-            circle = new Box { Inset = 0, Radius = Box.Round, Scale = 0 },
-            txt = new Caption(Style.Display.Sized(FontSize), letter) { Sides = 14, Top = 0, Bottom = 0 });
+            circle = new Box { Inset = 0, Radius = Box.Round, Active = false },
+            // A new wheel fades in from clear.
+            txt = new Caption(Style.Display.Sized(fontSize), letter) { Sides = 14, Top = 0, Bottom = 0, Color = Palette.Ink.WithAlpha(0) });
     }
 
     public string letter { get => txt.Text; set => txt.Text = value; }
@@ -32,12 +45,9 @@ public sealed class Letter : Node
         get;
         set
         {
-            if (field == value)
-                return;
             field = value;
-            circle.Color = Board.instance.bgFoundColor;
-            circle.ScaleTo(value ? 1 : 0, HighlightTime, value ? Ease.OutBack : Ease.OutQuad);
-            txt.ColorTo(value ? Color.White : Palette.Ink, HighlightTime / 2);
+            if (value)
+                circle.Color = Board.instance.bgFoundColor;
         }
     }
 
@@ -51,6 +61,18 @@ public sealed class Letter : Node
             var (sin, cos) = float.SinCosPi(value / 180);
             Position = new Vector2(sin, cos) * RingRadius;
         }
+    }
+
+    /// <summary>The size of the letters of a wheel of so many, and of the discs behind them.</summary>
+    public static (float FontSize, float Diameter) SizesFor(string language, int letterCount)
+    {
+        const float Scale = RingRadius / SizedForRing;
+        return language switch
+        {
+            Languages.Arabic => (Scale * (160 - 10f * letterCount), ArabicDiameter),
+            Languages.Russian => (Scale * (180 - 10f * letterCount), Scale * (245 - 10f * letterCount)),
+            _ => (Scale * (220 - 10f * letterCount), Scale * (245 - 5f * letterCount)),
+        };
     }
 
     /// <summary>
@@ -79,6 +101,21 @@ public sealed class Letter : Node
             DeselectLastLetter(board);
     }
 
+    /// <summary>Eases the letter towards white while it is selected, and towards ink otherwise; the disc follows at once.</summary>
+    public void Update()
+    {
+        circle.Active = isSelected;
+        var target = isSelected ? Color.White : Palette.Ink;
+        if (txt.Color == target)
+            return;
+        var next = Color.Lerp(txt.Color, target, MathF.Min(1, ColorPace * Clock.Delta));
+        txt.Color = IsNear(next, target) ? target : next;
+    }
+
+    static bool IsNear(Color a, Color b) =>
+        MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A)))
+            < ColorArrived;
+
     void SelectLetter(Board board)
     {
         Sfx.instance.letterSelect();
@@ -87,8 +124,8 @@ public sealed class Letter : Node
         if (!GameManager.instance.IsTutorialActive)
             this.ScaleTo(PressedScale, PressTime, Ease.Linear).Then(ResetSize);
         board.userLettersList.Add(this);
-        board.AddCurvedLinePoint();
         board.UpdateWordText();
+        board.AddCurvedLinePoint();
     }
 
     static void DeselectLastLetter(Board board)

@@ -9,10 +9,13 @@ public sealed partial class Board
     const float SettlingTimePerLetter = 0.07f;
     const float MissionPause = 0.8f;
     const float TakeOffSide = 76;
-    const float LandingBounce = 1.1f;
-    const float LandingTime = 0.09f;
+    const float CopyGrowTime = 0.1f;
+    const float FoundLetterFade = 0.5f;
 
     Sequence? flight;
+
+    /// <summary>The typed letters as tiles, in the order of typing, ready to fly.</summary>
+    readonly List<LetterTile> letterCopies = [];
 
     /// <summary>The cells to which the found word's letters fly, in the order of the letters.</summary>
     public List<int> currentAnimTile { get; } = [];
@@ -36,22 +39,35 @@ public sealed partial class Board
     IEnumerable<Wait> MoveGuessedLetter()
     {
         IncreaseComboCount(true);
-        wordTrainHide();
-        List<BlankLetter> cells = [.. currentAnimTile.Select(index => tileslist[index])];
-        foreach (var (cell, copy) in cells.Zip(GuessedLetterAnim(cells)))
+        // The praise takes the typed word's place.
+        if (foundWordPopUp.Praise(comboCount))
+            wordTrainHide();
+        List<LetterTile> copies = [.. letterCopies];
+        foreach (var copy in copies.Take(currentAnimTile.Count))
+        {
+            copy.Fill(bgFoundColor);
+            copy.Active = true;
+        }
+        foreach (var (cell, copy) in currentAnimTile.Select(index => tileslist[index]).Zip(copies))
         {
             cell.MarkFound();
-            copy.ScaleTo(1, FlightTime);
-            copy.FlyTo(cell.WorldPosition, FlightTime).Then(() => Land(copy, cell));
+            copy.ScaleTo(1, CopyGrowTime);
+            // Arrived, it stands for the cell's own letter until the word's cells all change together.
+            copy.FlyTo(cell.WorldPosition, FlightTime).Then(() => cell.letterText.Active = false);
             yield return Wait.Seconds(TakeOffInterval);
         }
-        // Any sooner and it would lie under the letters that are waiting for their turn.
-        foundWordPopUp.Praise(comboCount);
     }
 
+    /// <summary>The cells of the word take their colour together, once the last letter is nearly there.</summary>
     IEnumerable<Wait> GuessedWordFound()
     {
         yield return Wait.Seconds(SettlingTimePerLetter * currentAnimTile.Count);
+        ClearLetterCopies();
+        foreach (var cell in currentAnimTile.Select(index => tileslist[index]))
+        {
+            cell.ShowFound(bgFoundColor);
+            cell.letterText.FadeTo(1, FoundLetterFade);
+        }
         if (noOfWordsFound < tileslist.Count)
         {
             GiveInputBack();
@@ -62,39 +78,12 @@ public sealed partial class Board
         CompletePuzzle();
     }
 
-    /// <summary>Lays the word out as a row of small tiles, where the typed word was.</summary>
-    List<LetterTile> GuessedLetterAnim(List<BlankLetter> cells)
-    {
-        var step = Localization.IsArabic ? -TakeOffSide : TakeOffSide;
-        List<LetterTile> copies = [];
-        foreach (var (place, cell) in cells.Index())
-        {
-            var copy = new LetterTile(cell.letterText.Text, blankLetterWidth)
-            {
-                Position = typingLineBackground.LocalPosition + new Vector2(step * (place - (cells.Count - 1) / 2f), 0),
-                Scale = TakeOffSide / blankLetterWidth,
-                Components = [new LetterAnimation()],
-            };
-            copy.Fill(bgFoundColor);
-            copies.Add(copy);
-        }
-        letterAnimation.Add([.. copies]);
-        return copies;
-    }
-
-    void Land(LetterTile copy, BlankLetter cell)
-    {
-        copy.Destroy();
-        cell.ShowFound(bgFoundColor);
-        cell.face.Pulse(LandingBounce, LandingTime);
-    }
-
     void StopFlight()
     {
         if (IsWordInFlight)
             GiveInputBack();
         flight?.Stop();
-        letterAnimation.DestroyChildren();
+        ClearLetterCopies();
     }
 
     void GiveInputBack()

@@ -6,10 +6,13 @@ public sealed partial class Board
     const float PitchPerLetter = 0.15f;
     const float TypedWordChange = 0.1f;
     const float TypedWordHold = 1;
-    const float TypedWordFade = 0.5f;
+    const float TypedWordFade = 1;
+    const float TypedWordLinger = 0.5f;
     const float ExtraWordSwell = 1.2f;
     const float ExtraWordSwellTime = 0.5f;
+    const float AlreadyFoundTwist = 20;
 
+    static readonly Color TypedWordColor = Color.Hex(0xC1EFEC);
     static readonly Color MissColor = new(0.9f, 0.2f, 0.23f);
 
     Sequence? typedWordExit;
@@ -19,28 +22,41 @@ public sealed partial class Board
     /// <summary>The letters of the swipe have changed.</summary>
     internal void UpdateWordText()
     {
+        foundWordPopUp.ShowLabel();
         wordTrainShow();
+        currentAnimTile.Clear();
+        typedWordExit?.Stop();
+        userWordText.StopTweens();
+        typingLineBackground.Background.StopTweens();
+        (userWordText.Color, userWordText.Opacity) = (TypedWordColor, 1);
+        typingLineBackground.Background.FadeTo(1, TypedWordChange);
+        // Stopped with the rest, the strip's change of colour at the swipe's start carries on from here.
+        ColourStrip();
         userWordText.Text = Spell(userLettersList);
         Sfx.instance.audioSfx.Pitch = 1 + PitchPerLetter * (userLettersList.Count - 1);
+        GuessedLetterAnim();
     }
 
     /// <summary>Shows the strip afresh, whatever the last word's result is still doing to it.</summary>
     void wordTrainShow()
     {
-        typedWordExit?.Stop();
-        foundWordPopUp.ResetFoundLetter();
-        typingLineBackground.StopTweens();
-        typingLineBackground.Paint(bgFoundColor, Color.White);
-        (typingLineBackground.Active, typingLineBackground.Opacity) = (true, 1);
+        typingLineBackground.Active = true;
+        typingLineBackground.Opacity = 1;
         typingLineBackground.ScaleTo(1, TypedWordChange);
+        userWordText.RotateTo(0, 0);
     }
 
     void wordTrainHide()
     {
         typedWordExit?.Stop();
         typingLineBackground.StopTweens();
-        (typingLineBackground.Active, typingLineBackground.Scale, userWordText.Text) = (false, 0, "");
+        typingLineBackground.Background.StopTweens();
+        typingLineBackground.Background.Opacity = 1;
+        (typingLineBackground.Active, typingLineBackground.Scale, userWordText.Text) = (false, 1, "");
     }
+
+    /// <summary>A new swipe gives the strip its colour.</summary>
+    void ColourStrip() => typingLineBackground.Background.ColorTo(Line.SwipingColor, TypedWordChange);
 
     void ShowResult(WordCheckResult result)
     {
@@ -48,33 +64,68 @@ public sealed partial class Board
         {
             case WordCheckResult.Miss:
                 Sfx.instance.wordNotFound();
-                typingLineBackground.Paint(Palette.Paper, MissColor);
+                // The red word would not be seen on the blue of the swipe: it goes onto paper.
+                typingLineBackground.Background.ColorTo(Palette.Paper, TypedWordChange);
+                userWordText.ColorTo(MissColor, TypedWordChange);
+                userWordText.Shake(seconds: 0.4f, strength: new(10, 10), vibrato: 10);
                 ShakeSideways(typingLineBackground);
                 break;
             case WordCheckResult.NewWord:
                 Sfx.instance.wordFound();
                 break;
             case WordCheckResult.NewExtraWord:
-                Sfx.instance.extraWordFound();
-                typingLineBackground.Paint(Palette.Gold, Palette.Ink);
                 typingLineBackground.Pulse(ExtraWordSwell, ExtraWordSwellTime);
                 break;
             case WordCheckResult.AlreadyFound:
                 if (MessageDialog.activePanel is null)
                     Sfx.instance.wordAlreadyFound();
                 ShakeSideways(typingLineBackground);
+                if (Localization.IsArabic)
+                {
+                    userWordText.ColorTo(Color.White, TypedWordChange);
+                    userWordText.ShakeRotation(seconds: 0.1f, degrees: AlreadyFoundTwist, vibrato: 10);
+                }
                 break;
         }
+        if (result != WordCheckResult.NewWord)
+            ClearLetterCopies();
         typedWordExit?.Stop();
-        typedWordExit = Run(DestroyLetter());
+        typedWordExit = Run(FadeTypedWord());
     }
 
     /// <summary>Lets the result be read, and then clears the typed word.</summary>
-    IEnumerable<Wait> DestroyLetter()
+    IEnumerable<Wait> FadeTypedWord()
     {
         yield return Wait.Seconds(TypedWordHold);
-        yield return Wait.For(typingLineBackground.FadeTo(0, TypedWordFade));
+        userWordText.FadeTo(0, TypedWordFade);
+        yield return Wait.Seconds(TypedWordLinger);
         wordTrainHide();
+    }
+
+    /// <summary>Lays the typed letters out again as tiles, unseen until a found word sends them to the grid.</summary>
+    void GuessedLetterAnim()
+    {
+        letterAnimation.destroyChildren();
+        letterCopies.Clear();
+        var step = Localization.IsArabic ? -TakeOffSide : TakeOffSide;
+        var count = userLettersList.Count;
+        foreach (var (place, letter) in userLettersList.Index())
+        {
+            letterCopies.Add(new LetterTile(Localization.ToUpper(letter.letter), blankLetterWidth)
+            {
+                Position = typingLineBackground.LocalPosition + new Vector2(step * (place - (count - 1) / 2f), 0),
+                Scale = TakeOffSide / blankLetterWidth,
+                Active = false,
+                Components = [new LetterAnimation()],
+            });
+        }
+        letterAnimation.Add([.. letterCopies]);
+    }
+
+    void ClearLetterCopies()
+    {
+        letterCopies.Clear();
+        letterAnimation.DestroyChildren();
     }
 
     static void ShakeSideways(Node node) => node.Shake(seconds: 0.7f, strength: new(50, 0), vibrato: 15);

@@ -17,6 +17,7 @@ public sealed partial class Board
     void ValidateWord()
     {
         var word = userWordText.Text;
+        foundWordPopUp.ResetFoundLetter();
         Log.Debug($"Swiped {word} on puzzle {currentPuzzle.ToText()}; tutorial: {isTutorial1Active}");
         if (isTutorial1Active)
             OldStyleTutorial.instance.WordSwiped(word);
@@ -49,13 +50,20 @@ public sealed partial class Board
 
     void CheckExtraWord(ExtraWord extra)
     {
-        HideCurvedLineRenderer(extra.IsGuessed ? WordCheckResult.AlreadyFound : WordCheckResult.NewExtraWord);
         if (extra.IsGuessed)
+        {
+            // Once for the word, and once more from the swipe's end.
+            Sfx.instance.wordAlreadyFound();
+            HideCurvedLineRenderer(WordCheckResult.AlreadyFound);
             return;
+        }
+        HideCurvedLineRenderer(WordCheckResult.NewExtraWord);
+        Sfx.instance.extraWordFound();
         extra.IsGuessed = true;
         noOfExtraWordsFound++;
         RegisterMeaning(extra.Word);
         StoreExtraWord(extra);
+        // Only a new word counts, or one word swiped again and again would meet the goal.
         DailyQuest.instance.Count(DailyQuest.dailyQuests.FindExtraWord);
 
         ShowExtraWordCount();

@@ -10,6 +10,7 @@ public sealed class ComboPopUp : Node
     const float LongestArch = 34;
     const float FullScale = 1.2f;
     const float ShowTime = 1;
+    const float LabelFade = 0.01f;
     const float FadeTime = 0.4f;
 
     static readonly (TextKey Text, Color Ribbon, int Sparks)[] Tiers =
@@ -33,18 +34,36 @@ public sealed class ComboPopUp : Node
         Add(foundWordParticle = new ParticleEmitter(Sparks) { Size = new(320, 40) }, ribbon = new Arch { Children = [label] });
     }
 
-    /// <summary>A single word earns no praise.</summary>
-    public void Praise(int comboCount)
+    /// <summary>A single word earns no praise. Once begun, the praise plays to its end whatever the player does.</summary>
+    /// <returns>Whether the run earned praise.</returns>
+    public bool Praise(int comboCount)
     {
-        ResetFoundLetter();
-        if (comboCount >= ShortestCombo)
-            showing = Run(FoundLetterEnum(Math.Min(comboCount - ShortestCombo, Tiers.Length - 1)));
+        if (comboCount < ShortestCombo)
+            return false;
+        showing?.Stop();
+        showing = Run(FoundLetterEnum(Math.Min(comboCount - ShortestCombo, Tiers.Length - 1)));
+        return true;
     }
 
+    /// <summary>At the start of a word check: puts the size and the word back, and stills the sparks.</summary>
     public void ResetFoundLetter()
     {
+        (ribbon.Scale, label.Scale) = (1, 1);
+        ShowLabel();
+        foundWordParticle.Stop();
+    }
+
+    public void ShowLabel()
+    {
+        label.StopTweens();
+        label.Opacity = 1;
+    }
+
+    /// <summary>Ends the praise at once, as the board is put away.</summary>
+    public void Hide()
+    {
         showing?.Stop();
-        StopTweens();
+        ribbon.StopTweens();
         Active = false;
     }
 
@@ -53,12 +72,16 @@ public sealed class ComboPopUp : Node
         var (text, color, sparks) = Tiers[tier];
         label.Text = Localization.Shaped(text);
         (ribbon.Color, ribbon.Width) = (color, label.TextLayout.Size.X + Arch.Thickness / 3);
-        (Active, Opacity, ribbon.Scale) = (true, 1, 0);
-        ribbon.ScaleTo(FullScale, ShowTime, Ease.OutElastic);
+        ribbon.StopTweens();
+        (Active, ribbon.Opacity) = (true, 1);
+        ribbon.ScaleTo(FullScale, ShowTime);
         foundWordParticle.Emit(sparks);
         yield return Wait.Seconds(ShowTime);
-        yield return Wait.For(this.FadeTo(0, FadeTime));
+        label.FadeTo(0, LabelFade);
+        yield return Wait.For(ribbon.FadeTo(0, FadeTime));
         Active = false;
+        foundWordParticle.Stop();
+        (ribbon.Opacity, label.Opacity) = (1, 1);
     }
 
     /// <summary>A band with round ends, as long as the node is wide, whose highest point is the node's middle.</summary>

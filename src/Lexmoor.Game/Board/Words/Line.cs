@@ -3,7 +3,10 @@ namespace Lexmoor.Game;
 /// <summary>The strip that carries the typed word. It grows with the word, and its ends stay round.</summary>
 public sealed class Line : Chip
 {
-    public Line() : base(Style.Title.Light, Palette.Amber) => Padding = new(52, 0);
+    /// <summary>Its colour while a word is swiped.</summary>
+    public static readonly Color SwipingColor = new(0.26f, 0.52f, 0.76f);
+
+    public Line() : base(Style.Title.Light, SwipingColor) => Padding = new(52, 0);
 
     /// <summary>Eases in and out from 0 to 1.</summary>
     public static float smooth(float k)

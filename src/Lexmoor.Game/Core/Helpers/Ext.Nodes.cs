@@ -4,7 +4,12 @@ namespace Lexmoor.Game;
 
 public static partial class Ext
 {
-    public static void destroyChildren(this Node go) => go.DestroyChildren();
+    /// <summary>The children go at the end of the frame. Until then they are still counted and found; go itself stays.</summary>
+    public static void destroyChildren(this Node go)
+    {
+        foreach (var child in go.Children)
+            child.DestroyAtEndOfFrame();
+    }
 
     public static void setAlpha(this Node img, float a) => img.Color = img.Color.WithAlpha(a);
 

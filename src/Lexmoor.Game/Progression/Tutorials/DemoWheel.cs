@@ -9,6 +9,8 @@ public sealed class DemoWheel : Node, IUpdatable
     const float StrokeTime = 0.8f;
     const float LastStrokeWait = 1.2f;
     const float RestTime = 0.4f;
+    const float LetterSize = 112;
+    const float LetterDisc = 156;
 
     /// <summary>
     /// The points that the hand calls at, in the order of the letters: a zigzag, which shows that a swipe need not go round the
@@ -44,7 +46,7 @@ public sealed class DemoWheel : Node, IUpdatable
     {
         swiped.Clear();
         letters.Clear();
-        letters.AddRange(word.Zip(Places, (letter, place) => new Letter(letter.ToString()) { Position = place }));
+        letters.AddRange(word.Zip(Places, (letter, place) => new Letter(letter.ToString(), LetterSize, LetterDisc) { Position = place }));
         wheel.DestroyChildren();
         wheel.Add([.. letters]);
         cells.DestroyChildren();
