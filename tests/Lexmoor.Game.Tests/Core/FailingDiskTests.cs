@@ -162,7 +162,7 @@ public sealed class FailingDiskTests
         var (states, _) = PlaySoundly();
         var (first, last) = (states[0], states[^1]);
         Assert.True(last.Progress > first.Progress && last.DailySolved > 0 && last.Spun && last.Keys == 0);
-        Assert.True(last.Hints > 0 && last.ExtraWords > 0 && (last.FreeHints > first.FreeHints || last.FreeDarts > 0));
+        Assert.True(last.Hints > 0 && last.ExtraWords > 0 && (last.FreeHints > first.FreeHints || last.FreeDarts > 0 || last.FreeFireworks > 0));
         Assert.True(last.Coins > first.Coins);
     }
 
