@@ -62,6 +62,49 @@ static class EconomyTours
     }
 
     [Tour]
+    public static void Goals(Tour tour)
+    {
+        var game = tour.Start(progress: 40);
+        DailyQuest.instance.GetDailyGoal("""
+            {"id": "g1", "date": "2026-05-07", "time_left": 7200, "quests": [
+                {"quest_type": "puzzle", "quest_type_count": 3, "quest_reward_amount": 100}]}
+            """);
+        tour.Shoot("goal-daily", after: 3);
+        game.Tap("Close");
+        MissionManager.instance.GetMission("""
+            {"id": 7, "date_end_epoch": 86400, "missions": [
+                {"order_number": "1", "mission_count": "50", "reward_count": "10"},
+                {"order_number": "2", "mission_count": "100", "reward_count": "200"},
+                {"order_number": "3", "mission_count": "150", "reward_count": "3000"}]}
+            """);
+        tour.Shoot("goal-mission", after: 2);
+    }
+
+    [Tour]
+    public static void LoginReward(Tour tour)
+    {
+        var game = tour.Start(prefs: prefs => prefs.SetInt("USER_DAILY_LOGIN_STREAK_COUNT", 7), prepare: game =>
+            game.Calendar.Advance(TimeSpan.FromDays(1)));
+        game.WaitUntil(() => game.CanPress("Collect"));
+        tour.Shoot("reward-login-last-day");
+        game.Tap("Collect");
+        tour.Shoot("reward-login-collected", after: 2, inMotion: true);
+    }
+
+    [Tour]
+    public static void VideoButtonResting(Tour tour)
+    {
+        var game = tour.Start(prefs: prefs => prefs.SetInt("video_count", 1));
+        game.Tap("Video");
+        game.Tap("Watch");
+        game.WatchVideo();
+        tour.Shoot("advert-video-coins", after: 0.5f, inMotion: true);
+        game.Wait(3);
+        game.Tap("Video");
+        tour.Shoot("advert-video-resting");
+    }
+
+    [Tour]
     public static void Gifts(Tour tour)
     {
         var game = tour.Start(prepare: game => game.HasInterstitials = true);
