@@ -62,6 +62,17 @@ public class RemoteConfigTests
         Assert.Equal(4, game.LogLines.Count(line => line.Contains("is malformed")));
     }
 
+    [Fact]
+    public void A_wheel_of_more_slots_than_the_draw_can_pick_keeps_the_default()
+    {
+        var thirteen = "coin-500-88," + string.Join(',', Enumerable.Repeat("coin-1-1", 12));
+        using var game = StartWith(23, ("spinWheelPer", thirteen));
+        game.Tap("DailySpin");
+        game.Wait(1);
+        Assert.Equal(12, game.Shown<WheelPart>().Count());
+        Assert.DoesNotContain(500, User.spin_wheel_slot_value!);
+    }
+
     [Theory]
     [InlineData("1.2.3", "1.2.3", false)]
     [InlineData("1.2.2", "1.2.3", true)]

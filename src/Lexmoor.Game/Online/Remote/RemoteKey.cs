@@ -35,7 +35,8 @@ sealed record RemoteKey(string Name, string? Default, Func<string, bool> IsWellF
         "spinWheelPer",
         "coin-5-4,coin-10-7,coin-15-18,coin-20-12,coin-25-15,coin-40-18,"
             + "coin-50-10,coin-75-7,coin-100-4,coin-135-2,coin-170-2,coin-200-1",
-        text => AmountTable.Parse(text, columns: 2)?.Column(1).Sum(chance => (long)chance) == WholeWheel);
+        text => AmountTable.Parse(text, columns: 2)?.Column(1) is { Length: <= SpinSlots.MostSlots } chances
+            && chances.Sum(chance => (long)chance) == WholeWheel);
 
     public static readonly RemoteKey LoginStreak = Add(
         "loginStreak",
