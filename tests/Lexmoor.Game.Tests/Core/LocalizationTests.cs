@@ -21,6 +21,24 @@ public class LocalizationTests
         Assert.Equal(expected, Localization.currentLanguageCode);
     }
 
+    [Fact]
+    public void A_bound_label_is_rewritten_only_when_its_key_or_format_changes()
+    {
+        using var game = GameDriver.Start(progress: 5);
+        var label = GameManager.instance.playButton.Label;
+        var binding = label.Attach(new LocalizationText { Key = "YES" });
+        Assert.Equal("YES", label.Text);
+
+        label.Text = "written";
+        (binding.Key, binding.Format) = ("YES", LocalizationText.FORMATS.DEFAULT);
+        Assert.Equal("written", label.Text);
+
+        binding.Format = LocalizationText.FORMATS.UPPERCASE_FIRST;
+        Assert.Equal("YES", label.Text);
+        binding.Key = "NO";
+        Assert.Equal("NO", label.Text);
+    }
+
     [Theory]
     [InlineData("English.json", """{"data":{"YES":"Aye, [0] and [1]"}}""", "Aye, 2.5 and [1]")]
     [InlineData("English.json", """{"data":{"YES":""}}""", "YES")]

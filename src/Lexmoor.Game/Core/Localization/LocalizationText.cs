@@ -5,22 +5,27 @@ public sealed class LocalizationText : Component
 {
     public enum FORMATS { DEFAULT, UPPERCASE_FIRST, UPPERCASE_WORDS, UPPERCASE, LOWERCASE, ARABIC }
 
-    /// <summary>While it is empty, the label is left alone.</summary>
+    /// <summary>While it is empty, the label is left alone. Setting the key that it has already refreshes nothing.</summary>
     public string Key
     {
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             UpdateText();
         }
     } = "";
 
+    /// <summary>Setting the format that it has already refreshes nothing.</summary>
     public FORMATS Format
     {
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             UpdateText();
         }
