@@ -120,6 +120,19 @@ public class DialogTests
         Assert.Equal([new Uri(StorePage), new Uri(StorePage)], game.Device.OpenedUrls);
     }
 
+    [Fact]
+    public void A_forced_update_with_no_store_page_to_open_explains_and_lets_the_player_quit()
+    {
+        using var game = GameDriver.Start(progress: 15, prepare: game => game.Settings["remoteValues:min_version_android"] = "99.0.0");
+        Assert.True(Dialog.isShown);
+        Assert.True(game.ShowsText(Localization.GetText("UPDATE_GAME_NO_STORE")));
+
+        game.Tap("Dismiss");
+
+        Assert.True(game.Device.HasQuit);
+        Assert.Empty(game.Device.OpenedUrls);
+    }
+
     [Theory]
     [InlineData("Star3", 0, "design RatingWindow:Opened|design RatingWindow:Rated 2")]
     [InlineData("Star4", 1, "design RatingWindow:Opened")]

@@ -6,12 +6,18 @@ public sealed partial class MessageDialog
 
     static GameManager Game => GameManager.instance;
 
-    /// <summary>A forced update cannot be declined: the dialog stays, and leads to the store.</summary>
+    /// <summary>
+    /// A forced update cannot be declined: the dialog stays, and leads to the store. Without a store page to lead to, it lets the
+    /// player quit, who would otherwise be stuck for good.
+    /// </summary>
     public void Cancelled()
     {
         if (messageDialogType == MessageDialogType.ForceUpdate)
         {
-            Links.Open(GameServerScript.ANDROID_MARKET_URL);
+            if (HasStorePage)
+                Links.Open(GameServerScript.ANDROID_MARKET_URL);
+            else
+                Device.Quit();
             return;
         }
         Close();
@@ -32,6 +38,8 @@ public sealed partial class MessageDialog
         Cancelled();
         ActionOf(messageDialogType)?.Invoke();
     }
+
+    static bool HasStorePage => GameServerScript.ANDROID_MARKET_URL.Length > 0;
 
     static void ButtonClickSound() => Sfx.instance.click();
 

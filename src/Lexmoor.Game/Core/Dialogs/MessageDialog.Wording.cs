@@ -8,6 +8,9 @@ public sealed partial class MessageDialog
         var (title, message) = WordingOf(type);
         switch (type)
         {
+            case MessageDialogType.ForceUpdate when !HasStorePage:
+                Show(type, title, Texts.UpdateGameNoStore, Texts.QuitGame);
+                break;
             case MessageDialogType.ForceUpdate:
                 Show(type, title, message, Texts.GoToStore);
                 break;

@@ -180,6 +180,7 @@ public static class Texts
     public static readonly TextKey PurchaseCompleted = new("PURCHASE_COMPLETED");
     public static readonly TextKey PurchasedInfo = new("PURCHASEDINFO");
     public static readonly TextKey Puzzle = new("PUZZLE");
+    public static readonly TextKey QuitGame = new("QUIT_GAME");
     public static readonly TextKey Rate = new("RATE");
     public static readonly TextKey RateText = new("RATE_TEXT");
     public static readonly TextKey RateTitle = new("RATE_TITLE");
@@ -235,6 +236,7 @@ public static class Texts
     public static readonly TextKey Unranked = new("UNRANKED");
     public static readonly TextKey UpdateAvailable = new("UPDATE_AVAILABLE");
     public static readonly TextKey UpdateGame = new("UPDATE_GAME");
+    public static readonly TextKey UpdateGameNoStore = new("UPDATE_GAME_NO_STORE");
     public static readonly TextKey UpdateGameOptional = new("UPDATE_GAME_OPTIONAL");
     public static readonly TextKey UpdateRequired = new("UPDATE_REQUIRED");
     public static readonly TextKey UseHint = new("USE_HINT");
