@@ -29,14 +29,14 @@ public sealed partial class LevelCompleteScreen
 
     IEnumerable<Wait> ShowKeys()
     {
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(0.2f);
         PopIn(completedLevelText);
         yield return Wait.Seconds(0.2f);
         PopIn(dailyProgress);
         PopIn(chestObject);
         dailyProgress.DailyButtonFill(keysShown, earned: firstTime);
         ShowChest();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(0.7f);
     }
 
     void ShowChest()
