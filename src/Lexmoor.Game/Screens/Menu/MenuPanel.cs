@@ -13,7 +13,7 @@ public sealed partial class MenuPanel : Popup
     {
         Open(seconds: SlideTime);
         var appSign = Prefs.GetInt(PrefKeys.AppSign);
-        Log.Debug($"App have to {(appSign != 0 ? 1 : 0).ToText()} : {appSign.ToText()}");
+        Log.Debug((appSign != 0 ? "App have to 1 : " : "App have to 0 : ") + appSign.ToText());
         privacyButtonText.Key = Game.IsGDPRApplicable ? Texts.WithdrawConsent : Texts.PrivacyPolicy;
         LanguageWindow.instance.CheckSelectedLanguage();
         OnAvatarChanged();
