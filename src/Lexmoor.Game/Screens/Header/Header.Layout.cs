@@ -19,6 +19,8 @@ public sealed partial class Header
     const float UpperSideLine = 864;
     const float LowerSideLine = 466;
 
+    const float TitlePlateRim = 3;
+
     readonly RoundButton homeButton;
     readonly Node gameTitlePlate;
 
@@ -92,7 +94,7 @@ public sealed partial class Header
 
     public RoundButton btnTheme { get; }
 
-    public Node headerTextBackground { get; }
+    public Glass headerTextBackground { get; }
 
     /// <summary>The title of the menu screens.</summary>
     public Caption headerText { get; }

@@ -8,7 +8,7 @@ public sealed partial class Header : Node
 
     /// <summary>The parts of the header that come and go with the state.</summary>
     [Flags]
-    enum Shown { Menu = 1, Back = 2, Home = 4, Title = 8, Subtitle = 16, Play = 32, SideMenu = 64 }
+    enum Shown { Menu = 1, Back = 2, Home = 4, Title = 8, Subtitle = 16, Play = 32, SideMenu = 64, TitlePlate = 128, MiniDaily = 256 }
 
     public static Header instance { get; private set; } = null!;
 
@@ -46,10 +46,11 @@ public sealed partial class Header : Node
     {
         MenuState.Main => (Game.mainMenu, Shown.Menu | Shown.SideMenu),
         MenuState.Level => (Game.levelSelect, Shown.Back | Shown.Title | Shown.Subtitle | Shown.SideMenu),
-        MenuState.Puzzle => (Game.puzzleSelect, Shown.Back | Shown.Home | Shown.Title),
+        MenuState.Puzzle => (Game.puzzleSelect, Shown.Back | Shown.Home | Shown.Title | Shown.TitlePlate),
         MenuState.DailyLevel => (Game.dailyLevelSelect, Shown.Back | Shown.Subtitle),
         MenuState.DailyPuzzle => (Game.dailyChestScene, Shown.Back | Shown.Home),
-        MenuState.Game or MenuState.DailyGame => (Game.board, Shown.Back | Shown.Home | Shown.Play),
+        MenuState.Game => (Game.board, Shown.Back | Shown.Home | Shown.Play | Shown.MiniDaily),
+        MenuState.DailyGame => (Game.board, Shown.Back | Shown.Home | Shown.Play),
         _ => throw new System.Diagnostics.UnreachableException(),
     };
 
@@ -86,9 +87,13 @@ public sealed partial class Header : Node
         backButton.Active = shown.HasFlag(Shown.Back);
         homeButton.Active = shown.HasFlag(Shown.Home);
         headerTextBackground.Active = shown.HasFlag(Shown.Title);
+        // The level map's title stands on the landscape itself.
+        (headerTextBackground.Color, headerTextBackground.RimWidth) = shown.HasFlag(Shown.TitlePlate)
+            ? (Palette.Glass, TitlePlateRim)
+            : (Color.Clear, 0);
         headerSubText.Active = shown.HasFlag(Shown.Subtitle);
         gameTitlePlate.Active = shown.HasFlag(Shown.Play);
-        miniDailyButton.Active &= shown.HasFlag(Shown.Play);
+        miniDailyButton.Active &= shown.HasFlag(Shown.MiniDaily);
         saleCoinButton.Active = shown.HasFlag(Shown.Menu) || shown.HasFlag(Shown.Play);
         saleCoinButton.Scale = MessageDialog.instance.isCoinActive ? 1 : 0;
         noAdsImage.Scale = User.noAds_user ? 0 : 1;
