@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 
 namespace Lexmoor.Game.Tests;
@@ -16,6 +17,28 @@ public class StartUpTests
         Assert.Equal(Header.MenuState.Game, Header.instance.menuState);
         game.Restart();
         Assert.Equal(200, User.coins);
+    }
+
+    [Theory]
+    [InlineData(Languages.English, 113, 132, "CROSSWORDS")]
+    [InlineData(Languages.Russian, 113, 132, "CROSSWORDS")]
+    [InlineData(Languages.Spanish, 113, 132, "CROSSWORDS")]
+    [InlineData(Languages.Turkish, 118, 137, "BULMACA")]
+    [InlineData(Languages.Portuguese, 113, 132, "PALAVRAS CRUZADAS")]
+    public void Turkish_and_Portuguese_have_logos_of_their_own_at_their_sizes(
+        string language, float nameHeight, float ribbonHeight, string tagline)
+    {
+        using var game = GameDriver.Start(progress: 3, language);
+        game.Quit();
+        game.Launch();
+        game.Frame();
+        var logos = new List<Logo> { game.Shown<Logo>().Single() };
+        game.WaitUntil(() => !game.Shows(nameof(SplashScreenFadeOut)));
+        logos.Add(game.Shown<Logo>().Single());
+
+        Assert.All(logos, logo => Assert.Equal(
+            (new Vector2(821, nameHeight), new Vector2(589, ribbonHeight), tagline),
+            (logo.FirstWord.Size, logo.SecondWord.Size, ((Ribbon)logo.SecondWord).Title.Text)));
     }
 
     [Fact]

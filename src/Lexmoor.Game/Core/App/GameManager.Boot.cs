@@ -81,11 +81,15 @@ public sealed partial class GameManager
         SetIfAbsent(PrefKeys.OldSaveDeleted, 1);
     }
 
-    static void LoadLocalizations()
+    void LoadLocalizations()
     {
         if (!Languages.All.Contains(Localization.currentLanguageCode))
             Localization.LanguageCode = Languages.English;
+        DressLogo();
     }
+
+    /// <summary>Gives the cover the logo of the current language.</summary>
+    void DressLogo() => cover.logo.Dress(Logo.PairOf(Localization.currentLanguageCode));
 
     static void RestoreNoAds()
     {

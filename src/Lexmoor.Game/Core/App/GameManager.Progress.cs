@@ -27,6 +27,7 @@ public sealed partial class GameManager
         ChooseBackground();
         if (RemoteConfigManage.easyStart || IsTutorialActive)
             Run(EasyStartWithoutStart());
+        DressLogo();
         Run(WaitForPuzzles());
     }
 
@@ -73,6 +74,7 @@ public sealed partial class GameManager
     {
         if (RemoteConfigManage.easyStart || Progress == 0)
             Run(EasyStart());
+        DressLogo();
     }
 
     /// <summary>Takes the player straight to the current puzzle.</summary>

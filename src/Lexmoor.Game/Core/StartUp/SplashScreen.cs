@@ -17,10 +17,21 @@ public sealed class SplashScreen : SplashArt
     {
         User.theme = Prefs.GetInt(PrefKeys.ColorTheme);
         Localization.Init();
+        if (PairOf(Localization.currentLanguageCode) is { } pair)
+            logo.Dress(pair);
         TranslateScript.instance.LoadingText(this);
         Run(Prepare());
         Run(LoadLevel());
     }
+
+    /// <summary>The start-up scene's own table, which knows Azerbaijani too; a language it does not name keeps the logo.</summary>
+    static LogoPair? PairOf(string language) => language switch
+    {
+        Languages.English or Languages.Russian or Languages.Arabic or Languages.Spanish => Logo.English,
+        Languages.Turkish or "Azerbaijanese" => Logo.Turkish,
+        Languages.Portuguese => Logo.Portuguese,
+        _ => null,
+    };
 
     protected override void OnDestroy() => SplashLoadPuzzle.instance.BarFill = progressBar.FillAmount;
 

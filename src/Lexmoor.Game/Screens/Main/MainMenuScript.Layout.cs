@@ -13,7 +13,7 @@ public sealed partial class MainMenuScript
     {
         instance = this;
         (Inset, Active) = (0, false);
-        var logo = new Logo { FromTop = 480 };
+        var logo = new Logo { FromTop = 480, FollowsLanguage = true };
         (logo1, logo2) = (logo.FirstWord, logo.SecondWord);
         logo1.Opacity = logo2.Opacity = 0;
 
