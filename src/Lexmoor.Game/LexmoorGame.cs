@@ -22,6 +22,7 @@ public static class LexmoorGame
     {
         Services.Use(services);
         ResetStatics();
+        StoredRanges.Check();
         Consent.RestoreRefusals();
         Stage.Load(() => new SplashScreen());
     }

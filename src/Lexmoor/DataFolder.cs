@@ -1,13 +1,31 @@
+using System.Security.Cryptography;
+using System.Text;
+using Lexmoor.Game;
+
 namespace Lexmoor;
 
-/// <summary>The folder of the player's files, held against other copies of the game until it is disposed of.</summary>
+/// <summary>
+/// The folder of the player's files, held against other copies of the game until it is disposed of: by a lock file in it, which
+/// also holds against a copy that reaches it by another path, and by a lock on its path, which holds even while the folder is
+/// removed and made again. The lock file is then made again too.
+/// </summary>
 sealed class DataFolder : IDisposable
 {
     const string LockName = "lexmoor.lock";
+    static readonly TimeSpan WatchInterval = TimeSpan.FromSeconds(1);
 
-    readonly FileStream hold;
+    readonly Lock gate = new();
+    readonly string path;
+    readonly Mutex onPath;
+    readonly Timer watch;
+    FileStream hold;
+    bool disposed;
 
-    DataFolder(FileStream hold) => this.hold = hold;
+    DataFolder(string path, Mutex onPath, FileStream hold)
+    {
+        (this.path, this.onPath, this.hold) = (path, onPath, hold);
+        watch = new Timer(_ => KeepLockFile(), null, WatchInterval, WatchInterval);
+    }
 
     public static string DefaultPath =>
         Path.Combine(Environment.GetFolderPath(UserData, Environment.SpecialFolderOption.DoNotVerify), "Lexmoor");
@@ -30,10 +48,49 @@ sealed class DataFolder : IDisposable
             throw Unwritable(path, e);
         }
 
-        return new DataFolder(Lock(path));
+        var onPath = LockPath(path);
+        try
+        {
+            return new DataFolder(path, onPath, Lock(path));
+        }
+        catch
+        {
+            onPath.ReleaseMutex();
+            onPath.Dispose();
+            throw;
+        }
     }
 
-    public void Dispose() => hold.Dispose();
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            disposed = true;
+            watch.Dispose();
+            hold.Dispose();
+        }
+        onPath.ReleaseMutex();
+        onPath.Dispose();
+    }
+
+    /// <summary>Machine-wide, by the folder's full path. The operating system lets go of it however the process ends.</summary>
+    static Mutex LockPath(string path)
+    {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        var name = @"Global\Lexmoor-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(full)))[..32];
+        var mutex = new Mutex(initiallyOwned: false, name);
+        try
+        {
+            if (mutex.WaitOne(TimeSpan.Zero))
+                return mutex;
+        }
+        catch (AbandonedMutexException)
+        {
+            return mutex;
+        }
+        mutex.Dispose();
+        throw AlreadyRunning(path);
+    }
 
     /// <summary>The operating system lets go of the lock however the process ends, so it is never stale.</summary>
     static FileStream Lock(string path)
@@ -48,10 +105,34 @@ sealed class DataFolder : IDisposable
         }
         catch (IOException)
         {
-            throw new StartupException($"Lexmoor is already running with the data folder {path}.");
+            throw AlreadyRunning(path);
         }
     }
 
+    /// <summary>Makes the lock file again, in a folder that was removed and made again since.</summary>
+    void KeepLockFile()
+    {
+        lock (gate)
+        {
+            if (disposed || File.Exists(Path.Combine(path, LockName)) || !Directory.Exists(path))
+                return;
+            try
+            {
+                var renewed = Lock(path);
+                hold.Dispose();
+                hold = renewed;
+                Log.Info($"Locked the data folder {path} again: it had been removed.");
+            }
+            catch (StartupException e)
+            {
+                Log.Warning($"Cannot lock the data folder again: {e.Message}");
+            }
+        }
+    }
+
+    static StartupException AlreadyRunning(string path) =>
+        new($"Lexmoor is already running with the data folder {path}.", Texts.StartAlreadyRunning, path);
+
     static StartupException Unwritable(string path, Exception cause) =>
-        new($"Cannot write to the data folder {path}: {cause.Message}");
+        new($"Cannot write to the data folder {path}: {cause.Message}", Texts.StartFolderUnwritable, path);
 }

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Lexmoor.Game;
 using Lexmoor.StandIns;
+using SDL;
 using SkiaSharp;
 
 namespace Lexmoor;
@@ -19,7 +20,7 @@ static class Launcher
         try
         {
             // Every check that changes nothing comes before the data folder is touched.
-            var resources = new ResourceFolder(Path.Combine(AppContext.BaseDirectory, "resources"));
+            var resources = new ResourceFolder(ResourcesPath);
             var files = new FileStore(new DiskFileSystem(dataPath));
             var loading = Task.Run(() => LoadSettings(resources, files, debug));
             GameWindow.ConnectToDisplay();
@@ -28,15 +29,63 @@ static class Launcher
             using DataFolder folder = DataFolder.Claim(dataPath);
             using var log = StartLog(dataPath, settings.GetBool("debug"));
             Play(resources, files, settings);
+            TellHowTheLastSaveWent(resources, files);
             return 0;
         }
         catch (Exception e) when (e is StartupException or SettingsException)
         {
-            Console.Error.WriteLine(e.Message);
+            var (wording, place) = e is StartupException { Wording: { } key } startup
+                ? (key, startup.Place)
+                : (Texts.StartSettingsUnusable, e.Message);
+            Tell(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Say(wording, place), e.Message, dataPath);
 
             // A thread that is still in the drawing library when the process ends crashes it.
             Task.WaitAny(preparing);
             return 1;
+        }
+
+        string Say(TextKey key, string place) =>
+            StandaloneTexts.Get(new ResourceFolder(ResourcesPath), new FileStore(new DiskFileSystem(dataPath)), SystemLanguage, key, place);
+    }
+
+    static string ResourcesPath => Path.Combine(AppContext.BaseDirectory, "resources");
+
+    static string SystemLanguage => DesktopDevice.SystemLanguageName;
+
+    /// <summary>
+    /// The game has ended and made its last try to save. If the disk refused anything in the run, the player is told whether
+    /// everything is on it now.
+    /// </summary>
+    static void TellHowTheLastSaveWent(ResourceFolder resources, FileStore files)
+    {
+        if (!files.HasFailed)
+            return;
+        var saved = !files.IsBehind;
+        var text = StandaloneTexts.Get(resources, files, SystemLanguage, saved ? Texts.SaveDoneAtExit : Texts.SaveLostAtExit);
+        var flags = saved ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION : SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING;
+        if (saved)
+            Log.Info("Everything that the disk refused earlier has been saved.");
+        else
+            Log.Error("Progress that the disk refused could not be saved before the end.");
+        Console.Error.WriteLine(text);
+        GameWindow.ShowMessage(flags, text);
+    }
+
+    /// <summary>Says why the game cannot start: on the terminal, in the log if it can be written, and in a box on the screen.</summary>
+    static void Tell(SDL_MessageBoxFlags flags, string text, string detail, string dataPath)
+    {
+        Console.Error.WriteLine(text.Contains(detail, StringComparison.Ordinal) ? text : $"{text} {detail}");
+        try
+        {
+            // A folder that is not there is not made for the log alone.
+            if (!Directory.Exists(dataPath))
+                return;
+            using var log = new LogFile(Path.Combine(dataPath, "lexmoor.log"));
+            log.Write(LogLevel.Error, $"Lexmoor cannot start. {detail}", null);
+        }
+        finally
+        {
+            GameWindow.ShowMessage(flags, text);
         }
     }
 

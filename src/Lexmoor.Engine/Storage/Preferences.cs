@@ -29,6 +29,9 @@ public sealed class Preferences
     public float GetFloat(string key, float fallback = 0) =>
         values.TryGetValue(key, out var value) && value.Text is null ? (float)value.Number : fallback;
 
+    /// <summary>The stored number, whole or not, or null if the key holds none.</summary>
+    public double? GetNumber(string key) => values.TryGetValue(key, out var value) && value.Text is null ? value.Number : null;
+
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
 
     /// <summary>Reads a switch, which is stored as 1 or 0.</summary>
@@ -44,7 +47,13 @@ public sealed class Preferences
             Log.Warning($"The preference \"{key}\" keeps its value: the new one is not a finite number.");
     }
 
-    public void SetString(string key, string value) => Set(key, new Preference(0, value));
+    public void SetString(string key, string value)
+    {
+        if (value.Length * 3 <= PreferencesFormat.LongestText)
+            Set(key, new Preference(0, value));
+        else
+            Log.Warning($"The preference \"{key}\" keeps its value: the new one is {value.Length} characters long.");
+    }
 
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 

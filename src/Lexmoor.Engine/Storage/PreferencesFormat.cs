@@ -20,10 +20,17 @@ sealed class PreferencesFormat
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>Far more than the game stores. A larger file is refused, and a longer text is left out and logged.</summary>
+    public const int MostBytes = 16 * 1024 * 1024;
+
+    public const int LongestText = 256 * 1024;
+
     readonly ArrayBufferWriter<byte> buffer = new();
 
     public static Dictionary<string, Preference> Parse(byte[] bytes)
     {
+        if (bytes.Length > MostBytes)
+            throw new InvalidDataException($"It holds {bytes.Length} bytes, more than the {MostBytes} that it may.");
         var reader = new Utf8JsonReader(FileRules.WithoutByteOrderMark(bytes));
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             throw new JsonException("It is not a JSON object.");
@@ -33,6 +40,11 @@ sealed class PreferencesFormat
         {
             string key = reader.GetString()!;
             reader.Read();
+            if (reader.TokenType == JsonTokenType.String && reader.ValueSpan.Length > LongestText)
+            {
+                Log.Warning($"The preference \"{key}\" is left out: its text of {reader.ValueSpan.Length} bytes is too long.");
+                continue;
+            }
             values[key] = reader.TokenType switch
             {
                 JsonTokenType.String => new Preference(0, reader.GetString()),

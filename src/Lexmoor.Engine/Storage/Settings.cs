@@ -10,6 +10,9 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>The section that stands in for the remote configuration's answer.</summary>
+    const string RemoteValues = "remoteValues:";
+
     static readonly JsonDocumentOptions Lenient =
         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
@@ -97,7 +100,13 @@ public sealed class Settings
     void Override(string key, string value)
     {
         if (bool.TryParse(this[key], out _) && !bool.TryParse(value, out _))
-            throw new SettingsException($"The setting \"{key}\" must be true or false.");
+        {
+            // What a remote configuration service would answer is read as leniently as its answer would be.
+            if (!key.StartsWith(RemoteValues, StringComparison.Ordinal))
+                throw new SettingsException($"The setting \"{key}\" must be true or false.");
+            Log.Warning($"The setting \"{key}\" keeps its default {this[key]}: {value} is neither true nor false.");
+            return;
+        }
         values[key] = value;
     }
 }

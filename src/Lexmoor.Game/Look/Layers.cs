@@ -27,6 +27,9 @@ public static class Layers
     /// <summary>Loading overlays and the consent screen.</summary>
     public const int Overlay = 50;
 
+    /// <summary>What the player must know about their files.</summary>
+    public const int Notice = 55;
+
     public const int Adverts = 60;
 
     /// <summary>The start-up cover and the developer's tools.</summary>

@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Lexmoor.Game;
@@ -8,6 +10,7 @@ public static partial class Redaction
 {
     const string Mask = "[redacted]";
     const int LongestText = 1000;
+    const int DeepestEscape = 3;
 
     /// <summary>The reply's text, or the reason why none came.</summary>
     /// <param name="reply">Any server may echo what it was sent, above all in an error page.</param>
@@ -18,8 +21,13 @@ public static partial class Redaction
     public static string ForLog(this string text, string? furtherSecret = null)
     {
         foreach (var secret in KnownSecrets().Append(furtherSecret))
-            text = string.IsNullOrEmpty(secret) ? text : text.Replace(secret, Mask, StringComparison.Ordinal);
-        return SecretField().Replace(text.Length > LongestText ? text[..LongestText] + "…" : text, $"$1\"{Mask}\"");
+        {
+            // A secret that a server echoes inside a text of its reply comes escaped, once or more.
+            var escaped = secret;
+            for (var depth = 0; depth < DeepestEscape && !string.IsNullOrEmpty(escaped); depth++, escaped = Escaped(escaped))
+                text = text.Replace(escaped, Mask, StringComparison.Ordinal);
+        }
+        return SecretField().Replace(text.Length > LongestText ? text[..LongestText] + "…" : text, $"$1$2\"{Mask}$2\"");
     }
 
     /// <summary>Writes a debug line that ends in the reply.</summary>
@@ -37,6 +45,11 @@ public static partial class Redaction
         .. ServerKeys.Configured.All,
     ];
 
-    [GeneratedRegex("""("[\w-]*(?:token|secret|key)"\s*:\s*)"(?:[^"\\]|\\.)*"?""", RegexOptions.IgnoreCase)]
+    /// <summary>How a text reads inside a JSON string, quotes left out.</summary>
+    static string Escaped(string text) => JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).ToString();
+
+    /// <summary>A field whose name tells a secret, and its text: plain, or escaped inside another text.</summary>
+    [GeneratedRegex("""((\\*)"[\w-]*(?:token|secret|key|password)\2"\s*:\s*)\2"(?:(?!\2")(?:[^"\\]|\\.))*(?:\2")?""",
+        RegexOptions.IgnoreCase)]
     private static partial Regex SecretField();
 }

@@ -13,7 +13,10 @@ sealed class DesktopDevice(GameWindow window) : IDevice
 
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
-    public string SystemLanguage => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName switch
+    public string SystemLanguage => SystemLanguageName;
+
+    /// <summary>The English name of the language that the system speaks to its user.</summary>
+    public static string SystemLanguageName => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName switch
     {
         "iv" => "English",
         string code => CultureInfo.GetCultureInfo(code).EnglishName,

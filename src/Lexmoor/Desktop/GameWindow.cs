@@ -53,6 +53,13 @@ sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
+    /// <summary>Shows a message in a box of the system's own, with or without a window or a display. It waits until closed.</summary>
+    public static unsafe void ShowMessage(SDL_MessageBoxFlags kind, string text)
+    {
+        if (!SDL_ShowSimpleMessageBox(kind, Title, text, null))
+            Log.Warning($"Cannot show a message box: {SDL_GetError()}");
+    }
+
     /// <summary>A point of the window in the game's units, from the top left of its screen.</summary>
     public Vector2 ToScreen(float x, float y)
     {

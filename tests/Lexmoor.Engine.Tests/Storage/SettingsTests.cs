@@ -46,4 +46,18 @@ public class SettingsTests
         else
             Assert.Throws<SettingsException>(() => settings.GetAddress("server"));
     }
+
+    [Theory]
+    [InlineData("123")]
+    [InlineData("\"on\"")]
+    [InlineData("[true]")]
+    public void A_malformed_remote_switch_keeps_its_default(string value)
+    {
+        using var resources = new TemporaryFolder();
+        File.WriteAllText(resources[Settings.FileName], """{ "remoteValues": { "videoButton_active": true } }""");
+        var files = new FileStore(new MemoryFileSystem());
+        files.WriteText(Settings.FileName, $$"""{ "remoteValues": { "videoButton_active": {{value}} } }""");
+
+        Assert.True(Settings.Load(new ResourceFolder(resources.Root), files).GetBool("remoteValues:videoButton_active"));
+    }
 }

@@ -74,7 +74,11 @@ public class LedgerTests
     [InlineData("3", "4", 34)]
     [InlineData("three", "4", 0)]
     [InlineData("-3", "4", 0)]
-    public void The_server_overwrites_progress_only_with_whole_numbers(string level, string puzzle, int progress)
+    [InlineData("90", "0", 900)]
+    [InlineData("90", "1", 0)]
+    [InlineData("999999", "9", 0)]
+    [InlineData("3", "12", 0)]
+    public void The_server_overwrites_progress_only_with_whole_numbers_up_to_the_last_puzzle(string level, string puzzle, int progress)
     {
         using var game = GameDriver.Start(progress: 5);
         var state = new LoginState { lang = Languages.Turkish, level = level, puzzle = puzzle, overwrite = true };

@@ -46,8 +46,9 @@ public class SaveFileTests
     [InlineData("")]
     [InlineData("""{"version":1,"languages":{"English":{"hintsDict":{"3":"01""")]
     [InlineData("""{"version":1,"languages":{"English":{"hintsDict":{"3":"0x"}}}}""")]
-    [InlineData("""{"version":2,"languages":{}}""")]
-    public void A_damaged_file_is_set_aside_and_the_last_good_one_is_read(string damaged)
+    [InlineData("""{"version":2,"languages":{}}""", ".newer-1")]
+    [InlineData("""{"version":0,"languages":{}}""")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_one_is_read(string damaged, string keptAs = ".damaged-1")
     {
         using var game = GameDriver.Start(progress: 5, coins: 10);
         Hints[3] = [0, 1];
@@ -61,7 +62,7 @@ public class SaveFileTests
         SaveLoad.saveGameState();
 
         Assert.Equal([0, 1], Hints[3]);
-        Assert.Equal(damaged, Encoding.UTF8.GetString(game.Disk.Read(SaveLoad.FileName + ".damaged-1")));
+        Assert.Equal(damaged, Encoding.UTF8.GetString(game.Disk.Read(SaveLoad.FileName + keptAs)));
     }
 
     [Theory]

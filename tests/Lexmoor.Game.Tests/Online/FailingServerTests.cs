@@ -64,4 +64,23 @@ public class FailingServerTests
         Assert.Contains("echo [redacted]", log);
         Assert.All([.. secrets, "newly-issued", EveryRequest.SocialToken], secret => Assert.DoesNotContain(secret, log));
     }
+
+    [Theory]
+    [InlineData("""{"detail":"{\"device_token\":\"[token]\",\"device_secret\":\"[secret]\",\"api_key\":\"k-1\"}"}""")]
+    [InlineData("""{"detail":"{\\\"device_secret\\\":\\\"deeper-1\\\"}"}""")]
+    [InlineData("""{"echo":"[token]\u0022[secret]","auth_token":"tok\"en-1"}""")]
+    public void Secrets_that_a_server_echoes_escaped_inside_a_text_are_masked_too(string reply)
+    {
+        using var game = GameDriver.Start(progress: 3, prepare: game => game.Settings["debug"] = "true");
+        var (token, secret) = (User.device_token!, User.device_secret!);
+        game.Network.Reply(AnyServer, reply.Replace("[token]", token).Replace("[secret]", secret), 500);
+
+        foreach (var (send, _) in EveryRequest.All)
+            send();
+        game.Wait(1);
+
+        var log = string.Join('\n', game.LogLines);
+        Assert.Contains("[redacted]", log);
+        Assert.All([token, secret, "k-1", "deeper-1", "en-1"], leaked => Assert.DoesNotContain(leaked, log));
+    }
 }

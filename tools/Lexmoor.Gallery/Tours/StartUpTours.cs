@@ -26,4 +26,23 @@ static class StartUpTours
         manager.languageLoading.Active = true;
         tour.Shoot("loading-language");
     }
+
+    [Tour]
+    public static void SaveNotices(Tour tour)
+    {
+        var game = tour.Start(progress: 42);
+        game.Tap("Play");
+        game.WaitForWheel();
+        game.Disk.IsFull = true;
+        game.Swipe(game.ExtraWords[0]);
+        tour.Shoot("save-failing");
+        game.Disk.IsFull = false;
+        tour.Shoot("save-resumed");
+
+        game = tour.Start(progress: 42, prepare: game =>
+            game.Disk.Write(SaveLoad.FileName, """{"version":7,"languages":{}}"""u8));
+        tour.Shoot("save-newer-kept");
+        game = tour.Start(progress: 42, prepare: game => game.Disk.Write(SaveLoad.FileName, "{"u8));
+        tour.Shoot("save-kept-aside");
+    }
 }

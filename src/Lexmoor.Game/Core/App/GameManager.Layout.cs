@@ -110,7 +110,7 @@ public sealed partial class GameManager
         Add(backdrop, new OrvelMainCanvasScaler(holder), windows);
 
         Add(new Sfx(), new HapticManager(), new AudioManager(), new PlayerState());
-        Add(loadingScreen, languageLoading, cover, DBBG);
+        Add(loadingScreen, languageLoading, cover, DBBG, new SaveNotice());
 
         Add(new OrvelDatabaseControl(), new UpdateCheck());
         popups.Add(new ConsentManager());

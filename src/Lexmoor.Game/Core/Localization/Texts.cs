@@ -188,7 +188,13 @@ public static class Texts
     public static readonly TextKey ReturnToMenuTitle = new("RETURNTOMENUTITLE");
     public static readonly TextKey RewardedVideo = new("REWARDED_VIDEO");
     public static readonly TextKey RewardedVideoFail = new("REWARDED_VIDEO_FAIL");
+    public static readonly TextKey SaveDoneAtExit = new("SAVE_DONE_AT_EXIT");
+    public static readonly TextKey SaveFailing = new("SAVE_FAILING");
+    public static readonly TextKey SaveKeptAside = new("SAVE_KEPT_ASIDE");
+    public static readonly TextKey SaveLostAtExit = new("SAVE_LOST_AT_EXIT");
+    public static readonly TextKey SaveNewerKept = new("SAVE_NEWER_KEPT");
     public static readonly TextKey SaveProfile = new("SAVE_PROFILE");
+    public static readonly TextKey SaveResumed = new("SAVE_RESUMED");
     public static readonly TextKey Search = new("SEARCH");
     public static readonly TextKey SecondPlace = new("SECOND_PLACE");
     public static readonly TextKey SelectADay = new("SELECTADAY");
@@ -199,6 +205,9 @@ public static class Texts
     public static readonly TextKey SpinInvitation = new("SPIN_INVITATION");
     public static readonly TextKey SpinTitle = new("SPIN_TITLE");
     public static readonly TextKey Splendid = new("SPLENDID");
+    public static readonly TextKey StartAlreadyRunning = new("START_ALREADY_RUNNING");
+    public static readonly TextKey StartFolderUnwritable = new("START_FOLDER_UNWRITABLE");
+    public static readonly TextKey StartSettingsUnusable = new("START_SETTINGS_UNUSABLE");
     public static readonly TextKey StandInNoFriends = new("SOCIAL_STAND_IN_NO_FRIENDS");
     public static readonly TextKey StandInInvite = new("SOCIAL_STAND_IN_INVITE");
     public static readonly TextKey StandInSend = new("SOCIAL_STAND_IN_SEND");

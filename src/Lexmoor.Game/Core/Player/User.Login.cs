@@ -63,6 +63,17 @@ public static partial class User
             return;
         }
         var progress = int.CreateSaturating((long)level * GameManager.PuzzlesPerLevel + puzzle);
+        if (puzzle >= GameManager.PuzzlesPerLevel || progress > StoredRanges.LastPuzzle)
+        {
+            Log.Warning($"The progress in {state.lang} stays as it is: the server's level {state.level} and puzzle {puzzle} "
+                + $"lie beyond the last of the {StoredRanges.LastPuzzle} puzzles.");
+            return;
+        }
+        if (!Languages.All.Contains(state.lang))
+        {
+            Log.Warning($"The server's progress is refused: the game has no language \"{state.lang}\".");
+            return;
+        }
         Prefs.SetInt(PrefKeys.Progress(state.lang ?? ""), progress);
         GameServerScript.PostRequestUserProgress(new UserProgress { level = state.level, puzzle = puzzle, lang = state.lang });
     }

@@ -10,8 +10,13 @@ static partial class JsonSaveFormat
     {
         using var document = JsonDocument.Parse(file);
         var root = document.RootElement;
-        if (root.GetProperty(VersionName).GetInt32() is not Version and var version)
-            throw new InvalidDataException($"Its format is version {version}, which this game cannot read.");
+        switch (root.GetProperty(VersionName).GetInt32())
+        {
+            case > Version and var newer:
+                throw new NewerFileException($"Its format is version {newer}, which a newer version of the game wrote.");
+            case not Version and var version:
+                throw new InvalidDataException($"Its format is version {version}, which no version of the game writes.");
+        }
 
         var record = new SaveData
         {
