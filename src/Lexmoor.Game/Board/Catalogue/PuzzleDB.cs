@@ -5,6 +5,9 @@ namespace Lexmoor.Game;
 /// <summary>The puzzles of the current language: the levels, which are played in order, and one for each day.</summary>
 public static class PuzzleDB
 {
+    /// <summary>Far more columns or rows than any puzzle has, and still a grid that fits the screen.</summary>
+    const int LargestGrid = 30;
+
     static readonly List<LevelOfPuzzle> levelList = [];
     static readonly List<LevelOfDailyPuzzle> dailyList = [];
 
@@ -103,9 +106,29 @@ public static class PuzzleDB
         level.Puzzles.Count == GameManager.PuzzlesPerLevel && level.Puzzles.All(CanBeSolved);
 
     static bool CanBeSolved(Puzzle puzzle) =>
-        puzzle is { SizeCol: > 0, SizeRow: > 0, Placement.Count: > 0 }
+        puzzle is { SizeCol: > 0 and <= LargestGrid, SizeRow: > 0 and <= LargestGrid, Placement.Count: > 0 }
+        && FitsItsGrid(puzzle)
         && puzzle.Words.Distinct().Count() == puzzle.Placement.Count
         && puzzle.Words.All(word => word.Length > 0 && CanSpell(puzzle.TheShuffledWord, word) && CanSpell(puzzle.TheWord, word));
+
+    /// <summary>Every word runs across or down inside the grid, and words that cross agree on the letter they share.</summary>
+    static bool FitsItsGrid(Puzzle puzzle)
+    {
+        Dictionary<Tile, char> letters = [];
+        foreach (var word in puzzle.Placement)
+        {
+            if (word.Directions is not ("across" or "down") || word.Col < 0 || word.Row < 0)
+                return false;
+            for (var i = 0; i < word.Size; i++)
+            {
+                var tile = word.TileOf(i);
+                if (tile.X >= puzzle.SizeCol || tile.Y >= puzzle.SizeRow || letters.GetValueOrDefault(tile, word.Word[i]) != word.Word[i])
+                    return false;
+                letters[tile] = word.Word[i];
+            }
+        }
+        return true;
+    }
 
     static bool CanSpell(string letters, string word) => word.All(letter => word.Count(letter) <= letters.Count(letter));
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Lexmoor.Game;
@@ -99,7 +100,12 @@ public static partial class Localization
             using var document = JsonDocument.Parse(json);
             var texts = new Dictionary<string, string>();
             foreach (var entry in document.RootElement.GetProperty("data").EnumerateObject())
-                texts[entry.Name] = entry.Value.ToString();
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    texts[entry.Name] = entry.Value.GetString()!;
+                else
+                    Log.Warning($"The text \"{entry.Name}\" is left out: it is not a text.");
+            }
             return texts;
         }
         catch (Exception failure) when (failure is InvalidOperationException or KeyNotFoundException)
@@ -125,26 +131,27 @@ public static partial class Localization
         everyLanguage.Clear();
     }
 
-    /// <summary>A file of the data folder, or null if it is missing or damaged.</summary>
+    /// <summary>A file of the data folder, or null if it is missing or damaged. A damaged one is set aside.</summary>
     internal static T? ReadCached<T>(string path, string logPrefix, Func<string, T> parse) where T : class
     {
-        if (Files.ReadText(path) is not { } json)
+        if (!Files.Exists(path))
             return null;
         Log.Debug(logPrefix + path);
-        try
-        {
-            return parse(json);
-        }
-        catch (JsonException failure)
-        {
-            Log.Error($"{path} is damaged, so the built-in file is used.", failure);
-            return null;
-        }
+        return Files.Load(path, bytes => parse(Encoding.UTF8.GetString(bytes)));
     }
 
-    static Dictionary<string, string> LoadTexts(string code) =>
-        ReadCached(GetCachedLocalizationDataFilePath(code), "Language is read from cache : ", JsonToDictionary)
-        ?? JsonToDictionary(ReadBuiltIn(code));
+    /// <summary>The built-in texts, each replaced by the downloaded one where there is one.</summary>
+    static Dictionary<string, string> LoadTexts(string code)
+    {
+        var texts = JsonToDictionary(ReadBuiltIn(code));
+        if (ReadCached(GetCachedLocalizationDataFilePath(code), "Language is read from cache : ", JsonToDictionary) is not { } cached)
+            return texts;
+        if (texts.Keys.Count(key => !cached.ContainsKey(key)) is > 0 and var missing)
+            Log.Warning($"The downloaded {code} texts lack {missing.ToText()} texts, which are taken from the built-in ones.");
+        foreach (var (key, text) in cached)
+            texts[key] = text;
+        return texts;
+    }
 
     static string ReadBuiltIn(string code) =>
         Resources.ReadText(ResourcePath(code)) ?? throw new FileNotFoundException(code + " is not found in Resource !");
