@@ -104,11 +104,12 @@ solve() {
   eventually has_solved "$1"
 }
 
-# become_veteran SOLVED: stores a player who has seen every introduction, has agreed to the use of data, sees no adverts and
-# can pay for any hint.
+# become_veteran SOLVED: stores a player who has seen every introduction, has agreed to the use of data and taken today's login
+# reward, sees no adverts and can pay for any hint.
 become_veteran() {
   mkdir -p "$data" && jq -n --argjson solved "$1" '
-    { languageCode: "English", puzzleProgressEnglish: $solved, coins: 100000, last_bundle_progress: 900, termAccepted: 1 }
+    { languageCode: "English", puzzleProgressEnglish: $solved, coins: 100000, last_bundle_progress: 900, termAccepted: 1,
+      USER_DAILY_LOGIN_DATE: (now | floor) }
     + ([ "first_run", "deleteData01", "NoAds_user", "is_rated", "TutorialPlay", "ShuffleTutorial", "ExtraWordsTutorial",
          "DailyPuzzleKeyTutorial", "FireworksBoosterTutorial", "TouchBoosterTutorial", "DailyButtonFinished",
          "FirstDailySpinShown" | { (.): 1 } ] | add)' >"$data/preferences.json"
