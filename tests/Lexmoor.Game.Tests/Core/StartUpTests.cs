@@ -69,6 +69,24 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_cover_holds_a_second_and_then_fades_as_one_for_a_second_and_a_half()
+    {
+        using var game = GameDriver.Start(progress: 3);
+        game.Quit();
+        game.Launch();
+        game.WaitUntil(() => game.IsInMainScene);
+        var cover = game.Shown<SplashScreenFadeOut>().Single();
+
+        game.Wait(0.95f);
+        Assert.All(cover.Children, part => Assert.Equal(1, part.Opacity));
+        game.Wait(0.8f);
+        Assert.Single(cover.Children.Select(part => MathF.Round(part.Opacity, 3)).Distinct());
+        Assert.InRange(cover.logo.Opacity, 0.1f, 0.9f);
+        game.Wait(0.8f);
+        Assert.False(cover.Active);
+    }
+
+    [Fact]
     public void The_main_scene_runs_at_sixty_frames_and_keeps_the_display_on()
     {
         using var game = new GameDriver();

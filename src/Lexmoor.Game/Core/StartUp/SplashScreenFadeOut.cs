@@ -25,9 +25,8 @@ public sealed class SplashScreenFadeOut : SplashArt
         yield return Wait.Seconds(HoldTime);
         BlocksInput = false;
 
-        // The logo lingers: the main screen's lies just under it, and the two would look dim if both showed through.
         foreach (var part in Children)
-            part.FadeTo(0, fadeOutTime, part == logo ? Ease.InSine : Ease.OutQuad);
+            part.FadeTo(0, fadeOutTime);
         yield return Wait.Seconds(fadeOutTime);
         HideSplash();
     }
