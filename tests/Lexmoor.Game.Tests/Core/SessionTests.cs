@@ -43,8 +43,11 @@ public class SessionTests
         game.WaitUntil(() => User.HasCredentials, timeout: 3.5f);
         game.Wait(31);
 
-        Assert.Equal(3, game.Network.SentTo("duration").Count);
+        var reports = game.Network.SentTo("duration");
+        Assert.Equal(3, reports.Count);
         Assert.Single(game.Network.Requests, request => request.Path == "user");
+        Assert.Equal(0, Manager.firstSessionTime % 1000);
+        Assert.EndsWith($"\"duration\": {Manager.firstSessionTime}}}", reports[^1].Body);
     }
 
     [Theory]

@@ -39,14 +39,19 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>The play time last reported, in whole seconds written as milliseconds.</summary>
+    public int firstSessionTime { get; private set; }
+
     /// <summary>From now on, reports how long the game has been running.</summary>
     public void StartFirstSessionTimer() => durationReports ??= Run(SendFirstSessionTime());
 
-    static IEnumerable<Wait> SendFirstSessionTime()
+    IEnumerable<Wait> SendFirstSessionTime()
     {
         while (true)
         {
-            GameServerScript.PostRequestDuration((int)Clock.Time);
+            var seconds = (int)Clock.Time;
+            firstSessionTime = seconds * 1000;
+            GameServerScript.PostRequestDuration(seconds);
             yield return Wait.RealSeconds(DurationReportInterval);
         }
     }

@@ -53,8 +53,8 @@ public sealed partial class LanguageWindow : Popup
     {
         GameManager.instance.languageLoading.Active = true;
         yield return Wait.Seconds(OverlayTime);
-        GameManager.instance.languageLoading.Active = false;
         ChangeLang(index);
+        GameManager.instance.languageLoading.Active = false;
     }
 
     void ChangeLang(int index)
