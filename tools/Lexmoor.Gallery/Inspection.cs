@@ -47,6 +47,9 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
 
     IEnumerable<Label> Labels() => game.Shown<Label>().Where(label => label.Text.Length > 0);
 
+    static bool IsInAdvert(Node node) =>
+        node.Layer == Layers.Adverts || node.Parent is { } parent && IsInAdvert(parent);
+
     static IEnumerable<string> FaultsOf(Button button)
     {
         var area = AreaOf(button, SKRect.Create(button.Width, button.Height));
@@ -60,7 +63,7 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
     {
         if (label.TextLayout.FontSize * label.WorldScale < Style.SmallestText - Tolerance)
             yield return $"{Quoted(label)} is too small to read";
-        if (label.Parent?.Layer != Layers.Adverts && ReachesBanner(label, InkOf(label)))
+        if (!IsInAdvert(label) && ReachesBanner(label, InkOf(label)))
             yield return $"{Quoted(label)} lies under the banner";
         var contrast = Surrounds.Max(surround => ContrastOf(label, surround));
         if (contrast < (label.Format.Weight == FontWeight.Bold ? BoldContrast : MediumContrast))

@@ -15,15 +15,35 @@ public sealed class InlineAdStandIn(string name, Vector2 size) : IInlineAd
     {
         if (IsShown || background is not { } color)
             return;
+        var isStrip = size.Y < size.X / 4;
         Stage.Keep(strip = new Box
         {
             Name = name,
             Size = size,
-            Bottom = 0,
-            Color = color,
+            Bottom = isStrip ? 0 : null,
+            Color = Color.Lerp(color, Palette.Ink, 0.85f),
+            Radius = isStrip ? 0 : 56,
+            RimColor = Palette.GlassRim,
+            RimWidth = 3,
             Layer = Layers.Adverts,
             BlocksInput = true,
-            Children = [new Caption(Style.Note, Texts.AdvertBanner) { Inset = 12, Color = Palette.PaperEdge }],
+            Children =
+            [
+                new Row
+                {
+                    Spacing = 20,
+                    Components = [new ReadingOrder()],
+                    Children =
+                    [
+                        new Image(Glyphs.Info) { Size = new(isStrip ? 44 : 96), Color = Palette.GlassRim },
+                        new Caption(isStrip ? Style.Note.Light : Style.Body.Light, Texts.AdvertBanner)
+                        {
+                            Height = isStrip ? size.Y - 20 : 200,
+                            Color = Palette.Paper.WithAlpha(0.8f),
+                        },
+                    ],
+                },
+            ],
         });
     }
 

@@ -13,6 +13,10 @@ sealed class PlaceholderCard : Box, IUpdatable
     {
         (this.length, this.onEnd) = (length, onEnd);
         (Name, Inset, Layer, Color, BlocksInput) = ("Advert", 0, Layers.Adverts, Palette.Ink, true);
+        Attach(new WindowFill());
+        Add(
+            new Image(Landscapes.Main) { Inset = 0, Fit = ImageFit.Cover },
+            new Box { Inset = 0, Color = Palette.Ink.WithAlpha(Scrim.Normal) });
         var panel = new Panel(Texts.AdvertTitle, () => onEnd(false))
         {
             Height = 930,

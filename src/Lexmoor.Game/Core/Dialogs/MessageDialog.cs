@@ -73,7 +73,15 @@ public sealed partial class MessageDialog : Node
     public void ShowVideo(MessageDialogType type, string titleText, string watch, string ok)
     {
         text_watch.Text = ok;
-        Open(type, titleText, watch, btn_watch);
+        if (type == MessageDialogType.VideoReward)
+        {
+            prize.Coins = AdsManager.VideoCoins;
+            Open(type, titleText, watch, btn_watch, prize);
+        }
+        else
+        {
+            Open(type, titleText, watch, btn_watch);
+        }
     }
 
     void Open(MessageDialogType type, string title, string message, params Node[] parts) =>
