@@ -13,11 +13,19 @@ public sealed class ExtraWordRow : Card
     public ExtraWordRow(ExtraWord word, Vector2 size)
     {
         (Word, Size, Radius) = (word, size, 24);
-        var box = MathF.Round(size.Y * 0.3f);
-        var style = Style.Heading.Sized(MathF.Round(size.Y * 0.31f));
+        // A small cell keeps its mark in a corner, so that the word can take the whole of it.
+        var box = MathF.Round(MathF.Min(size.Y * 0.3f, 48));
+        var style = Style.Heading.Sized(MathF.Round(MathF.Min(size.Y * 0.42f, 52)));
         Add(
-            checkboxImage = new Box { Size = new(box), Top = size.Y * 0.13f, Radius = Round, Children = [tick] },
-            wordText = new Caption(style) { Sides = 4, Top = size.Y * 0.44f, Bottom = size.Y * 0.04f });
+            checkboxImage = new Box
+            {
+                Size = new(box),
+                FromTop = box / 2 - 6,
+                FromRight = box / 2 - 6,
+                Radius = Round,
+                Children = [tick],
+            },
+            wordText = new Caption(style) { Sides = 8, Top = 4, Bottom = 4 });
     }
 
     public ExtraWord Word { get; }
@@ -33,7 +41,7 @@ public sealed class ExtraWordRow : Card
     void Redraw()
     {
         var found = Word.IsGuessed;
-        (tick.Active, checkboxImage.Color) = (found, found ? Palette.Green : Palette.PaperEdge);
+        (tick.Active, checkboxImage.Active, checkboxImage.Color) = (found, found, Palette.Green);
         (Color, wordText.Color) = found ? (Palette.Glow, Palette.Ink) : (Palette.Card, Palette.FaintInk);
         wordText.Format = wordText.Format with { LetterSpacing = found ? 0 : DashGap };
         wordText.Text = Word.ShownText;

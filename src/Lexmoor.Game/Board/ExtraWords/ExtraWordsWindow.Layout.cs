@@ -14,7 +14,7 @@ public sealed partial class ExtraWordsWindow
     readonly Panel ExtraWordsPanel;
     readonly Grid extraWordsContent = new(columns: 1) { Spacing = RowGap };
     readonly ScrollList list;
-    readonly Node emptyNote;
+    readonly Node emptyNote, listFoot;
     readonly PillButton hintButton;
 
     public ExtraWordsWindow()
@@ -39,6 +39,7 @@ public sealed partial class ExtraWordsWindow
                 },
                 new Caption(Style.Note, Texts.ExtraWordsToReward) { Sides = 50, Top = 214, Height = 96 },
                 list = new ScrollList(extraWordsContent) { Sides = ListMargin, Top = ListTop, Bottom = ListBottom },
+                listFoot = new Fade { Sides = ListMargin, Bottom = ListBottom, Height = 70 },
                 emptyNote = new Caption(Style.Body, Texts.ExtraWordsNone) { Sides = 80, Top = ListTop, Bottom = ListBottom },
                 hintButton = new PillButton(Texts.ExtraWordHint, Palette.Blue, () => Board.instance.HintExtraWordLetter())
                 {
@@ -72,6 +73,7 @@ public sealed partial class ExtraWordsWindow
         extraWordsContent.Add([.. words.Select(word => new ExtraWordRow(word, rowSize))]);
         ExtraWordsPanel.Height = ListTop + Math.Clamp(extraWordsContent.Height, rowHeight, TallestList) + ListBottom;
         list.Offset = 0;
+        listFoot.Active = extraWordsContent.Height > TallestList;
         emptyNote.Active = words.Count == 0;
         OfferHint();
     }

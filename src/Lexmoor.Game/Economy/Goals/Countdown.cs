@@ -6,7 +6,7 @@ sealed class Countdown : Chip
     DelayedCall? ticks;
     int timeLeftEndEpoch;
 
-    public Countdown() : base(Style.Tag, Palette.Card, Glyphs.Clock) => Icon.Color = Palette.Ink;
+    public Countdown() : base(Style.Tag.Sized(40), Palette.Card, Glyphs.Clock) => Icon.Color = Palette.Ink;
 
     /// <summary>Runs until the time is up or the countdown is hidden.</summary>
     public void Start(int seconds, Action onEnded)

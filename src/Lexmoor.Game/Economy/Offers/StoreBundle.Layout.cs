@@ -34,7 +34,7 @@ public sealed partial class StoreBundle
                     Color = Palette.Red,
                     Children = [new Caption(Style.Title.Sized(54).Light, Texts.BundleDiscount) { Inset = 12 }],
                 },
-                timerText = new Chip(Style.Tag, Palette.Card) { FromTop = 805 },
+                timerText = new Chip(Style.Tag.Sized(40), Palette.Card) { FromTop = 805 },
                 buyButton = new BundleButtonItem { FromBottom = 190 },
                 new NoMoneyNote { FromBottom = 58 },
             ],

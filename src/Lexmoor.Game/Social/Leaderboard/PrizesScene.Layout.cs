@@ -46,7 +46,7 @@ public sealed partial class PrizesScene
                         },
                     ],
                 },
-                standInNote = new Caption(Style.Note.Sized(32), Texts.PrizesReduced) { Sides = 60, Height = 90, Bottom = 30 },
+                standInNote = new Caption(Style.Note.Sized(36), Texts.PrizesReduced) { Sides = 60, Height = 90, Bottom = 30 },
             ],
         };
     }
