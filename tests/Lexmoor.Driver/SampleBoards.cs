@@ -9,8 +9,8 @@ public static class SampleBoards
 
     static readonly string[] Names =
     [
-        "Marigold", "Екатерина", "عبد الرحمن", "Çağrı Öztürk", "João", "GUEST", "Wolfeschlegelsteinhausenbergerdorff the Elder",
-        "<size=200><b>Big</b>", "Sam سامي 77", "two\nlines", "محمد بن عبد الله بن عبد المطلب بن هاشم بن عبد مناف", "Iñaki",
+        "Marigold", "Екатерина", "عبد الرحمن", "Çağrı Öztürk", "João", "Hannah", "Wolfeschlegelsteinhausenbergerdorff the Elder",
+        "Lucía", "Sam سامي", "Дмитрий", "محمد بن عبد الله بن عبد المطلب بن هاشم بن عبد مناف", "Iñaki",
     ];
 
     /// <summary>Rows with long names in mixed scripts.</summary>

@@ -138,9 +138,11 @@ public sealed partial class LevelCompleteScreen
             node.StopTweens();
             (node.Scale, node.Opacity) = (poppingIn.Contains(node) ? 0 : 1, 1);
         }
+        nextLevelButton.Label.Stretch = Vector2.One;
         foreach (var node in (Node[])[background, hand, homeButton, storeButton, themeScene])
             node.Active = false;
-        (sheet.Height, results.Scale) = (SheetHeight, Game.PopupScale);
+        // An award's line has its room from the start, so that the paper does not grow when it comes.
+        (sheet.Height, results.Scale) = (SheetHeight + (owedAward is null ? 0 : AwardHeight), Game.PopupScale);
         nextButtonParticle.Stop();
         chestObject.DisableChest();
     }

@@ -68,6 +68,9 @@ public sealed partial class LevelCompleteScreen
         {
             WriteNextButton(PuzzleNumber + 1);
         }
+        // The new words turn into view, like a card, so that the change reads as meant.
+        label.Stretch = new(1, 0);
+        label.StretchTo(Vector2.One, 0.25f, Ease.OutBack);
         Sfx.instance.nextLevelButton();
         yield return Wait.Seconds(0.8f);
     }

@@ -89,7 +89,11 @@ sealed class ThemeReveal : Node
         (themeImageObject.Picture, themeImageObject.FillAmount) = (ThemeTable.PictureOf(theme), 0);
         themeStarParticle.Y = -PictureSize.Y / 2;
         headerText.Key = ThemeTable.NameOf(theme);
-        themeText.Title.FontSize = Localization.currentLanguageCode == Languages.Russian ? RussianTitleSize : TitleSize;
+        var isRussian = Localization.currentLanguageCode == Languages.Russian;
+        themeText.Title.FontSize = isRussian ? RussianTitleSize : TitleSize;
+
+        // The smaller title gets a ribbon of its own proportions, so that it does not look lost on the usual one.
+        themeText.Size = isRussian ? new(480, 96) : new(640, 128);
     }
 
     Tween Uncover(float share, float seconds, Ease ease)
