@@ -9,13 +9,25 @@ public static class SampleBoards
 
     static readonly string[] Names =
     [
-        "Marigold", "Екатерина", "عبد الرحمن", "Çağrı Öztürk", "João", "Hannah", "Wolfeschlegelsteinhausenbergerdorff the Elder",
-        "Lucía", "Sam سامي", "Дмитрий", "محمد بن عبد الله بن عبد المطلب بن هاشم بن عبد مناف", "Iñaki",
+        "Marigold", "Екатерина", "عبد الرحمن", "Çağrı Öztürk", "João", "GUEST", "Wolfeschlegelsteinhausenbergerdorff the Elder",
+        "<size=200><b>Big</b>", "Sam سامي 77", "two\nlines", "محمد بن عبد الله بن عبد المطلب بن هاشم بن عبد مناف", "Iñaki",
     ];
 
+    /// <summary>Names such as players choose, for pictures of the boards.</summary>
+    static readonly string[] PlayerNames =
+    [
+        "Marigold", "Екатерина", "عبد الرحمن", "Çağrı Öztürk", "João", "Hannah", "Wolfeschlegelsteinhausenbergerdorff",
+        "Lucía", "Sam سامي", "Дмитрий", "محمد بن عبد الله بن عبد المطلب", "Iñaki",
+    ];
+
+    /// <summary>Rows of the names that players choose, long ones and mixed scripts among them.</summary>
+    public static JsonNode[] Players(int count) => RowsOf(PlayerNames, count);
+
     /// <summary>Rows with long names in mixed scripts.</summary>
-    public static JsonNode[] Crowd(int count) =>
-        [.. Enumerable.Range(0, count).Select(i => Row(i + 1, Names[i % Names.Length], 125_000 / (i + 1), avatar: i * 5 % 12))];
+    public static JsonNode[] Crowd(int count) => RowsOf(Names, count);
+
+    static JsonNode[] RowsOf(string[] names, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => Row(i + 1, names[i % names.Length], 125_000 / (i + 1), avatar: i * 5 % 12))];
 
     public static JsonNode Row(
         int rank, string name, int score = 10, int avatar = 0, string picture = "", string socialName = "") =>

@@ -6,7 +6,7 @@ static class SocialTours
     public static void Leaderboard(Tour tour)
     {
         var game = tour.Start();
-        game.Network.Reply(SampleBoards.Request, SampleBoards.Reply(SampleBoards.Crowd(100)));
+        game.Network.Reply(SampleBoards.Request, SampleBoards.Reply(SampleBoards.Players(100)));
         game.OpenLeaderboard();
         tour.Shoot("profile-first-visit");
         game.Tap("PlayerName");
