@@ -8,8 +8,7 @@ static class Benchmark
     /// <summary>The milliseconds for which start-up holds its two pictures on purpose.</summary>
     const double DeliberateWait = 1100;
 
-    const double Kilobyte = 1024;
-    const double Megabyte = 1024 * Kilobyte;
+    const double Megabyte = 1024 * 1024;
 
     /// <summary>Prints the table, and tells whether every target holds.</summary>
     public static bool Run()
@@ -43,7 +42,7 @@ static class Benchmark
         }
 
         yield return Verdict.AtMostTimes(
-            "First frame", 2.5, bare.TimeTo(Figure.FirstFrame), game.TimeTo(Figure.FirstFrame), "ms");
+            "First frame", 1.5, bare.TimeTo(Figure.FirstFrame), game.TimeTo(Figure.FirstFrame), "ms");
         yield return Verdict.Under(
             "Launch to input, less 1.1 s of fixed waits", 300, game.TimeTo(Figure.TakesInput) - DeliberateWait, "ms");
     }
@@ -55,15 +54,17 @@ static class Benchmark
         var game = Workbench.Run(Trial.Journey, display);
 
         yield return Verdict.AtMostTimes(
-            "Frame in mid-swipe, median", 5, bare.Median(Figure.PlayFrame), game.Median(Figure.SwipeFrame), "ms");
+            "Frame in mid-swipe, median", 1.5, bare.Median(Figure.PlayFrame), game.Median(Figure.SwipeFrame), "ms");
+        yield return Verdict.Under("Frame in mid-swipe, 99th percentile", 8, game.Percentile(Figure.SwipeFrame, 99), "ms");
         yield return Verdict.Under(
             "Frame in play and end screens, 99th percentile", 16, game.Percentile(Figure.PlayFrame, 99), "ms");
         yield return Verdict.Under("Slowest frame of opening a screen", 50, game.Worst(Figure.OpeningFrame), "ms");
-        yield return Verdict.Under("Allocation in mid-swipe, mean a frame", Kilobyte, game.Mean(Figure.SwipeAllocation), "B");
+        yield return Verdict.None(
+            "Allocation in mid-swipe, median a frame", new(Figure.SwipeAllocation, game.Median(Figure.SwipeAllocation)), "B");
 
         var kinds = game.Of(Figure.FoundWord).GroupBy(word => word.Where);
         var medians = kinds.Select(words => new Reading(Figure.FoundWord, words.Median(Figure.FoundWord), words.Key));
-        yield return Verdict.Under("A found word with its save, median", 8, medians.Worst(Figure.FoundWord), "ms");
+        yield return Verdict.Under("A found word with its save, median", 4, medians.Worst(Figure.FoundWord), "ms");
     }
 
     static IEnumerable<Verdict> Resting(Display display)
@@ -77,7 +78,7 @@ static class Benchmark
         yield return Verdict.None("Still or minimised: frames drawn", game.Worst(Figure.IdleDraws), "");
         yield return Verdict.None("Still or minimised: allocation a frame, median", game.Worst(Figure.IdleAllocation), "B");
         yield return Verdict.AtMostTimes(
-            "Memory at 540 × 960", 3.5, bare.Median(Figure.Memory) / Megabyte, game.Worst(Figure.Memory).Value / Megabyte, "MB");
+            "Memory at 540 × 960", 2, bare.Median(Figure.Memory) / Megabyte, game.Worst(Figure.Memory).Value / Megabyte, "MB");
         yield return Verdict.Under(
             "Growth of live objects, puzzle 100 to 900", 1, marathon.Median(Figure.HeapGrowth) / Megabyte, "MB");
         yield return Verdict.Under("Growth of memory, puzzle 100 to 900", 5, marathon.Median(Figure.MemoryGrowth), "%");

@@ -2,19 +2,28 @@ using System.Runtime.InteropServices;
 
 namespace Lexmoor.Bench;
 
-/// <summary>Publishes the game and runs trials in it, on the repository's disk: a temporary folder may lie in memory.</summary>
+/// <summary>
+/// Publishes the game and the bare window beside it, and runs trials in them, on the repository's disk: a temporary folder may
+/// lie in memory.
+/// </summary>
 static class Workbench
 {
     static readonly string Folder = Path.Combine(Repository.Root, "artifacts", "bench");
     static readonly string GameFolder = Path.Combine(Folder, "game");
+    static readonly string FloorFolder = Path.Combine(Folder, "floor");
 
     public static string DataFolder { get; } = Path.Combine(Folder, "data");
 
     public static void Publish()
     {
-        var project = Path.Combine(Repository.Root, "src", "Lexmoor");
+        Publish(Path.Combine(Repository.Root, "src", "Lexmoor"), GameFolder);
+        Publish(Path.Combine(Repository.Root, "tools", "Lexmoor.Floor"), FloorFolder);
+    }
+
+    static void Publish(string project, string folder)
+    {
         var system = RuntimeInformation.RuntimeIdentifier;
-        Run("Publishing", new("dotnet", ["publish", project, "--output", GameFolder, "--runtime", system, "--self-contained"]));
+        Run("Publishing", new("dotnet", ["publish", project, "--output", folder, "--runtime", system, "--self-contained"]));
     }
 
     /// <summary>Leaves the data folder as a <see cref="Veteran"/> would have it.</summary>
@@ -27,13 +36,24 @@ static class Workbench
 
     public static List<Reading> Run(Trial trial, Display display)
     {
-        var start = new ProcessStartInfo(Path.Combine(GameFolder, "Lexmoor"), ["--data-dir", DataFolder]);
+        var start = trial switch
+        {
+            Trial.BareStart => new ProcessStartInfo(Path.Combine(FloorFolder, "Lexmoor.Floor"), ["start"]),
+            Trial.BareFrames => new ProcessStartInfo(Path.Combine(FloorFolder, "Lexmoor.Floor"), ["frames"]),
+            _ => InTheGame(trial),
+        };
         display.Direct(start);
-        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
-        start.Environment[StartupHook.TrialVariable] = trial.ToString("D");
 
         var launched = new Reading(Figure.Launched, Stopwatch.GetElapsedTime(0).TotalMilliseconds);
         return [launched, .. Run($"The trial {trial}", start).Select(Reading.Parse).OfType<Reading>()];
+    }
+
+    static ProcessStartInfo InTheGame(Trial trial)
+    {
+        var start = new ProcessStartInfo(Path.Combine(GameFolder, "Lexmoor"), ["--data-dir", DataFolder]);
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+        start.Environment[StartupHook.TrialVariable] = trial.ToString("D");
+        return start;
     }
 
     static string[] Run(string what, ProcessStartInfo start)

@@ -73,7 +73,7 @@ sealed class SdlVoice : IVoice
         waveform = device == 0 ? null : await clip.Decode();
         lock (gate)
         {
-            if (!finished && (waveform is not { Samples.Length: > 0 } || !Start(device, waveform)))
+            if (!finished && (waveform is not { Samples.Length: > 0 } || !Start(device, (Waveform)waveform)))
                 finished = true;
         }
     }

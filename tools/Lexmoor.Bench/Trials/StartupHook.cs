@@ -13,12 +13,6 @@ static class StartupHook
     {
         switch ((Trial)int.Parse(Environment.GetEnvironmentVariable(TrialVariable)!))
         {
-            case Trial.BareStart:
-                InPlaceOfTheGame(BareWindow.Open);
-                break;
-            case Trial.BareFrames:
-                InPlaceOfTheGame(BareWindow.Animate);
-                break;
             case Trial.Journey:
                 InPlaceOfTheGame(Journey.Play);
                 break;
