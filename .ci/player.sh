@@ -104,6 +104,29 @@ solve() {
   eventually has_solved "$1"
 }
 
+# What the window shows, read from a screenshot.
+capture() { timeout 30 import -silent -window "$window" "$scratch/$1.png"; }
+colour_at() { identify -format "%[pixel:p{$1,$2}]" "$scratch/now.png"; }
+
+# shows_at X Y TEST: an ImageMagick expression about the red, green and blue (0 to 1) of a point, in the game's units.
+shows_at() {
+  capture now && [[ $(convert "$scratch/now.png" -crop "1x1+$((bar + $1 / 2))+$(($2 / 2))" -format "%[fx:$3]" info:) == 1 ]]
+}
+
+shows_play_button() { shows_at 300 1200 'g > 1.5 * r && g > 1.5 * b'; }
+shows_wheel() { shows_at 540 1600 'r > 0.8 && g > 0.8 && b > 0.8'; }
+shows_tutorial() { [[ $(preference TutorialPlay) == 1 ]]; }
+
+# A new player is asked for consent first. The analytics switch must be on for the agree button to work.
+agrees_to_consent() {
+  [[ $(preference termAccepted) == 1 ]] && return
+  shows_at 803 840 'g > 1.5 * r && g > 1.5 * b' || tap 803 840
+  sleep 0.3 && tap 540 1421 && sleep 0.5 && [[ $(preference termAccepted) == 1 ]]
+}
+
+opens_the_board() { press_play && sleep 0.3 && shows_wheel; }
+gets_past_the_tutorial() { press_continue && find_word 0 "$(grid_words_of 0 | head -1)"; }
+
 # become_veteran SOLVED: stores a player who has seen every introduction, has agreed to the use of data and taken today's login
 # reward, sees no adverts and can pay for any hint.
 become_veteran() {
