@@ -35,6 +35,11 @@ public class LevelTests
         Assert.Equal([first, second], puzzle.GridWords);
     }
 
+    /// <summary>The extra-words window shows ten rows of five before it has to scroll far.</summary>
+    [Theory, EveryLanguage]
+    public void No_puzzle_has_more_extra_words_than_the_window_shows_well(string language) =>
+        Assert.All(Shipped.In(language).Puzzles, puzzle => Assert.InRange(puzzle.Extras.Count(), 0, 50));
+
     [Theory, EveryLanguage]
     public void Wheels_grow_from_three_letters_to_seven(string language)
     {

@@ -32,6 +32,27 @@ public class WordListTests
 
         var explained = lines.Select(line => line.Split('\t')[0]).ToList();
         Assert.Distinct(explained);
-        Assert.Empty(Shipped.In(language).Puzzles.SelectMany(puzzle => puzzle.GridWords).Except(explained));
+        var shipped = Shipped.In(language);
+        Assert.Empty(shipped.Puzzles.SelectMany(puzzle => puzzle.GridWords).Concat(shipped.Everyday).Except(explained));
+    }
+
+    /// <summary>The names, abbreviations and vulgar words that each language keeps in its refused list.</summary>
+    [Theory, EveryLanguage]
+    public void No_refused_word_is_listed_or_played(string language)
+    {
+        var refused = File.ReadAllLines(Shipped.PathOf($"tools/Lexmoor.Content/Words/{language}.refused.txt")).ToHashSet();
+        var shipped = Shipped.In(language);
+        Assert.NotEmpty(refused);
+        Assert.Empty(shipped.Listed.Intersect(refused));
+        Assert.Empty(shipped.Puzzles.SelectMany(puzzle => puzzle.Words).Intersect(refused));
+    }
+
+    /// <summary>The commonest words of each language, from a frequency list and kept apart from the game's lists.</summary>
+    [Theory, EveryLanguage]
+    public void The_commonest_words_are_accepted(string language)
+    {
+        var common = File.ReadAllLines(Shipped.PathOf($"tests/Lexmoor.Content.Tests/Words/{language}.common.txt"));
+        Assert.True(common.Length > 1000, $"{language}.common.txt holds only {common.Length} words.");
+        Assert.Empty(common.Except(Shipped.In(language).Listed));
     }
 }

@@ -17,13 +17,19 @@ sealed record Stage(int Puzzles, int Letters, int FewestWords, int FirstWords, i
     const int SurplusAtHalfCost = 40;
     const int WordDifficulty = 300;
 
+    /// <summary>The extra-words window shows ten rows of five words before it has to scroll far.</summary>
+    public const int MostExtras = 50;
+
     /// <summary>A language has few words of the shortest length, so wheels that lean on them repeat one another.</summary>
     const int ShortWordCost = 20;
 
     public Aim AimAt(int place)
     {
         var words = FirstWords + (LastWords - FirstWords + 1) * place / Puzzles;
-        return new Aim(words, _ => Math.Min(words, EnoughWords), puzzle => puzzle.Grid.WordCount >= FewestWords);
+        return new Aim(
+            words,
+            _ => Math.Min(words, EnoughWords),
+            puzzle => puzzle.Grid.WordCount >= FewestWords && puzzle.Extras.Count() <= MostExtras);
     }
 
     /// <summary>The wheels that could serve here, the best first.</summary>
