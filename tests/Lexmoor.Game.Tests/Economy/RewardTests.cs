@@ -81,6 +81,23 @@ public class RewardTests
         Assert.Equal(50, Collect(game));
     }
 
+    [Fact]
+    public void A_game_left_running_overnight_offers_the_next_days_reward_when_the_main_screen_comes_back()
+    {
+        using var game = StartFirstLogin(progress: 5, tutorialPlay: 1);
+        game.WaitUntil(() => DailyHintWindow.instance.IsOpen, timeout: 5);
+        Assert.Equal(50, Collect(game));
+        game.PauseFor((float)TimeSpan.FromDays(1).TotalSeconds);
+        game.Wait(2);
+        Assert.False(DailyHintWindow.instance.IsOpen);
+
+        game.Tap("Play");
+        game.WaitForWheel();
+        game.Tap("Home");
+        game.WaitUntil(() => DailyHintWindow.instance.IsOpen, timeout: 5);
+        Assert.Equal(100, Collect(game));
+    }
+
     [Theory]
     [InlineData(-1f)]
     [InlineData(0f)]
@@ -109,6 +126,7 @@ public class RewardTests
         var before = coins;
         if (DailyHintWindow.instance.IsOpen)
         {
+            game.WaitUntil(() => game.CanPress("Collect"), timeout: 2);
             Assert.Equal(DailyHintWindow.instance.currentDay, game.Shown<DayTile>().Count(tile => tile.IsTicked));
             game.DoubleTap("Collect");
             game.WaitUntil(() => !DailyHintWindow.instance.IsOpen, timeout: 3);

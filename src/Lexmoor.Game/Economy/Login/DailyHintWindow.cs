@@ -21,8 +21,8 @@ public sealed partial class DailyHintWindow : Popup
     public int currentDay { get; private set; }
 
     /// <summary>
-    /// Opens once in a run at most, when the main screen is up with nothing over it and the day's coins are known. The days
-    /// go round every tile shown.
+    /// Opens when the main screen is up with nothing over it and the day's coins are known, unless it is open or on its way
+    /// already. The days go round every tile shown.
     /// </summary>
     /// <param name="day">The day of the streak, from 0.</param>
     public void ShowDailyHint(int day)
@@ -52,6 +52,7 @@ public sealed partial class DailyHintWindow : Popup
     {
         storeButton.Active = false;
         GameManager.instance.dailyRewardIsBeingGiven = false;
+        popUpShown = false;
         Close(CloseTime);
     }
 
@@ -62,13 +63,14 @@ public sealed partial class DailyHintWindow : Popup
         currentDay = day % values.Length;
         GameManager.instance.dailyRewardIsBeingGiven = true;
         PopulateDailyHintWindow(values);
-        storeButton.Active = true;
+        (storeButton.Active, btnCollect.Interactable) = (true, true);
         Open().Then(() => btnCollect.ScaleTo(NudgeScale, NudgeTime).BackAndForth(Nudges));
     }
 
     void PopulateDailyHintWindow(int[] values)
     {
         tiles = [.. values.Select((coins, day) => new DayTile(day, coins))];
+        days.DestroyChildren();
         days.RightToLeft = Localization.IsArabic;
         days.Add(tiles);
         foreach (var tile in tiles[..currentDay])

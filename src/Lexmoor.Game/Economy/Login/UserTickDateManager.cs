@@ -18,12 +18,23 @@ public sealed class UserTickDateManager : Component
     /// <summary>The reward has been collected, or is on its way to the balance.</summary>
     public static void RewardCollected() => Prefs.DeleteKey(PlayerprefKeys.userDailyLoginRewardDue);
 
-    protected override void OnStart()
+    protected override void OnStart() => Run(OfferEachDay());
+
+    // A game that runs past midnight looks at the day again whenever the main screen is come back to.
+    IEnumerable<Wait> OfferEachDay()
     {
-        LoadStreakData();
-        UpdateStreak();
-        if (IsRewardDue)
-            DailyHintWindow.instance.ShowDailyHint(streakCount);
+        while (true)
+        {
+            LoadStreakData();
+            UpdateStreak();
+            if (IsRewardDue)
+            {
+                DailyHintWindow.instance.ShowDailyHint(streakCount);
+                yield return Wait.Until(static () => !IsRewardDue);
+            }
+            yield return Wait.Until(static () => Header.instance.menuState != Header.MenuState.Main);
+            yield return Wait.Until(static () => Header.instance.menuState == Header.MenuState.Main);
+        }
     }
 
     void LoadStreakData()
