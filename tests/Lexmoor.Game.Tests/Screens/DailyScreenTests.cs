@@ -59,6 +59,7 @@ public class DailyScreenTests
         game.Restart();
         AssertDailyOpens(today);
         game.Calendar.Advance(TimeSpan.FromDays(1));
+        game.CollectLoginReward();
         AssertDailyOpens(tomorrow);
         AssertDailyOpens(tomorrow);
 
