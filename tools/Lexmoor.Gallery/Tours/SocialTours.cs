@@ -69,6 +69,8 @@ static class SocialTours
         game.Tap("Confirm");
         game.Tap(nameof(FBInvitationItem));
         tour.Shoot("invitations-list");
+        game.Tap("Send");
+        tour.Shoot("invitations-sending");
     }
 
     [Tour]
