@@ -49,7 +49,7 @@ public class ShellTests
 
     [Theory]
     [InlineData(Languages.English, "FINISHED|59s|01:00|59:59|01 h 00 m 00 s |23 h 59 m 59 s |01 d 01 h ")]
-    [InlineData(Languages.Turkish, "BİTTİ|59s|01:00|59:59|01 s 00 d 00 s |23 s 59 d 59 s |01 g 01 s ")]
+    [InlineData(Languages.Turkish, "BİTTİ|59 sn|01:00|59:59|01 s 00 d 00 s |23 s 59 d 59 s |01 g 01 s ")]
     public void A_countdown_shows_its_largest_units(string language, string texts)
     {
         using var game = GameDriver.Start(progress: 5, language);

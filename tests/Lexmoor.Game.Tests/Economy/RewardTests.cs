@@ -180,7 +180,7 @@ public class RewardTests
 
     [Theory]
     [InlineData(Languages.Portuguese, "Você ganhou 7 moedas!")]
-    [InlineData(Languages.Spanish, "¡Has ganado 7 monedas!")]
+    [InlineData(Languages.Spanish, "¡Ganaste 7 monedas!")]
     [InlineData(Languages.Arabic, "ربحت ٧ من العملات")]
     public void The_video_gift_pays_once_from_the_remote_table_and_says_so(string language, string announcement)
     {
