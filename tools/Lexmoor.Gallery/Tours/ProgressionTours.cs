@@ -75,12 +75,12 @@ static class ProgressionTours
         tour.Shoot("themes");
         game.Tap("Info");
         tour.Shoot("themes-info");
-        game.Press(Key.Escape);
+        game.Tap("Close");
         var special = game.Shown<ThemeItem>().ElementAt(4);
         special.PutOnSale(500);
         game.Tap(special);
         tour.Shoot("themes-special");
-        game.Press(Key.Escape);
+        game.Tap("Close");
         game.Wait(1);
         game.ScrollTo(game.Shown<ThemeItem>().Last());
         tour.Shoot("themes-locked");
