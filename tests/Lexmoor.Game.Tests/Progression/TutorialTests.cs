@@ -168,6 +168,27 @@ public class TutorialTests
     }
 
     [Fact]
+    public void An_arabic_newcomer_is_pointed_at_play_until_a_first_puzzle_without_a_lesson()
+    {
+        using var game = GameDriver.Start(language: Languages.Arabic, prefs: prefs => prefs.SetInt("TutorialPlay", 1));
+        Prefs.DeleteKey("TutorialPlay");
+        Header.instance.ChangeState(Header.MenuState.Main);
+        game.Wait(1);
+        Assert.False(game.CanPress(GameManager.instance.playButton));
+
+        game.Tap(Tutorial0.instance.Children.Single());
+        game.WaitForWheel();
+        Assert.False(TutorialWord.instance.IsOpen);
+        Header.instance.ChangeState(Header.MenuState.Main);
+        game.Wait(2);
+        Assert.True(game.CanPress(Tutorial0.instance.Children.Single()));
+
+        game.Tap(Tutorial0.instance.Children.Single());
+        game.WaitForWheel();
+        Assert.Equal(0, Board.instance.currentPuzzle);
+    }
+
+    [Fact]
     public void The_hint_banner_gives_its_buttons_back()
     {
         using var game = ToolPlay.OnBoard(progress: 5);

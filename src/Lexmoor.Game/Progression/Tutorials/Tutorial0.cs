@@ -36,8 +36,8 @@ public sealed class Tutorial0 : Node
 
     protected override void OnEnable()
     {
-        // Arabic has no word tutorial to lead to.
-        if (Prefs.GetInt(PrefKeys.TutorialPlay) != 0 || GameManager.instance.Progress > 0 || Localization.IsArabic)
+        // In Arabic no word tutorial ends the overlay: leaving the main screen does, and the first solved puzzle keeps it away.
+        if (Prefs.GetInt(PrefKeys.TutorialPlay) != 0 || GameManager.instance.Progress > 0)
             return;
         (playButton.Active, hand.Position) = (true, Fingertip);
         hand.KeepTapping();
