@@ -121,6 +121,20 @@ public class RewardTests
         Assert.Equal((50, quitAfterCollecting < 0 ? 50 : 0), (coins, collected));
     }
 
+    [Fact]
+    public void A_login_reward_left_until_a_later_day_keeps_its_day_and_the_streak_goes_on_from_there()
+    {
+        using var game = StartFirstLogin(progress: 5, tutorialPlay: 1);
+        List<int> rewards = [];
+        foreach (var days in (int[])[1, 1, 1])
+        {
+            game.Calendar.Advance(TimeSpan.FromDays(days));
+            game.Restart();
+            rewards.Add(Collect(game));
+        }
+        Assert.Equal([50, 100, 150], rewards);
+    }
+
     static int Collect(GameDriver game)
     {
         var before = coins;
