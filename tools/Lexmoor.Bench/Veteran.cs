@@ -17,7 +17,12 @@ static class Veteran
         game.Quit();
 
         var now = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
-        game.EditPreferences(stored => stored.SetInt(PlayerprefKeys.userDailyLoginDate, now));
+        game.EditPreferences(stored =>
+        {
+            stored.SetInt(PlayerprefKeys.userDailyLoginDate, now);
+            // A veteran has long since answered the privacy question, which would otherwise cover the main screen.
+            stored.SetInt(PrefKeys.TermAccepted, 1);
+        });
         foreach (var name in game.Disk.Names)
             folder.Write(name, game.Disk.Read(name));
     }
