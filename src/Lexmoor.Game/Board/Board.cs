@@ -17,7 +17,7 @@ public sealed partial class Board : Node
     /// <summary>The puzzle on the board is a daily one.</summary>
     public bool IsDaily { get; private set; }
 
-    /// <summary>The colour of found cells, of the selection and of the typed word's strip.</summary>
+    /// <summary>The colour of found cells, of the selection, of the swipe line and of the flying letters.</summary>
     public Color bgFoundColor { get; private set; } = ColorManager.instance.defaultColor;
 
     /// <summary>How many cells are found. The puzzle is solved when all are.</summary>

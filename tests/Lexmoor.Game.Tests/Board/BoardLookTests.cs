@@ -94,7 +94,7 @@ public sealed class BoardLookTests
         var strip = Board.instance.typingLineBackground;
         Assert.Equal((Color.Hex(0xC1EFEC), new Color(0.26f, 0.52f, 0.76f)), (strip.Label.Color, strip.Background.Color));
         var copies = Board.instance.letterAnimation.Children.OfType<LetterTile>().ToList();
-        Assert.Equal(game.GridWords[0][..3], string.Concat(copies.Select(copy => copy.Label.Text)));
+        Assert.Equal(game.GridWords[0][..3], string.Concat(copies.Take(3).Select(copy => copy.Label.Text)));
         Assert.All(copies, copy => Assert.False(copy.IsShown));
     }
 

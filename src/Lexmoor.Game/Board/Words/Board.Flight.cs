@@ -14,7 +14,7 @@ public sealed partial class Board
 
     Sequence? flight;
 
-    /// <summary>The typed letters as tiles, in the order of typing, ready to fly.</summary>
+    /// <summary>The typed letters as tiles, in the order of typing, ready to fly; the rest wait unseen.</summary>
     readonly List<LetterTile> letterCopies = [];
 
     /// <summary>The cells to which the found word's letters fly, in the order of the letters.</summary>
@@ -42,8 +42,8 @@ public sealed partial class Board
         // The praise takes the typed word's place.
         if (foundWordPopUp.Praise(comboCount))
             wordTrainHide();
-        List<LetterTile> copies = [.. letterCopies];
-        foreach (var copy in copies.Take(currentAnimTile.Count))
+        var copies = letterCopies.Take(currentAnimTile.Count).ToList();
+        foreach (var copy in copies)
         {
             copy.Fill(bgFoundColor);
             copy.Active = true;
@@ -83,7 +83,8 @@ public sealed partial class Board
         if (IsWordInFlight)
             GiveInputBack();
         flight?.Stop();
-        ClearLetterCopies();
+        letterCopies.Clear();
+        letterAnimation.DestroyChildren();
     }
 
     void GiveInputBack()

@@ -105,27 +105,39 @@ public sealed partial class Board
     /// <summary>Lays the typed letters out again as tiles, unseen until a found word sends them to the grid.</summary>
     void GuessedLetterAnim()
     {
-        letterAnimation.destroyChildren();
-        letterCopies.Clear();
+        // One tile for each letter of the wheel is made with the puzzle and reused, so that a swipe makes no garbage.
+        while (letterCopies.Count < letters.Count)
+        {
+            var tile = new LetterTile("", blankLetterWidth) { Active = false, Components = [new LetterAnimation()] };
+            letterCopies.Add(tile);
+            letterAnimation.Add(tile);
+        }
+
         var step = Localization.IsArabic ? -TakeOffSide : TakeOffSide;
         var count = userLettersList.Count;
-        foreach (var (place, letter) in userLettersList.Index())
+        for (var place = 0; place < letterCopies.Count; place++)
         {
-            letterCopies.Add(new LetterTile(Localization.ToUpper(letter.letter), blankLetterWidth)
-            {
-                Position = typingLineBackground.LocalPosition + new Vector2(step * (place - (count - 1) / 2f), 0),
-                Scale = TakeOffSide / blankLetterWidth,
-                Active = false,
-                Components = [new LetterAnimation()],
-            });
+            var copy = letterCopies[place];
+            copy.StopTweens();
+            copy.Active = false;
+            if (place >= count)
+                continue;
+            var letter = userLettersList[place].letter;
+            if (copy.Label.Text != letter)
+                copy.Label.Text = Localization.ToUpper(letter);
+            copy.Position = typingLineBackground.LocalPosition + new Vector2(step * (place - (count - 1) / 2f), 0);
+            copy.Scale = TakeOffSide / blankLetterWidth;
         }
-        letterAnimation.Add([.. letterCopies]);
     }
 
+    /// <summary>Puts the tiles away for the next word.</summary>
     void ClearLetterCopies()
     {
-        letterCopies.Clear();
-        letterAnimation.DestroyChildren();
+        foreach (var copy in letterCopies)
+        {
+            copy.StopTweens();
+            copy.Active = false;
+        }
     }
 
     static void ShakeSideways(Node node) => node.Shake(seconds: 0.7f, strength: new(50, 0), vibrato: 15);
