@@ -4,9 +4,6 @@ namespace Lexmoor.Game.Tests;
 
 public class LanguageFileTests
 {
-    /// <summary>The endings of a rank, which a language whose ranks read right as bare numbers leaves empty.</summary>
-    static readonly string[] RankEndings = ["ST", "ND", "RD", "TH"];
-
     public static TheoryData<string> AllLanguages => [.. Languages.All];
 
     [Theory]
@@ -21,8 +18,7 @@ public class LanguageFileTests
         Assert.Equal(english.Keys.Order(), texts.Keys.Order());
         Assert.All(texts, text =>
         {
-            if (!RankEndings.Contains(text.Key))
-                Assert.NotEmpty(text.Value.Trim());
+            Assert.NotEmpty(text.Value.Trim());
             Assert.Equal(Placeholders(english[text.Key]), Placeholders(text.Value));
         });
     }
