@@ -27,7 +27,8 @@ static class ToolTours
     [Tour]
     public static void FewExtraWords(Tour tour)
     {
-        var game = tour.Start(prefs: prefs => prefs.SetInt(PrefKeys.CurrentExtraWords, 2));
+        // Puzzle 32 has at least three extra words in every language.
+        var game = tour.Start(progress: 31, prefs: prefs => prefs.SetInt(PrefKeys.CurrentExtraWords, 2));
         game.Tap("Play");
         game.Swipe(game.ExtraWords[0]);
         game.Tap("ExtraWords");

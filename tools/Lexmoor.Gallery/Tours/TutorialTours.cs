@@ -47,7 +47,7 @@ static class TutorialTours
     [Tour]
     public static void FirstExtraWord(Tour tour)
     {
-        var game = Meet(tour, progress: 23, PrefKeys.ExtraWordsTutorial);
+        var game = Meet(tour, progress: 31, PrefKeys.ExtraWordsTutorial);
         game.Tap("Play");
         game.Swipe(game.ExtraWords[0]);
         tour.Shoot("pointer-extra-word", after: 2);
