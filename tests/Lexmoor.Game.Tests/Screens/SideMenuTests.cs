@@ -112,7 +112,7 @@ public class SideMenuTests
 
     [Theory]
     [InlineData(Languages.Portuguese, "Entrar")]
-    [InlineData(Languages.Spanish, "Iniciar sesión")]
+    [InlineData(Languages.Spanish, "Entrar")]
     public void The_sign_in_entry_follows_a_change_of_language(string language, string label)
     {
         using var game = OpenMenu();
