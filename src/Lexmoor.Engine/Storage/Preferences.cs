@@ -8,6 +8,12 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>The largest file that is read. A larger one is set aside.</summary>
+    public const int MostBytes = PreferencesFormat.MostBytes;
+
+    /// <summary>The longest text, in bytes, that a preference keeps.</summary>
+    public const int LongestText = PreferencesFormat.LongestText;
+
     readonly FileStore files;
     readonly PreferencesFormat format = new();
     readonly Dictionary<string, Preference> values;

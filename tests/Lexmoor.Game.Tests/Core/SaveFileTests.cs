@@ -183,4 +183,20 @@ public class SaveFileTests
         Assert.Equal([25, 500], Record.spin_wheel_slot_value!);
         Assert.Null(Record.spin_wheel_slot_percentage);
     }
+
+    [Fact]
+    public void Counts_out_of_their_range_are_clamped_and_an_entry_longer_than_any_puzzle_is_left_out()
+    {
+        using var game = GameDriver.Start(progress: 5, coins: 10);
+        var longEntry = new string('1', 300);
+        var file = "{\"version\":1,\"languages\":{\"English\":{\"hintsDict\":{\"3\":[0,-5,999999999,1],\"4\":\""
+            + longEntry + "\",\"5\":\"01\"}}}}";
+
+        Assert.True(Loads(game, Encoding.UTF8.GetBytes(file)));
+
+        Assert.Equal([0, 0, 99, 1], Hints[3]);
+        Assert.False(Hints.ContainsKey(4));
+        Assert.Equal([0, 1], Hints[5]);
+        Assert.Contains(game.LogLines, line => line.Contains("999999999 is out of its range"));
+    }
 }

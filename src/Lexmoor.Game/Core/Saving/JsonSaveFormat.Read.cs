@@ -53,7 +53,26 @@ static partial class JsonSaveFormat
         if (!parent.TryGetProperty(name, out var stored))
             return;
         foreach (var entry in stored.EnumerateObject())
-            table[readKey(entry.Name)] = read(entry.Value);
+        {
+            var entries = read(entry.Value);
+            if (entries is Array { Length: > LongestEntry } array)
+                Log.Warning($"{name} of {entry.Name} is left out: it has {array.Length} entries, more than a puzzle can have.");
+            else
+                table[readKey(entry.Name)] = entries;
+        }
+    }
+
+    /// <summary>Far more cells or extra words than any puzzle has.</summary>
+    const int LongestEntry = 256;
+
+    const int MostUses = 99;
+
+    static int ClampCount(int count)
+    {
+        if (count is >= 0 and <= MostUses)
+            return count;
+        Log.Warning($"A stored count of {count.ToText()} is out of its range, and is taken as {Math.Clamp(count, 0, MostUses).ToText()}.");
+        return Math.Clamp(count, 0, MostUses);
     }
 
     static int PuzzleIndex(string key) => Invariant.ParseInt(key) ?? throw new InvalidDataException("A puzzle has no number.");
@@ -66,10 +85,11 @@ static partial class JsonSaveFormat
 
     static bool[] ReadFlags(JsonElement json) => Array.ConvertAll(ReadCounts(json), count => count != 0);
 
+    /// <summary>Each entry is a count of uses on one cell or word, which no play takes anywhere near 99.</summary>
     static int[] ReadCounts(JsonElement json)
     {
         if (json.ValueKind == JsonValueKind.Array)
-            return [.. json.EnumerateArray().Select(ReadNumber)];
+            return [.. json.EnumerateArray().Select(ReadNumber).Select(ClampCount)];
         var digits = ReadText(json);
         if (digits.AsSpan().ContainsAnyExceptInRange('0', '9'))
             throw new InvalidDataException("A puzzle's entries are not digits.");
