@@ -37,7 +37,9 @@ static class Launcher
             var (wording, place) = e is StartupException { Wording: { } key } startup
                 ? (key, startup.Place)
                 : (Texts.StartSettingsUnusable, e.Message);
-            Tell(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Say(wording, place), e.Message, dataPath);
+            // The log of a folder that another copy holds is that copy's own, and its errors are the ones it made.
+            var logFolder = wording == Texts.StartAlreadyRunning ? null : dataPath;
+            Tell(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Say(wording, place), e.Message, logFolder);
 
             // A thread that is still in the drawing library when the process ends crashes it.
             Task.WaitAny(preparing);
@@ -72,13 +74,13 @@ static class Launcher
     }
 
     /// <summary>Says why the game cannot start: on the terminal, in the log if it can be written, and in a box on the screen.</summary>
-    static void Tell(SDL_MessageBoxFlags flags, string text, string detail, string dataPath)
+    static void Tell(SDL_MessageBoxFlags flags, string text, string detail, string? dataPath)
     {
         Console.Error.WriteLine(text.Contains(detail, StringComparison.Ordinal) ? text : $"{text} {detail}");
         try
         {
             // A folder that is not there is not made for the log alone.
-            if (!Directory.Exists(dataPath))
+            if (dataPath is null || !Directory.Exists(dataPath))
                 return;
             using var log = new LogFile(Path.Combine(dataPath, "lexmoor.log"));
             log.Write(LogLevel.Error, $"Lexmoor cannot start. {detail}", null);
