@@ -18,7 +18,15 @@ public sealed partial class FileStore
         get
         {
             lock (gate)
-                return unsaved.Keys.Any(failing.Contains);
+            {
+                // Asked twice a second: a loop, so that asking allocates nothing.
+                foreach (var name in unsaved.Keys)
+                {
+                    if (failing.Contains(name))
+                        return true;
+                }
+                return false;
+            }
         }
     }
 
@@ -31,7 +39,7 @@ public sealed partial class FileStore
         get
         {
             lock (gate)
-                return [.. setAside];
+                return setAside.Count == 0 ? [] : [.. setAside];
         }
     }
 
