@@ -8,6 +8,9 @@ public sealed class LevelItem : Node
     readonly Box face;
     readonly Image icon;
 
+    /// <summary>The size down to which a long name shrinks, still legible at the size of a cell.</summary>
+    const float LongNameSize = 22;
+
     public LevelItem()
     {
         Size = new(196, 284);
@@ -51,6 +54,8 @@ public sealed class LevelItem : Node
         levelButton.Interactable = Standing != Standing.Locked;
         checkIcon.Active = Standing == Standing.Solved && (level + 1) % LevelMap.LevelsPerBlock != 0;
         TranslateScript.instance.LevelName(this, level);
+        // A name of two words takes two lines; a long single word shrinks rather than break.
+        levelText.Format = levelText.Format with { Wrap = levelText.Text.Contains(' '), MinSize = LongNameSize };
         return this;
     }
 
