@@ -80,7 +80,11 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
     /// <summary>Against the median of the pixels around the text.</summary>
     float ContrastOf(Label label, float surround)
     {
-        var ink = SKRect.Inflate(label.TextLayout.Bounds, surround, surround);
+        // A letter whose marks rise out of its box, as Ü does in a grid cell, stands on the box's own ground.
+        var (bounds, box) = (label.TextLayout.Bounds, SKRect.Create(label.Width, label.Height));
+        if (!box.Contains(bounds) && box.IntersectsWith(bounds))
+            bounds = SKRect.Intersect(bounds, box);
+        var ink = SKRect.Inflate(bounds, surround, surround);
         var around = (
             from step in Enumerable.Range(0, 11)
             from y in (float[])[ink.Top, ink.Bottom]
