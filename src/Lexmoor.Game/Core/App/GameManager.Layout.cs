@@ -24,6 +24,7 @@ public sealed partial class GameManager
                 new ParticleSystemManager(),
                 new ParticlesManager(),
                 new LivingSky(),
+                new WindowVeil(),
             ],
         };
 

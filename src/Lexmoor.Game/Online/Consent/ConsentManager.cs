@@ -13,6 +13,7 @@ public sealed partial class ConsentManager : Popup
         if (IsOpen)
             return;
         (analyticsToggle.Value, adsToggle.Value, agreeButton.Interactable) = (false, true, false);
+        MarkWhatAgreeingNeeds();
         analyticsToggle.toggled += AnalyticsToggle_toggled;
         adsToggle.toggled += AdsToggle_toggled;
         ShowPanel(Consent.TermsAccepted ? panel2 : panel1);
@@ -42,6 +43,14 @@ public sealed partial class ConsentManager : Popup
         Prefs.SetInt(PrefKeys.AnalyticsConsent, Answer(value));
         Services.GameAnalytics.SetEventSubmission(value);
         agreeButton.Interactable = value;
+        MarkWhatAgreeingNeeds();
+    }
+
+    // While the button cannot be pressed, the switch that it waits for is outlined, and its words say why.
+    void MarkWhatAgreeingNeeds()
+    {
+        var card = (Box)analyticsRow.Parent!;
+        (card.RimColor, card.RimWidth) = agreeButton.Interactable ? (Color.Clear, 0) : (Palette.Amber, 5);
     }
 
     void Agree()

@@ -76,7 +76,7 @@ public sealed partial class Header
                 FromRight = SideColumn,
                 Scale = 0,
             },
-            missionTab = new Ribbon { Sides = 24, FromTop = CentreLine, Layer = Layers.Star, Active = false });
+            missionTab = new Ribbon { Size = new(900, 112), FromTop = CentreLine + 150, Layer = Layers.Star, Active = false });
     }
 
     /// <summary>The landscape behind the board.</summary>
