@@ -21,8 +21,9 @@ public sealed partial class PuzzleCompleteScreen
             Size = new(400),
             Children =
             [
-                levelLogoBack = new Image { Inset = 0, Opacity = 0.4f },
-                levelLogo = new Image { Inset = 0, FillMethod = FillMethod.FromBottom },
+                new Box { Inset = 20, Radius = Box.Round, Color = Palette.Glow },
+                levelLogoBack = new Image { Inset = 80, Opacity = 0.4f },
+                levelLogo = new Image { Inset = 80, FillMethod = FillMethod.FromBottom },
                 date = new Node
                 {
                     Children =
@@ -46,13 +47,15 @@ public sealed partial class PuzzleCompleteScreen
                 btn_mainMenu = WayOut("Home", BackToMainMenu),
             ],
         };
-        Add(panel, starHolder = new Node { Y = 700 }, gravParticles = new Confetti());
+        // The same ribbon and button as the end screen's, and the confetti falls behind the words.
+        (panel.Ribbon.Size, gzText.FontSize) = (new(720, 140), 68);
+        Add(gravParticles = new Confetti(), panel, starHolder = new Node { Y = 700 });
     }
 
     Caption gzText => panel.Title;
 
     static PillButton WayOut(string name, Action onTap) =>
-        new(Texts.Continue, Palette.Green, onTap) { Name = name, FromBottom = -150 };
+        new(Texts.Continue, Palette.Green, onTap) { Name = name, FromBottom = -150, Size = new(600, 160), FontSize = 62 };
 
     void ResetWidgets()
     {
