@@ -14,10 +14,16 @@ public sealed record Waveform(short[] Samples, int Channels, int SampleRate)
         int filled = 0;
         while (reader.ReadSamples(chunk, 0, Math.Min(chunk.Length, samples.Length - filled)) is > 0 and int count)
         {
-            foreach (float sample in chunk.AsSpan(0, count))
-                samples[filled++] = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
+            Convert(chunk.AsSpan(0, count), samples.AsSpan(filled));
+            filled += count;
         }
 
         return new Waveform(samples, reader.Channels, reader.SampleRate);
+    }
+
+    internal static void Convert(ReadOnlySpan<float> decoded, Span<short> samples)
+    {
+        for (var i = 0; i < decoded.Length; i++)
+            samples[i] = (short)(Math.Clamp(decoded[i], -1, 1) * short.MaxValue);
     }
 }

@@ -5,7 +5,10 @@ using static SDL.SDL3;
 
 namespace Lexmoor;
 
-/// <summary>A clip being played. It starts once the clip is decoded, and SDL's audio thread then pulls its samples.</summary>
+/// <summary>
+/// A clip being played. It starts once the clip is decoded, or for a long one opened to be decoded as it plays, and SDL's audio
+/// thread then pulls its samples.
+/// </summary>
 sealed class SdlVoice : IVoice
 {
     // The pitches that SDL accepts.
@@ -19,6 +22,8 @@ sealed class SdlVoice : IVoice
     GCHandle self;
     Playback playback;
     Waveform? waveform;
+    SoundStream? streamed;
+    short[] decoded = [];
     int position;
     volatile bool finished;
 
@@ -57,6 +62,7 @@ sealed class SdlVoice : IVoice
             SDL_DestroyAudioStream(stream);
             stream = null;
             self.Free();
+            streamed?.Dispose();
         }
     }
 
@@ -70,17 +76,31 @@ sealed class SdlVoice : IVoice
     async Task StartWhenReady(Task<SDL_AudioDeviceID> output, AudioClip clip)
     {
         var device = await output;
-        waveform = device == 0 ? null : await clip.Decode();
+        if (device != 0 && await Task.Run(() => clip.IsStreamed))
+            streamed = await Task.Run(clip.OpenStream);
+        else
+            waveform = device == 0 ? null : await clip.Decode();
+        var (channels, rate) = streamed is { } sound ? (sound.Channels, sound.SampleRate)
+            : waveform is { Samples.Length: > 0 } whole ? (whole.Channels, whole.SampleRate)
+            : (0, 0);
         lock (gate)
         {
-            if (!finished && (waveform is not { Samples.Length: > 0 } || !Start(device, (Waveform)waveform)))
+            if (!finished && (channels <= 0 || !Start(device, channels, rate)))
                 finished = true;
+            if (finished)
+                DropUnplayed();
         }
     }
 
-    unsafe bool Start(SDL_AudioDeviceID device, Waveform sound)
+    unsafe void DropUnplayed()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = sound.Channels, freq = sound.SampleRate };
+        if (stream is null)
+            streamed?.Dispose();
+    }
+
+    unsafe bool Start(SDL_AudioDeviceID device, int channels, int rate)
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = channels, freq = rate };
         stream = SDL_CreateAudioStream(&format, null);
         if (stream is null)
             return false;
@@ -103,6 +123,12 @@ sealed class SdlVoice : IVoice
     // SDL holds the stream's lock here, and the main thread takes the gate before that lock: taking the gate would deadlock.
     unsafe void Feed(SDL_AudioStream* target, int samplesWanted)
     {
+        if (streamed is not null)
+        {
+            FeedDecoding(target, samplesWanted, streamed);
+            return;
+        }
+
         short[] samples = waveform!.Samples;
         while (samplesWanted > 0 && !finished && !playback.Paused)
         {
@@ -117,6 +143,44 @@ sealed class SdlVoice : IVoice
                 SDL_FlushAudioStream(target);
                 finished = true;
             }
+        }
+    }
+
+    unsafe void FeedDecoding(SDL_AudioStream* target, int samplesWanted, SoundStream sound)
+    {
+        var atStart = false;
+        try
+        {
+            while (samplesWanted > 0 && !finished && !playback.Paused)
+            {
+                int wholeFrames = (samplesWanted + sound.Channels - 1) / sound.Channels * sound.Channels;
+                if (decoded.Length < wholeFrames)
+                    decoded = new short[wholeFrames];
+                int count = sound.Read(decoded.AsSpan(0, wholeFrames));
+                if (count > 0)
+                {
+                    fixed (short* start = decoded)
+                        SDL_PutAudioStreamData(target, (nint)start, count * sizeof(short));
+                    (samplesWanted, atStart) = (samplesWanted - count, false);
+                }
+                else if (playback.Loop && !atStart)
+                {
+                    sound.Rewind();
+                    atStart = true;
+                }
+                else
+                {
+                    SDL_FlushAudioStream(target);
+                    finished = true;
+                }
+            }
+        }
+        catch (Exception failure)
+        {
+            // Nothing may be thrown back into SDL's thread.
+            Log.Warning($"Cannot go on playing: {failure.Message}");
+            SDL_FlushAudioStream(target);
+            finished = true;
         }
     }
 }

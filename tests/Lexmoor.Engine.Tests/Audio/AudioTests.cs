@@ -53,6 +53,30 @@ public sealed class AudioTests : IAudioDevice, IDisposable
         Assert.Contains(sound.Samples[(sound.Samples.Length / 2)..], sample => sample != 0);
     }
 
+    [Fact]
+    public async Task A_clip_played_from_a_stream_sounds_as_it_does_decoded_whole_and_starts_over_when_rewound()
+    {
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "sfxCoin.ogg"), resources["coin.ogg"]);
+        var clip = audio.Clip("coin.ogg");
+        var whole = (await clip.Decode())!;
+
+        using var stream = clip.OpenStream()!;
+        List<short> played = [];
+        var buffer = new short[1001];
+        for (int count; (count = stream.Read(buffer)) > 0;)
+        {
+            Assert.Equal(0, count % stream.Channels);
+            played.AddRange(buffer[..count]);
+        }
+        stream.Rewind();
+        var again = stream.Read(buffer);
+
+        Assert.False(clip.IsStreamed);
+        Assert.Equal((whole.Channels, whole.SampleRate), (stream.Channels, stream.SampleRate));
+        Assert.Equal(whole.Samples, played);
+        Assert.Equal(whole.Samples[..again], buffer[..again]);
+    }
+
     [Theory]
     [InlineData("missing.ogg")]
     [InlineData("damaged.ogg")]
@@ -62,6 +86,7 @@ public sealed class AudioTests : IAudioDevice, IDisposable
 
         Assert.Null(await audio.Clip(path).Decode());
         Assert.Equal(0, audio.Clip(path).Length);
+        Assert.Null(audio.Clip(path).OpenStream());
     }
 
     IVoice IAudioDevice.Play(AudioClip clip, Playback playback)

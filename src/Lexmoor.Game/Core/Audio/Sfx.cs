@@ -34,11 +34,13 @@ public sealed partial class Sfx : Node
     /// <summary>Plays the effects that go with that tune.</summary>
     public AudioSource audioLCMus { get; } = Audio.CreateSource();
 
-    /// <summary>Decodes every clip off the main thread, so that none is late the first time it plays.</summary>
+    /// <summary>
+    /// Decodes every clip off the main thread, so that none is late the first time it plays. The music is decoded as it plays.
+    /// </summary>
     public static void WarmClips()
     {
         foreach (var clip in EffectPaths.Prepend(MusicPath).Select(Audio.Clip))
-            Warm(() => clip.Decode());
+            Warm(() => _ = clip.IsStreamed ? null : clip.Decode());
     }
 
     /// <summary>Starts afresh from the stored settings, and takes turns among the music clips if there are several.</summary>
