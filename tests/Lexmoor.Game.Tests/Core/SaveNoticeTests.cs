@@ -16,13 +16,15 @@ public sealed class SaveNoticeTests
         game.Swipe(game.ExtraWords[0]);
         game.Wait(0.5f);
         Assert.Equal(Texts.SaveFailing.ToString(), Notice(game));
-        Assert.True(game.CanSwipe && game.CanPress(store));
+        Assert.True(game.CanSwipe);
+        Assert.False(game.CanPress(store));
 
         game.Disk.IsFull = false;
         game.Wait(1);
         Assert.Equal(Texts.SaveResumed.ToString(), Notice(game));
         game.Wait(5);
         Assert.Null(Notice(game));
+        Assert.True(game.CanPress(store));
     }
 
     [Theory]

@@ -2,8 +2,8 @@ namespace Lexmoor.Game;
 
 /// <summary>
 /// Tells the player what the log tells about their files: that the disk will not take their progress, that it takes it again,
-/// and that a saved game was kept aside, and where. It lies over everything for a while, and lets every touch through to what
-/// is under it, so that it never stops play.
+/// and that a saved game was kept aside, and where. It lies over the header for a while. The board stays free, so that it never
+/// stops play, but what it hides cannot be pressed unseen.
 /// </summary>
 public sealed class SaveNotice : Node
 {
@@ -29,7 +29,7 @@ public sealed class SaveNotice : Node
         {
             Name = "SaveNotice",
             Active = false,
-            IgnoresInput = true,
+            BlocksInput = true,
             Top = 24,
             Sides = 24,
             Height = 230,
