@@ -80,10 +80,11 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
     /// <summary>Against the median of the pixels around the text.</summary>
     float ContrastOf(Label label, float surround)
     {
-        // A letter whose marks rise out of its box, as Ü does in a grid cell, stands on the box's own ground.
+        // A letter whose marks rise out of its box, as Ü does in a grid cell, stands on the box's own ground, inside the
+        // rounded rim of the tile.
         var (bounds, box) = (label.TextLayout.Bounds, SKRect.Create(label.Width, label.Height));
         if (!box.Contains(bounds) && box.IntersectsWith(bounds))
-            bounds = SKRect.Intersect(bounds, box);
+            bounds = SKRect.Intersect(bounds, SKRect.Inflate(box, -RimOf(box), -RimOf(box)));
         var ink = SKRect.Inflate(bounds, surround, surround);
         var around = (
             from step in Enumerable.Range(0, 11)
@@ -92,6 +93,8 @@ sealed class Inspection(GameDriver game, SKBitmap picture)
         var (text, ground) = (Luminance(label.Color), around[around.Count / 2]);
         return (MathF.Max(text, ground) + 0.05f) / (MathF.Min(text, ground) + 0.05f);
     }
+
+    static float RimOf(SKRect box) => 0.12f * MathF.Min(box.Width, box.Height);
 
     SKColor PixelAt(Vector2 world)
     {
