@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Lexmoor.Game;
 
 public static partial class PrefKeys
@@ -43,7 +45,12 @@ public static partial class PrefKeys
 
     public static string LastFoundWords(bool daily) => daily ? "last_found_daily_words" : "last_found_words";
 
-    public static string LastFoundLetter(int tile) => LastFoundWords(daily: false) + tile.ToText();
+    /// <summary>Asked for every cell of the grid a second after each letter found, so each is made once.</summary>
+    public static string LastFoundLetter(int tile) =>
+        LastFoundLetterKeys.GetOrAdd(tile, static tile => LastFoundWords(daily: false) + tile.ToText());
+
+    // The same in every run, so it need not be reset.
+    static readonly ConcurrentDictionary<int, string> LastFoundLetterKeys = [];
 
     /// <summary>How many daily puzzles were solved on a date.</summary>
     public static string DailyProgress(string date, string? language = null) => OfDay(date, "progress", language);

@@ -289,4 +289,19 @@ public sealed class BoardProgressTests
 
         Assert.Equal(progress, GameManager.instance.Progress);
     }
+
+    [Fact]
+    public void Noting_which_cells_show_their_letter_allocates_nothing_once_done_before()
+    {
+        using var game = GameDriver.StartOnBoard();
+        using (var first = Board.instance.SaveLastLetters().GetEnumerator())
+            (_, _) = (first.MoveNext(), first.MoveNext());
+
+        // Every letter found takes this note a second later, while the player may already be swiping.
+        using var again = Board.instance.SaveLastLetters().GetEnumerator();
+        again.MoveNext();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        again.MoveNext();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
 }
