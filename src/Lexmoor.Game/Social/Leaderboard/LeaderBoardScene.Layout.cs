@@ -31,6 +31,10 @@ public sealed partial class LeaderBoardScene
             Children =
             [
                 list = new ScrollList(body = new Column { Spacing = 12 }) { Inset = 0 },
+
+                // A row half scrolled out fades away at the list's edges, instead of being cut into a sliver.
+                new Fade { Sides = 0, Top = 0, Height = 36, Stretch = new(1, -1) },
+                new Fade { Sides = 0, Bottom = 0, Height = 36 },
                 loader = new LoadingSign(onPaper: true),
                 emptyBoard = new Notice(Pictures.Trophy, Texts.BoardEmpty),
                 facebookObject = new Notice(
