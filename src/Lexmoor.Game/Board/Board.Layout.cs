@@ -8,7 +8,7 @@ public sealed partial class Board
     const float TitleOffset = -30;
     const float WheelLine = 455;
     const float TypedWordLine = 864;
-    const float UpperToolLine = 716;
+    const float UpperToolLine = 648;
     const float LowerToolLine = 216;
     const float MiddleToolLine = (UpperToolLine + LowerToolLine) / 2;
     const float ToolColumn = 100;

@@ -1,11 +1,14 @@
 namespace Lexmoor.Game;
 
-/// <summary>A small calendar leaf that can be pressed.</summary>
-public sealed class DateButton(Action onTap) : PressableCard(new CalendarLeaf(), onTap)
+/// <summary>Today's calendar leaf on a glass disc, the size of the other round buttons beside the wheel.</summary>
+public sealed class DateButton(Action onTap)
+    : PressableCard(new Glass { Children = [new CalendarLeaf(LeafZoom)] }, onTap)
 {
-    public CalendarLeaf Leaf => (CalendarLeaf)Face;
+    const float LeafZoom = 0.8f;
 
-    protected override float OwnWidth(float given) => CalendarLeaf.SmallSize.X;
+    public CalendarLeaf Leaf => (CalendarLeaf)Face.Children[0];
 
-    protected override float OwnHeight(float given) => CalendarLeaf.SmallSize.Y;
+    protected override float OwnWidth(float given) => RoundButton.Diameter;
+
+    protected override float OwnHeight(float given) => RoundButton.Diameter;
 }

@@ -15,9 +15,9 @@ public sealed partial class Header
     const float TitleOffset = -30;
     const float SideColumn = 100;
 
-    // Where the board has no buttons of its own.
+    // The board's fourth row of buttons, above its own three, and the middle row where the board leaves it free.
     const float UpperSideLine = 864;
-    const float LowerSideLine = 466;
+    const float LowerSideLine = 432;
 
     const float TitlePlateRim = 3;
 
@@ -54,7 +54,7 @@ public sealed partial class Header
                 FromRight = SideColumn,
                 Active = false,
             },
-            dictionaryButton = new RoundButton(Glyphs.Book, ClickedButtonDictionary, RoundButton.SmallDiameter)
+            dictionaryButton = new RoundButton(Glyphs.Book, ClickedButtonDictionary)
             {
                 Name = "Meanings",
                 FromBottom = UpperSideLine,
@@ -69,7 +69,7 @@ public sealed partial class Header
                 Active = false,
             },
             saleButton = new CampaignSaleButton { Name = "Sale", FromTop = 720, FromRight = SideColumn, Active = false },
-            saleCoinButton = new RoundButton(Pictures.Coins3, () => OpenStore("COIN OFFER"), RoundButton.SmallDiameter)
+            saleCoinButton = new RoundButton(Pictures.Coins3, () => OpenStore("COIN OFFER"))
             {
                 Name = "CoinOffer",
                 FromBottom = UpperSideLine,

@@ -53,7 +53,7 @@ public sealed partial class MainMenuScript
                 ],
             },
             dailyGoalButton = SideButton("DailyGoal", Pictures.Goal, OpenDailyGoal, fromTop: 720),
-            missionButton = SideButton("Mission", Pictures.Butterfly, OpenMission, fromTop: 880),
+            missionButton = SideButton("Mission", Pictures.Butterfly, OpenMission, fromTop: 888),
             new Tutorial0(),
             dailyButtonTutorialPanel = new Node
             {
