@@ -130,6 +130,7 @@ public static class Texts
     public static readonly TextKey Language = new("LANGUAGE");
     public static readonly TextKey Leaderboard = new("LEADERBOARD");
     public static readonly TextKey Level = new("LEVEL");
+    public static readonly TextKey LevelAndPuzzle = new("LEVEL_AND_PUZZLE");
     public static readonly TextKey LevelMap = new("LEVELMAP");
     public static readonly TextKey LevelSlider = new("LEVELSLIDER");
     public static readonly TextKey LimitedTime = new("LIMITEDTIME");

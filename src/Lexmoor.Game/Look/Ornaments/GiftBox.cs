@@ -37,9 +37,9 @@ public sealed class GiftBox : Node
 
     public void Open()
     {
-        lid.MoveTo(Size * new Vector2(0.3f, 0.7f), OpenTime);
-        lid.RotateTo(-35, OpenTime);
-        lid.FadeTo(0, OpenTime, Ease.InExpo);
+        // The lid springs up and leans against the box's side, so the gift reads as opened.
+        lid.MoveTo(Size * new Vector2(0.5f, -0.3f), OpenTime, Ease.OutBack);
+        lid.RotateTo(26, OpenTime, Ease.OutBack);
         coins.ScaleTo(0.75f, OpenTime, Ease.OutBack);
         coins.MoveYTo(Height * 0.2f, OpenTime, Ease.OutBack);
         glitter.Emit(18);

@@ -115,6 +115,7 @@ public sealed partial class Dictionary : Popup
         (wordText.Text, tabText.Text) = (Localization.ToUpper(word), meanings ?? "");
         pageText.Text = $"{(page + 1).ToText()} / {holdWord.Count.ToText()}";
         (loader.Active, noMeaningText.Active, scroller.Offset) = (!arrived, meanings == "", 0);
+        FitCard(meanings ?? "");
         (previousButton.Active, nextButton.Active) = (page > 0, page < holdWord.Count - 1);
     }
 

@@ -3,6 +3,7 @@ namespace Lexmoor.Game;
 public sealed partial class AccountPickWindow
 {
     readonly Photo fb_photo = new() { Placeholder = Photo.DefaultAvatar };
+    readonly Photo devicePhoto = new() { Placeholder = Photo.DefaultAvatar };
     readonly NameLabel fb_username = new();
     readonly Caption fbAccountHintText = new(Style.Tag), deviceAccountHintText = new(Style.Tag);
     readonly Column fbAccountStateContent = new(), deviceAccountStateContent = new();
@@ -29,7 +30,7 @@ public sealed partial class AccountPickWindow
                             fbAccountStateContent,
                             Keep("KeepSocial", AccountFacebookSelect)),
                         Side(
-                            new Image(Photo.DefaultAvatar),
+                            devicePhoto,
                             new Caption(Style.Heading.Sized(42), Texts.ThisDevice),
                             deviceAccountHintText,
                             deviceAccountStateContent,
@@ -43,12 +44,22 @@ public sealed partial class AccountPickWindow
     static PillButton Keep(string name, Action onTap) =>
         new(Texts.KeepAccount, Palette.Blue, onTap) { Name = name, Size = new(350, 108), Bottom = 44, FontSize = 42 };
 
+    // Each side: the account's picture on a disc, its name and coins, then a row per language under a heading
+    // that says which figure is the level and which the puzzle.
     static Card Side(Node picture, Node name, Node coins, Node states, Node button)
     {
-        (picture.Size, picture.Top) = (new(170), 36);
+        picture.Inset = 12;
+        var disc = new Box { Size = new(180), Top = 30, Radius = Box.Round, Color = Palette.Glow, Children = [picture] };
         (name.Sides, name.Top, name.Height) = (16, 220, 64);
         (coins.Sides, coins.Top, coins.Height) = (16, 286, 52);
-        (states.Sides, states.Top) = (10, 370);
-        return new Card { Size = new(410, 890), Children = [picture, name, coins, states, button] };
+        var heading = new Node
+        {
+            Sides = 16,
+            Top = 356,
+            Height = 44,
+            Children = [new Caption(Style.Tag.Sized(30)) { Inset = 0, Key = Texts.LevelAndPuzzle, Color = Palette.FaintInk, Align = TextAlign.End }],
+        };
+        (states.Sides, states.Top) = (10, 404);
+        return new Card { Size = new(410, 890), Children = [disc, name, coins, heading, states, button] };
     }
 }

@@ -85,6 +85,7 @@ public sealed partial class AccountPickWindow : Popup
 
     void ShowProfile()
     {
+        devicePhoto.PhotoUrl = User.GetPhotoUrl();
         if (!FacebookManager.IsLoggedIn)
             return;
         fb_photo.PhotoUrl = FacebookManager.PictureUrl(PictureSide);
