@@ -167,15 +167,8 @@ public sealed class FailingDiskTests
     }
 
     [Fact]
-    public void Killed_at_any_change_of_the_disk_a_restart_finds_the_whole_state_before_or_after_the_action()
-    {
-        var (states, changes) = PlaySoundly();
-        Assert.All(Points(changes, offset: 0), change =>
-        {
-            var found = Restarted(disk => disk.ChangeFails = number => number >= change);
-            Assert.True(AroundChange(states, changes, change).Contains(found), $"{change}: {found} {string.Join(" ", AroundChange(states, changes, change))}");
-        });
-    }
+    public void Killed_at_any_change_of_the_disk_a_restart_finds_the_whole_state_before_or_after_the_action() =>
+        EachRestartFindsTheStateAroundItsChange(offset: 0, change => disk => disk.ChangeFails = number => number >= change);
 
     [Fact]
     public void A_change_that_fails_once_is_made_good_and_nothing_is_lost()
@@ -186,13 +179,18 @@ public sealed class FailingDiskTests
     }
 
     [Fact]
-    public void A_disk_that_fills_at_any_point_keeps_the_whole_state_before_or_after_the_action()
+    public void A_disk_that_fills_at_any_point_keeps_the_whole_state_before_or_after_the_action() =>
+        EachRestartFindsTheStateAroundItsChange(offset: 5, change => disk => disk.FillsAt = number => number >= change);
+
+    /// <summary>Fails the disk from each sampled change on, and demands the state just before or just after that change.</summary>
+    static void EachRestartFindsTheStateAroundItsChange(int offset, Func<int, Action<MemoryFileSystem>> failFrom)
     {
         var (states, changes) = PlaySoundly();
-        Assert.All(Points(changes, offset: 5), change =>
+        Assert.All(Points(changes, offset), change =>
         {
-            var found = Restarted(disk => disk.FillsAt = number => number >= change);
-            Assert.True(AroundChange(states, changes, change).Contains(found), $"{change}: {found} {string.Join(" ", AroundChange(states, changes, change))}");
+            var found = Restarted(failFrom(change));
+            var around = AroundChange(states, changes, change);
+            Assert.True(around.Contains(found), $"{change}: {found} {string.Join(" ", around)}");
         });
     }
 
