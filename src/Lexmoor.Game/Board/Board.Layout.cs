@@ -92,6 +92,9 @@ public sealed partial class Board
         Header.instance.dictionaryButton.Active = RemoteConfigManage.dictionaryButtonActive;
     }
 
+    /// <summary>While the dart is locked, the bulb takes its corner of the wheel, so that no corner stands empty.</summary>
+    void SettleTools() => letterHintButton.FromBottom = boosterTouchButton.Active ? UpperToolLine : LowerToolLine;
+
     /// <summary>The header's pill behind the title.</summary>
     public Node puzzleTextImage => puzzleText.Parent!;
 

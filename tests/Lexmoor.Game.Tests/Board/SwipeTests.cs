@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Lexmoor.Game.Tests;
 
 public sealed class SwipeTests
@@ -67,9 +69,11 @@ public sealed class SwipeTests
     public void A_held_pointer_selects_the_letters_it_comes_onto_wherever_it_went_down(string start)
     {
         using var game = GameDriver.StartOnBoard();
-        var letters = Board.instance.letters;
+        var from = Assert.Single(game.Named(start)).WorldCenter;
+        // The nearest two, so that the way to the first passes over no other letter.
+        var letters = Board.instance.letters.OrderBy(letter => Vector2.Distance(letter.WorldPosition, from)).ToArray();
 
-        game.PointerDown(Assert.Single(game.Named(start)).WorldCenter);
+        game.PointerDown(from);
         game.PointerMove(letters[0].WorldPosition);
         game.PointerMove(letters[1].WorldPosition);
 

@@ -30,6 +30,7 @@ public sealed partial class Board
         Bulb.ShowFreeUses();
         Fireworks.Offer(Game.Progress >= FireworksUnlock);
         Dart.Offer(Game.Progress >= TouchUnlock);
+        SettleTools();
     }
 
     /// <summary>Draws the order in which the fireworks would reveal the hidden cells.</summary>
