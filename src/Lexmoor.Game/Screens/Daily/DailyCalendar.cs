@@ -8,6 +8,8 @@ public sealed class DailyCalendar : Node
     /// <summary>The width that gaps and margins take from the cells.</summary>
     const float Reserved = 140;
 
+    const float BannerRoom = 100;
+
     static readonly DateTime FirstDay = new(2017, 9, 20);
 
     readonly Grid dailyLevelGrid = new(columns: 2) { Spacing = 44, Padding = new(0, 24), Components = [new ReadingOrder()] };
@@ -16,7 +18,10 @@ public sealed class DailyCalendar : Node
     public DailyCalendar()
     {
         (Inset, Active) = (0, false);
-        Add(list = new ScrollList(dailyLevelGrid) { Sides = 0, Top = Header.BarHeight + 64, Bottom = 100 });
+        // The list runs on to the screen's edge, so a day half scrolled out is seen going on, not cut off above it;
+        // room below the last day lets it scroll clear of the banner's strip.
+        var days = new Column { Children = [dailyLevelGrid, new Node { Size = new(1, BannerRoom) }] };
+        Add(list = new ScrollList(days) { Sides = 0, Top = Header.BarHeight + 64, Bottom = 0 });
     }
 
     public IReadOnlyList<DailyLevelItem> Cells => [.. dailyLevelGrid.Children.OfType<DailyLevelItem>()];

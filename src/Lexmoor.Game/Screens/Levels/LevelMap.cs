@@ -8,6 +8,9 @@ public sealed class LevelMap : Node
     const int Columns = 5;
     const float GrowTime = 0.6f;
 
+    /// <summary>Below the last block, so that it scrolls clear of the banner's strip.</summary>
+    const float BannerRoom = 100;
+
     readonly ScrollList list;
     readonly List<LevelItem> cells = [];
 
@@ -15,7 +18,7 @@ public sealed class LevelMap : Node
     {
         (Inset, Active) = (0, false);
         var blocks = new Column { Spacing = 40, Padding = new(0, 20) };
-        Add(list = new ScrollList(blocks) { Sides = 0, Top = Header.BarHeight + 64, Bottom = 100 });
+        Add(list = new ScrollList(blocks) { Sides = 0, Top = Header.BarHeight + 64, Bottom = 0 });
     }
 
     public IReadOnlyList<LevelItem> Cells => cells;
@@ -59,5 +62,7 @@ public sealed class LevelMap : Node
                 Children = [new Box { Inset = 0, Radius = 56, Color = BlockColors.Of(block).Background }, .. levels],
             });
         }
+        // The list runs on to the screen's edge, so a block half scrolled out is seen going on, not cut off above it.
+        list.Content.Add(new Node { Size = new(1, BannerRoom) });
     }
 }

@@ -12,21 +12,31 @@ public sealed class PuzzleScreenControl : Node
     /// <summary>A blank before this item centres the last row.</summary>
     const int FirstOfLastRow = 8;
 
+    /// <summary>Where the paper's top edge lies, below the header and the ribbon's upper half.</summary>
+    const float PaperTop = Header.BarHeight + 150;
+
     readonly Grid puzzleGrid = new(Columns) { Spacing = Gap, Components = [new ReadingOrder()] };
+    readonly Ribbon ribbon = new() { FromTop = PaperTop };
 
     public PuzzleScreenControl()
     {
         (Inset, Active) = (0, false);
-        Add(new Column
-        {
-            Y = 40,
-            Padding = new(Gap, 48),
-            Children =
-            [
-                new Box { Inset = 0, Radius = 56, Color = Palette.Paper, Lip = 14, LipColor = Palette.PaperEdge },
-                puzzleGrid,
-            ],
-        });
+        // The paper hangs from just below the header, titled with the level's name, so the screen reads as a sheet
+        // and not as a card lost in the middle of the landscape.
+        Add(
+            new Column
+            {
+                Pivot = new(0.5f, 1),
+                FromTop = PaperTop,
+                Padding = new(Gap, 48),
+                Children =
+                [
+                    new Box { Inset = 0, Radius = 56, Color = Palette.Paper, Lip = 14, LipColor = Palette.PaperEdge },
+                    new Node { Size = new(1, 48) },
+                    puzzleGrid,
+                ],
+            },
+            ribbon);
     }
 
     public IReadOnlyList<PuzzleItem> Items => [.. puzzleGrid.Children.OfType<PuzzleItem>()];
@@ -36,6 +46,7 @@ public sealed class PuzzleScreenControl : Node
         var game = GameManager.instance;
         var side = (game.holder.Width - Reserved) / Columns / MathF.Max(game.aspectRatioModifier, 1);
         GameManager.RemovePuzzleItems(puzzleGrid);
+        ribbon.Title.Key = new TextKey(PuzzleDB.levels[game.selectedLevel].levelName);
         for (var index = 0; index < GameManager.PuzzlesPerLevel; index++)
         {
             if (index == FirstOfLastRow)

@@ -13,7 +13,13 @@ public abstract class PuzzleTile : PressableCard
         face.Add(
             letterHolder = new LetterCircle { Size = new(side * 0.84f) },
             lockImage = new Image(Glyphs.Lock) { Inset = side * 0.28f, Color = Palette.FaintInk },
-            largeCheck = new Image(Glyphs.Check) { Inset = side * 0.22f },
+            largeCheck = new Box
+            {
+                Size = new(side * 0.84f),
+                Radius = Box.Round,
+                Color = Palette.Paper,
+                Children = [new Image(Glyphs.Check) { Inset = side * 0.2f, Color = BlockColors.Solved }],
+            },
             cornerCheck = new CheckBadge { Anchor = new(0.94f, 0.06f) },
             number = new Box
             {
@@ -50,7 +56,11 @@ public abstract class PuzzleTile : PressableCard
         letterHolder.Show(letters);
         lockImage.Active = standing == Standing.Locked;
         Interactable = number.Active = standing != Standing.Locked;
-        cornerCheck.Active = standing == Standing.Solved && letterHolder.Active;
-        largeCheck.Active = standing == Standing.Solved && !letterHolder.Active;
+
+        // Every solved tile is drawn one way: green, a paper disc, and the corner badge. A tile shown without its
+        // letters carries a tick on the disc instead.
+        var solved = standing == Standing.Solved;
+        largeCheck.Active = solved && !letterHolder.Active;
+        cornerCheck.Active = solved;
     }
 }
