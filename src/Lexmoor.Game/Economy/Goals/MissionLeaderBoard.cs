@@ -31,8 +31,11 @@ public sealed class MissionLeaderBoard : Column
         leaderBoardPanel.DestroyChildren();
         foreach (var (rank, points, isOwner) in Around((int)mission.missionPoint, rivalPoints))
         {
-            var name = isOwner ? Texts.MissionOwnRow : Texts.MissionRival.With(Dice.Range(0, RivalNumberLimit));
-            leaderBoardPanel.Add(new UserPanel(rank, name, points, isOwner));
+            var number = Dice.Range(0, RivalNumberLimit);
+            var name = isOwner ? Texts.MissionOwnRow : Texts.MissionRival.With(number);
+            var avatars = Photo.GetAvatars();
+            var face = isOwner ? Photo.GetAvatar(User.GetPhotoUrl()) : avatars[number % avatars.Count];
+            leaderBoardPanel.Add(new UserPanel(rank, name, face, points, isOwner));
         }
     }
 }
