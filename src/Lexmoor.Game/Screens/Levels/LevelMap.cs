@@ -17,7 +17,7 @@ public sealed class LevelMap : Node
     public LevelMap()
     {
         (Inset, Active) = (0, false);
-        var blocks = new Column { Spacing = 40, Padding = new(0, 20) };
+        var blocks = new Column { Spacing = 20, Padding = new(0, 20) };
         Add(list = new ScrollList(blocks) { Sides = 0, Top = Header.BarHeight + 64, Bottom = 0 });
     }
 
@@ -54,6 +54,14 @@ public sealed class LevelMap : Node
         {
             var levels = Enumerable.Range(0, LevelsPerBlock).Select(_ => new LevelItem()).ToArray();
             cells.AddRange(levels);
+
+            // Each block is a chapter, titled with the levels it holds.
+            var first = block * LevelsPerBlock + 1;
+            list.Content.Add(new Chip(Style.Tag.Light, Palette.Glass)
+            {
+                Name = "Chapter" + block.ToText(),
+                Text = Localization.Shaped($"{first.ToText()} – {(first + LevelsPerBlock - 1).ToText()}"),
+            });
             list.Content.Add(new Grid(Columns)
             {
                 Name = block.ToText(),
