@@ -63,6 +63,9 @@ public sealed partial class ExtraWordsWindow
     /// <summary>How far above the window's middle the list ends.</summary>
     public float ListFoot => ListBottom - RowGap - ExtraWordsPanel.Height / 2;
 
+    /// <summary>How far above the window's middle its paper ends (below it, so less than 0).</summary>
+    public float PaperFoot => -ExtraWordsPanel.Height / 2;
+
     /// <summary>Builds a row for each word, and fits the paper around as many as it can show.</summary>
     void ListWords(List<ExtraWord> words)
     {

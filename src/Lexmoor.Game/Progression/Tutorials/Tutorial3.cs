@@ -4,6 +4,8 @@ namespace Lexmoor.Game;
 public sealed class Tutorial3 : FeaturePointer
 {
     const float MoveTime = 0.5f;
+    const float PaperGap = 24;
+    const float AdvertStrip = 100;
 
     public Tutorial3() : base(picture: null, Texts.TutorialExtraWords) => (instance, banner.Layer) = (this, Layers.OverPopups);
 
@@ -34,7 +36,10 @@ public sealed class Tutorial3 : FeaturePointer
         var window = ExtraWordsWindow.instance;
         window.ShowExtraWords();
         banner.Say(Texts.TutorialExtraWordsReward);
-        banner.MoveYTo((window.ListFoot - banner.Height / 2) * GameManager.instance.PopupScale, MoveTime, Ease.OutExpo);
+        // Under the window, so that the words and their HINT stay in view, but above the strip kept for the advert.
+        var scale = GameManager.instance.PopupScale;
+        var lowest = banner.Height / 2 + AdvertStrip - SceneTree.ReferenceSize.Y / 2;
+        banner.MoveYTo(MathF.Max(window.PaperFoot * scale - banner.Height / 2 - PaperGap, lowest), MoveTime, Ease.OutExpo);
     }
 
     public override void GotIt() => CloseActivePanel.DeactivatePanel(CloseActivePanel.ExtraWordsBanner);
