@@ -56,6 +56,36 @@ public class StoreTests
         Assert.Equal(kept ? ["pack 250"] : null, items);
     }
 
+    [Theory]
+    [InlineData(null, "crossword_product5 BestDeal", "crossword_product2 MostPopular")]
+    [InlineData(
+        """[{"name":"crossword_product3","best_deal":true,"most_popular":true},{"name":"no_ads","most_popular":true}]""",
+        "crossword_product3 BestDeal",
+        "no_ads MostPopular")]
+    [InlineData("""[{"name":"crossword_product9","best_deal":true}]""", null, null)]
+    [InlineData("""{"name":"crossword_product3","best_deal":true}""", null, null)]
+    public void The_packs_that_the_order_list_singles_out_wear_its_badges(string? orderList, string? best, string? popular)
+    {
+        using var game = GameDriver.Start(
+            progress: 23,
+            prepare: game =>
+            {
+                if (orderList is not null)
+                    game.Network.Reply("order/lexmoor/play", orderList);
+            });
+        game.Tap("Store");
+        game.Wait(1);
+        var badges = game.Named("Deal")
+            .Select(badge => badge.Lineage().OfType<ProductItem>().First())
+            .Where(row => row.dealText.Text.Length > 0)
+            .Select(row => $"{row.Product.Id} {row.Deal}")
+            .Order();
+        Assert.Equal(new[] { best, popular }.OfType<string>().Order(), badges);
+        Assert.Equal(
+            best is null ? 0 : 1,
+            game.Named(best?.Split(' ')[0] ?? "").OfType<PillButton>().Count(button => button.Fill == Palette.Green));
+    }
+
     [Fact]
     public void The_balance_is_the_sum_of_the_booked_transactions_over_a_long_mix_of_earning_and_spending()
     {

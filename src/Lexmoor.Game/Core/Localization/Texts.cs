@@ -18,6 +18,7 @@ public static class Texts
     public static readonly TextKey AskFriendTitle = new("ASK_FRIEND_TITLE");
     public static readonly TextKey Awesome = new("AWESOME");
     public static readonly TextKey Back = new("BACK");
+    public static readonly TextKey BestDeal = new("BEST_DEAL");
     public static readonly TextKey BillionSuffix = new("B");
     public static readonly TextKey BoardEmpty = new("BOARD_EMPTY");
     public static readonly TextKey BoardFriends = new("BOARD_FRIENDS");
@@ -156,6 +157,7 @@ public static class Texts
     public static readonly TextKey MissionRival = new("MISSION_RIVAL");
     public static readonly TextKey MissionTapToOpen = new("MISSION_TAP_TO_OPEN");
     public static readonly TextKey MissionTitle = new("MISSIONTITLE");
+    public static readonly TextKey MostPopular = new("MOST_POPULAR");
     public static readonly TextKey NameRule = new("NAME_RULE");
     public static readonly TextKey NewLandscape = new("NEW_LANDSCAPE");
     public static readonly TextKey No = new("NO");

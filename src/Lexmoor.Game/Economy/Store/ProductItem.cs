@@ -3,14 +3,17 @@ namespace Lexmoor.Game;
 /// <summary>One row of the store.</summary>
 public sealed class ProductItem : Card
 {
-    readonly StoreProduct product;
-
-    public ProductItem(StoreProduct product, string price)
+    public ProductItem(StoreProduct product, string price, StoreDeal deal = StoreDeal.None)
     {
-        this.product = product;
+        Product = product;
+        Deal = deal;
         Size = new(880, 206);
         var owned = product.RemovesAds && Purchases.HasNoAds;
         var label = product.RemovesAds ? Texts.NoAds : $"{product.Coins.ToText()} {Texts.Hints}";
+        var best = deal == StoreDeal.BestDeal;
+        if (best)
+            (Color, RimWidth, RimColor) = (Palette.Glow, 6, Palette.Gold);
+        var icon = new Image(product.Icon) { Size = new(164) };
         Add(new Row
         {
             Inset = 0,
@@ -18,9 +21,9 @@ public sealed class ProductItem : Card
             RightToLeft = Localization.IsArabic,
             Children =
             [
-                new Image(product.Icon) { Size = new(164) },
+                best ? new Node { Size = icon.Size, Children = [new Sunburst { Size = new(230), Color = Palette.Gold }, icon] } : icon,
                 productText = new Caption(Style.Title.Sized(48), label) { Size = new(350, 120) },
-                new PillButton(owned ? "" : price, Palette.Blue, OnPurchaseButtonClicked)
+                new PillButton(owned ? "" : price, best ? Palette.Green : Palette.Blue, OnPurchaseButtonClicked)
                 {
                     Name = product.Id,
                     Size = new(260, 116),
@@ -31,8 +34,30 @@ public sealed class ProductItem : Card
                 },
             ],
         });
+        // The badge sits on the card's upper edge, over the pack's name.
+        var badge = best ? Style.Tag.Light : Style.Tag;
+        Add(dealImage = new Chip(badge.Capitals, best ? Palette.Red : Palette.Gold, best ? Glyphs.Star : null)
+        {
+            Name = "Deal",
+            Height = 64,
+            FromTop = 0,
+            X = Localization.IsArabic ? 48 : -48,
+            Components = [new ReadingOrder()],
+            Active = deal != StoreDeal.None,
+        });
+        dealImage.Background.Lip = 4;
+        dealImage.Label.Key = deal.Text();
         TranslateScript.instance.ProductText(this);
     }
+
+    public StoreProduct Product { get; }
+
+    /// <summary>The badge of a pack that the product server singles out.</summary>
+    public Chip dealImage { get; }
+
+    public Caption dealText => dealImage.Label;
+
+    public StoreDeal Deal { get; }
 
     public Caption productText { get; }
 
@@ -40,15 +65,15 @@ public sealed class ProductItem : Card
     public void OnPurchaseButtonClicked()
     {
         var (game, store) = (GameManager.instance, StoreWindow.instance);
-        Services.AppStore.Buy(product.Id);
-        if (product.RemovesAds)
+        Services.AppStore.Buy(Product.Id);
+        if (Product.RemovesAds)
         {
             game.ShowNoAdsAnimation();
             Purchases.GrantNoAds();
         }
         else
         {
-            game.ShowCoinAnimation(product.Coins, User.TransactionType.PURCHASE, AnimatedCoin.LocalGrant);
+            game.ShowCoinAnimation(Product.Coins, User.TransactionType.PURCHASE, AnimatedCoin.LocalGrant);
             Purchases.SetPaid(true);
         }
         store.purchaseCompleted = true;

@@ -113,7 +113,13 @@ public sealed partial class StoreWindow : Popup
     void InitProducts()
     {
         products.DestroyChildren();
-        products.Add([.. StoreProduct.All.Zip(priceStoreList ?? [], (product, price) => new ProductItem(product, price))]);
+        var orderList = StoreHelper.Instance.items;
+        products.Add(
+        [
+            .. StoreProduct.All.Zip(
+                priceStoreList ?? [],
+                (product, price) => new ProductItem(product, price, StoreDeals.Of(product.Id, orderList))),
+        ]);
     }
 
     void DisablePanel()
