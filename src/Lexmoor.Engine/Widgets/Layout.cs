@@ -7,7 +7,7 @@ namespace Lexmoor.Engine;
 /// takes that of its content. A child's <see cref="Node.Position"/> counts from its place, and edge insets override it;
 /// a child that stretches both ways is a background and takes no room.
 /// </summary>
-public abstract class Layout : Node
+public abstract class Layout : Node, IMirrorable
 {
     readonly Dictionary<Node, Vector2> slots = [];
     readonly List<Node> members = [];

@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>Makes the layout that it is attached to run the way the current language is read.</summary>
+/// <summary>Makes the layout or switch that it is attached to run the way the current language is read.</summary>
 public sealed class ReadingOrder : Component
 {
     protected override void OnEnable()
@@ -11,5 +11,5 @@ public sealed class ReadingOrder : Component
 
     protected override void OnDisable() => Localization.OnLanguageCodeChangeEvent -= Follow;
 
-    void Follow() => ((Layout)Node).RightToLeft = Localization.IsArabic;
+    void Follow() => ((IMirrorable)Node).RightToLeft = Localization.IsArabic;
 }

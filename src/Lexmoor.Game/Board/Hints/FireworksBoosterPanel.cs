@@ -16,8 +16,17 @@ public sealed class FireworksBoosterPanel : Popup
             [
                 new Medallion(Pictures.Rocket, diameter: 200) { Top = 108 },
                 new Caption(Style.Body, Texts.FireworksBoosterQuestion) { Sides = 70, Top = 326, Bottom = 230 },
-                new PillButton(Texts.No, Palette.Blue, OnNo) { Name = "No", Width = 350, Left = 70, Bottom = 70 },
-                new PillButton(Texts.Yes, Palette.Green, OnYes) { Name = "Yes", Width = 350, Right = 70, Bottom = 70 },
+                new Row
+                {
+                    Bottom = 70,
+                    Spacing = 40,
+                    Components = [new ReadingOrder()],
+                    Children =
+                    [
+                        new PillButton(Texts.No, Palette.Blue, OnNo) { Name = "No", Width = 350 },
+                        new PillButton(Texts.Yes, Palette.Green, OnYes) { Name = "Yes", Width = 350 },
+                    ],
+                },
             ],
         };
     }

@@ -23,6 +23,7 @@ public sealed partial class MessageDialog
         buttons = new Row
         {
             Spacing = 30,
+            Components = [new ReadingOrder()],
             Children =
             [
                 btn_cancel = Choice("Cancel", Palette.Blue, Cancelled, width: 370),
@@ -81,7 +82,6 @@ public sealed partial class MessageDialog
             part.Active = parts.Contains(part);
         picture.Active = picture.Image.Picture is not null && !coinImage.Active;
         buttons.Active = parts.Length > 0;
-        buttons.RightToLeft = Localization.IsArabic;
         panel.Ribbon.Active = !string.IsNullOrWhiteSpace(text_title.Text);
         panel.CloseButton.Active = messageDialogType != MessageDialogType.ForceUpdate;
 

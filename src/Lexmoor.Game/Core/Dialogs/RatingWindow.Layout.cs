@@ -17,7 +17,7 @@ public sealed partial class RatingWindow
             [
                 new Medallion(Pictures.Heart, diameter: 260) { Top = 115 },
                 new Caption(Style.Body, Texts.RateText) { Top = 400, Sides = 80, Height = 150 },
-                new Row { Top = 565, Children = [.. starImages.Select(StarButton)] },
+                new Row { Top = 565, Components = [new ReadingOrder()], Children = [.. starImages.Select(StarButton)] },
                 new PillButton(Texts.Rate, Palette.Green, OnRateBtnClicked) { Name = "Rate", Bottom = 80 },
             ],
         };

@@ -14,7 +14,7 @@ public sealed partial class ConsentManager
 
     readonly CustomToggle analyticsToggle = new() { Name = "AnalyticsConsent" };
     readonly CustomToggle adsToggle = new() { Name = "AdsConsent" };
-    readonly Row analyticsRow, adsRow, answers;
+    readonly Row analyticsRow;
     readonly PillButton agreeButton;
 
     public ConsentManager()
@@ -28,7 +28,7 @@ public sealed partial class ConsentManager
             [
                 new Caption(Style.Body.Sized(42), Texts.ConsentIntroduction) { Size = new(ContentWidth, 220) },
                 Question(Texts.ConsentAnalytics, Texts.ConsentAnalyticsDetail, analyticsToggle, out analyticsRow),
-                Question(Texts.ConsentAds, Texts.ConsentAdsDetail, adsToggle, out adsRow),
+                Question(Texts.ConsentAds, Texts.ConsentAdsDetail, adsToggle, out _),
                 PolicyLink(),
                 agreeButton = new PillButton(Texts.ConsentAgree, Palette.Green, Agree) { Name = "Agree" },
             ],
@@ -41,9 +41,10 @@ public sealed partial class ConsentManager
             [
                 new Caption(Style.Body, Texts.ConsentWithdrawQuestion) { Size = new(ContentWidth, 220) },
                 PolicyLink(),
-                answers = new Row
+                new Row
                 {
                     Spacing = 30,
+                    Components = [new ReadingOrder()],
                     Children =
                     [
                         new PillButton(Texts.Yes, Palette.Blue, AcceptWithdraw) { Name = "Withdraw", Width = 365 },
@@ -63,6 +64,7 @@ public sealed partial class ConsentManager
             row = new Row
             {
                 Spacing = 24,
+                Components = [new ReadingOrder()],
                 Children =
                 [
                     new Column
@@ -89,7 +91,6 @@ public sealed partial class ConsentManager
     void ShowPanel(Column shown)
     {
         (panel1.Active, panel2.Active) = (shown == panel1, shown == panel2);
-        analyticsRow.RightToLeft = adsRow.RightToLeft = answers.RightToLeft = Localization.IsArabic;
         Window.Height = TopMargin + shown.Height + BottomMargin;
     }
 }
