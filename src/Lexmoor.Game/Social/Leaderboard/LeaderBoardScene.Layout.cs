@@ -68,7 +68,14 @@ public sealed partial class LeaderBoardScene
             Children =
             [
                 BarButton("Back", Glyphs.Back, HideLeaderBoardScene, side: -1),
-                new Ribbon(Texts.Leaderboard) { FromTop = BarLine - 4, Size = new(680, 116) },
+
+                // The same dark plate as the titles of the other screens' bars.
+                new Glass
+                {
+                    Size = new(560, 96),
+                    FromTop = BarLine,
+                    Children = [new Caption(Style.Heading.Light.Capitals, Texts.Leaderboard) { Sides = 24, Top = 8, Bottom = 8 }],
+                },
                 BarButton("Share", Glyphs.Share, GameShare, side: 1),
                 sheet,
                 footage = new MirroredRow
