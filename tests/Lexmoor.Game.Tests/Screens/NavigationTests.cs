@@ -278,4 +278,28 @@ public class NavigationTests
         MenuState.DailyPuzzle => typeof(DailyPuzzleProgressScene),
         _ => typeof(Board),
     };
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    public void The_main_screens_side_buttons_stand_in_rows_alike_on_both_sides_after_a_visit_to_the_board(int width, int height)
+    {
+        using var game = GameDriver.Start(progress: 23, prepare: game => game.Screen = new(width, height, Dpi: 400));
+        game.Tap("Play");
+        game.WaitForWheel();
+        game.Tap("Home");
+        game.Wait(1);
+        var main = MainMenuScript.instance;
+        main.dailyGoalButton.Scale = main.missionButton.Scale = instance.saleCoinButton.Scale = 1;
+
+        (Node Left, Node Right)[] rows = [(main.dailyGoalButton, instance.noAdsImage), (main.missionButton, instance.saleCoinButton)];
+        foreach (var (left, right) in rows)
+        {
+            Assert.True(game.CanPress(left) && game.CanPress(right));
+            Assert.Equal(left.WorldCenter.Y, right.WorldCenter.Y, 0.5f);
+            Assert.Equal(-left.WorldCenter.X, right.WorldCenter.X, 0.5f);
+            Assert.Equal(left.Size, right.Size);
+        }
+        Assert.True(rows[0].Left.WorldCenter.Y > rows[1].Left.WorldCenter.Y);
+    }
 }

@@ -13,7 +13,8 @@ public sealed partial class Header
     const float SecondSlot = 216;
     public const float Margin = 36;
     const float TitleOffset = -30;
-    const float SideColumn = 100;
+    /// <summary>The middle of a side button, from its edge of the screen.</summary>
+    public const float SideColumn = 100;
 
     // The board's fourth row of buttons, above its own three, and the middle row where the board leaves it free.
     const float UpperSideLine = 864;
@@ -64,11 +65,17 @@ public sealed partial class Header
             noAdsImage = new RoundButton(Pictures.NoAds, () => OpenStore("NO ADS"))
             {
                 Name = "NoAds",
-                FromTop = 250,
+                FromTop = MainMenuScript.SideRow(0),
                 FromRight = SideColumn,
                 Active = false,
             },
-            saleButton = new CampaignSaleButton { Name = "Sale", FromTop = 720, FromRight = SideColumn, Active = false },
+            saleButton = new CampaignSaleButton
+            {
+                Name = "Sale",
+                FromTop = MainMenuScript.SideRow(2),
+                FromRight = SideColumn,
+                Active = false,
+            },
             saleCoinButton = new RoundButton(Pictures.Coins3, () => OpenStore("COIN OFFER"))
             {
                 Name = "CoinOffer",

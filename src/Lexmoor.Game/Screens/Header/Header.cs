@@ -95,6 +95,11 @@ public sealed partial class Header : Node
         gameTitlePlate.Active = shown.HasFlag(Shown.Play);
         miniDailyButton.Active &= shown.HasFlag(Shown.MiniDaily);
         saleCoinButton.Active = shown.HasFlag(Shown.Menu) || shown.HasFlag(Shown.Play);
+        // In the main screen's rows of side buttons, and on the board beside the book.
+        if (shown.HasFlag(Shown.Menu))
+            saleCoinButton.FromTop = MainMenuScript.SideRow(1);
+        else
+            saleCoinButton.FromBottom = UpperSideLine;
         saleCoinButton.Scale = MessageDialog.instance.isCoinActive ? 1 : 0;
         noAdsImage.Scale = User.noAds_user ? 0 : 1;
     }

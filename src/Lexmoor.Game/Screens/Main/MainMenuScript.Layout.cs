@@ -6,6 +6,10 @@ public sealed partial class MainMenuScript
     const float DailyLine = 510;
     const float ShortcutSize = 156;
 
+    // The occasional buttons down either side stand in rows, from the top, at the same heights on both sides.
+    const float FirstSideRow = 720;
+    const float SideRowPitch = 168;
+
     readonly Node logo1, logo2, stars, bottomButtons;
     readonly Node dailyButtonTutorialPanel;
 
@@ -52,8 +56,8 @@ public sealed partial class MainMenuScript
                     dailySpin = new DailySpinButton(OpenWheel, ShortcutSize) { Name = "DailySpin" },
                 ],
             },
-            dailyGoalButton = SideButton("DailyGoal", Pictures.Goal, OpenDailyGoal, fromTop: 720),
-            missionButton = SideButton("Mission", Pictures.Butterfly, OpenMission, fromTop: 888),
+            dailyGoalButton = SideButton("DailyGoal", Pictures.Goal, OpenDailyGoal, row: 0),
+            missionButton = SideButton("Mission", Pictures.Butterfly, OpenMission, row: 1),
             new Tutorial0(),
             dailyButtonTutorialPanel = new Node
             {
@@ -96,10 +100,13 @@ public sealed partial class MainMenuScript
     /// <summary>At scale 0 until there is a mission.</summary>
     public RoundButton missionButton { get; }
 
+    /// <summary>How far below the top the middle of a side button of this row is.</summary>
+    public static float SideRow(int row) => FirstSideRow + row * SideRowPitch;
+
     static Image Sparkle(float x, float y, float size) => new(Pictures.Sparkle) { Position = new(x, y), Size = new(size) };
 
     static RoundButton Shortcut(string name, Picture picture, Action onTap) => new(picture, onTap, ShortcutSize) { Name = name };
 
-    static RoundButton SideButton(string name, Picture picture, Action onTap, float fromTop) =>
-        new(picture, onTap) { Name = name, FromTop = fromTop, FromLeft = 100, Scale = 0 };
+    static RoundButton SideButton(string name, Picture picture, Action onTap, int row) =>
+        new(picture, onTap) { Name = name, FromTop = SideRow(row), FromLeft = Header.SideColumn, Scale = 0 };
 }
