@@ -16,7 +16,7 @@ public static class Links
     public static void OpenOrExplain(string? address)
     {
         if (string.IsNullOrEmpty(address))
-            MessageDialog.instance.ShowNotice(Texts.NotAvailable, Texts.AddressNotSet);
+            MessageDialog.instance.ShowNotice(Texts.NotAvailable, Texts.AddressNotSet, Pictures.Globe);
         else
             Open(address);
     }

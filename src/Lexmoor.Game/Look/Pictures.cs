@@ -22,6 +22,10 @@ public static class Pictures
     public static readonly Picture Coins6 = Named("coins-6");
     public static readonly Picture Crown = Named("crown");
     public static readonly Picture Dart = Named("dart");
+    public static readonly Picture Door = Named("door");
+    public static readonly Picture FolderCheck = Named("folder-check");
+    public static readonly Picture FolderCopy = Named("folder-copy");
+    public static readonly Picture FolderWarning = Named("folder-warning");
     public static readonly Picture Friends = Named("friends");
     public static readonly Picture Gift = Named("gift");
     public static readonly Picture GiftBlue = Named("gift-blue");
@@ -35,10 +39,14 @@ public static class Pictures
     public static readonly Picture GiftPurple = Named("gift-purple");
     public static readonly Picture GiftPurpleBox = Named("gift-purple-box");
     public static readonly Picture GiftPurpleLid = Named("gift-purple-lid");
+    public static readonly Picture Globe = Named("globe");
+    public static readonly Picture Glow = Named("glow");
     public static readonly Picture Goal = Named("goal");
     public static readonly Picture Gull = Named("gull");
     public static readonly Picture Hand = Named("hand");
     public static readonly Picture Heart = Named("heart");
+    public static readonly Picture Home = Named("home");
+    public static readonly Picture Hourglass = Named("hourglass");
     public static readonly Picture Key = Named("key");
     public static readonly Picture KeyEmpty = Named("key-empty");
     public static readonly Picture Leaf = Named("leaf");
@@ -48,7 +56,7 @@ public static class Pictures
     public static readonly Picture MedalPlain = Named("medal-plain");
     public static readonly Picture MedalSilver = Named("medal-silver");
     public static readonly Picture NoAds = Named("no-ads");
-    public static readonly Picture Glow = Named("glow");
+    public static readonly Picture NoSignal = Named("no-signal");
     public static readonly Picture Rocket = Named("rocket");
     public static readonly Picture SaleTag = Named("sale-tag");
     public static readonly Picture Shop = Named("shop");
@@ -57,6 +65,7 @@ public static class Pictures
     public static readonly Picture Star = Named("star");
     public static readonly Picture Target = Named("target");
     public static readonly Picture Trophy = Named("trophy");
+    public static readonly Picture Update = Named("update");
     public static readonly Picture Video = Named("video");
     public static readonly Picture WheelPointer = Named("wheel-pointer");
 

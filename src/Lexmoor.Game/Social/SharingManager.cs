@@ -12,7 +12,7 @@ public static class SharingManager
     static void Share(string package, string dialogTitle, string appName, string subject, string body)
     {
         if (!TrySend(package, subject, body))
-            MessageDialog.instance.ShowNotice(dialogTitle, Texts.AppNotFound.With(appName));
+            MessageDialog.instance.ShowNotice(dialogTitle, Texts.AppNotFound.With(appName), Pictures.Friends);
     }
 
     static bool TrySend(string package, string subject, string body)

@@ -4,21 +4,24 @@ namespace Lexmoor.StandIns;
 sealed class StandInPrompt : Popup
 {
     const float ButtonWidth = 370;
+    const float ContentTop = 130;
+    const float ContentBottom = 80;
 
     readonly Action<bool> answered;
 
     StandInPrompt(TextKey message, TextKey accept, bool canCancel, Action<bool> answered)
     {
         this.answered = answered;
-        Window = new Panel(Texts.StandInTitle, OnBackKey)
+        var content = new Column
         {
-            Height = 700,
+            Top = ContentTop,
+            Spacing = 56,
             Children =
             [
-                new Caption(Style.Body, message) { Sides = 70, Top = 110, Bottom = 250 },
+                new Medallion(Pictures.Friends, diameter: 280),
+                new Caption(Style.Body, message) { Width = 720 },
                 new MirroredRow
                 {
-                    Bottom = 80,
                     Spacing = 30,
                     Children =
                     [
@@ -33,6 +36,8 @@ sealed class StandInPrompt : Popup
                 },
             ],
         };
+        Window = new Panel(Texts.StandInTitle, OnBackKey) { Children = [content] };
+        Window.Height = ContentTop + content.Height + ContentBottom;
     }
 
     public static void Ask(TextKey message, TextKey accept, Action<bool> answered) =>

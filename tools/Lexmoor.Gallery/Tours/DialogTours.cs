@@ -14,7 +14,7 @@ static class DialogTours
             instance.Show(kind);
             tour.Shoot($"dialog-{kind}");
         }
-        instance.ShowNotice(Texts.ConnectionProblem, Texts.InternetConnectionIsRequired);
+        instance.ShowNotice(Texts.ConnectionProblem, Texts.InternetConnectionIsRequired, Pictures.NoSignal);
         tour.Shoot("dialog-notice");
     }
 

@@ -47,6 +47,11 @@ public sealed partial class MessageDialog
         MessageDialogType.InfoStore => Pictures.NoAds,
         MessageDialogType.VideoReward => Pictures.Video,
         MessageDialogType.DirectToDaily or MessageDialogType.CoinBoost => Pictures.Coins4,
+        MessageDialogType.Quit when !Header.instance.IsOnBoard => Pictures.Door,
+        MessageDialogType.Quit or MessageDialogType.GoToLevelScene => Pictures.Home,
+        MessageDialogType.Language => Pictures.Globe,
+        MessageDialogType.Info => Pictures.Heart,
+        MessageDialogType.ForceUpdate or MessageDialogType.OptionalUpdate => Pictures.Update,
         _ => null,
     };
 

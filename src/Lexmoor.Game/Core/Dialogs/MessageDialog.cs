@@ -49,8 +49,12 @@ public sealed partial class MessageDialog : Node
         Open(type, title, message, btn_confirm, btn_cancel);
     }
 
-    /// <summary>Tells the player something, with a button that only closes the dialog.</summary>
-    public void ShowNotice(string title, string message) => Show(MessageDialogType.Info, title, message, Texts.Cancel);
+    /// <summary>Tells the player something, with a picture of what it is about and a button that only closes the dialog.</summary>
+    public void ShowNotice(string title, string message, Picture? picture = null, string? closeText = null)
+    {
+        text_cancel_middle.Text = closeText ?? Texts.Cancel;
+        Open(MessageDialogType.Info, title, message, picture, btn_cancel_middle);
+    }
 
     public void ShowCoin(MessageDialogType type, string title, string message, string buyText)
     {

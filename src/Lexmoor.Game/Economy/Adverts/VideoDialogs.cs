@@ -8,11 +8,11 @@ static class VideoDialogs
             MessageDialog.MessageDialogType.VideoReward, title, Texts.VideoReward.With(AdsManager.VideoCoins), Texts.Watch);
 
     public static void ShowOffline() =>
-        MessageDialog.instance.ShowNotice(Texts.RewardedVideo, Texts.InternetConnectionIsRequired);
+        MessageDialog.instance.ShowNotice(Texts.RewardedVideo, Texts.InternetConnectionIsRequired, Pictures.NoSignal);
 
-    public static void ShowNoVideo() => MessageDialog.instance.ShowNotice(Texts.RewardedVideo, Texts.RewardedVideoFail);
+    public static void ShowNoVideo() => MessageDialog.instance.ShowNotice(Texts.RewardedVideo, Texts.RewardedVideoFail, Pictures.Video);
 
     public static void ShowCoolingDown(float seconds) =>
-        MessageDialog.instance.Show(
-            MessageDialog.MessageDialogType.Info, Texts.RewardedVideo, Texts.VideoIsNotReady.With(seconds.ToText()), Texts.Back);
+        MessageDialog.instance.ShowNotice(
+            Texts.RewardedVideo, Texts.VideoIsNotReady.With(seconds.ToText()), Pictures.Hourglass, Texts.Back);
 }

@@ -85,7 +85,7 @@ public static partial class GameServerScript
         }
         else
         {
-            MessageDialog.instance.ShowNotice(Texts.DailyPuzzle, Texts.DailyPuzzleNotFound);
+            MessageDialog.instance.ShowNotice(Texts.DailyPuzzle, Texts.DailyPuzzleNotFound, Pictures.CalendarBlank);
         }
         Game.HideLoadingScreen();
     }

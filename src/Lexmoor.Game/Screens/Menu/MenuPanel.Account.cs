@@ -70,6 +70,6 @@ public sealed partial class MenuPanel
     {
         UpdateUI();
         if (!success)
-            MessageDialog.instance.ShowNotice(Texts.Fb, Texts.FbLoginError);
+            MessageDialog.instance.ShowNotice(Texts.Fb, Texts.FbLoginError, Pictures.Friends);
     }
 }

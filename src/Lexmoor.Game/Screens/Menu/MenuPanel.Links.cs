@@ -52,6 +52,6 @@ public sealed partial class MenuPanel
         if (Configuration[setting] is { Length: > 0 } address)
             use(address);
         else
-            MessageDialog.instance.ShowNotice(Texts.NotAvailable, Texts.AddressNotSet);
+            MessageDialog.instance.ShowNotice(Texts.NotAvailable, Texts.AddressNotSet, Pictures.Globe);
     }
 }

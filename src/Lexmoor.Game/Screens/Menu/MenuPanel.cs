@@ -47,7 +47,7 @@ public sealed partial class MenuPanel : Popup
         ButtonClickSound();
         if (!Game.isOnline)
         {
-            MessageDialog.instance.ShowNotice(Texts.ConnectionProblem, Texts.InternetConnectionIsRequired);
+            MessageDialog.instance.ShowNotice(Texts.ConnectionProblem, Texts.InternetConnectionIsRequired, Pictures.NoSignal);
             return;
         }
         StoreWindow.instance.storeButtonClicked = true;

@@ -31,7 +31,7 @@ public sealed partial class LeaderBoardScene
     public void ExplainClosedBoards()
     {
         if (isAwaited && !IsOpen)
-            MessageDialog.instance.ShowNotice(Texts.ConnectionProblem, Texts.InternetConnectionIsRequired);
+            MessageDialog.instance.ShowNotice(Texts.ConnectionProblem, Texts.InternetConnectionIsRequired, Pictures.NoSignal);
     }
 
     /// <summary>Asks for fresh boards with the friends that the player has now.</summary>

@@ -17,7 +17,7 @@ public static partial class FacebookManager
         var link = GameServerScript.ANDROID_MARKET_URL;
         if (link.Length == 0)
         {
-            MessageDialog.instance.ShowNotice(Texts.NotAvailable, Texts.AddressNotSet);
+            MessageDialog.instance.ShowNotice(Texts.NotAvailable, Texts.AddressNotSet, Pictures.Globe);
             return;
         }
         Network.ShareLink(link, static result => Log.Debug(result switch
