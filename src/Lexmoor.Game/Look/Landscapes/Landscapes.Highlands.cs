@@ -58,14 +58,14 @@ public static partial class Landscapes
             Shape("M280 760H800V1010L716 980 722 1050 654 976 640 1056 590 980 552 1080 516 984 462 1060 452 976 376 1046 390 966"
                 + " 280 1010Z", 0xFFFFFF, 0xF6EEF8),
             Shape("M574 760L590 880 620 930 640 1056 760 1340H1240V760Z", Sheer(0x4A58A8, 0.34f), Sheer(0xFFFFFF, 0))),
+        At(830, 1196, 0.66f, Pagoda(0xD9484C, 0x2A3358)),
         CloudBank([1190, 1260, 1310, 1270, 1170], 60, 0xFFF6F6, 0xD9D2EA),
         Hill([1390, 1350, 1410, 1440, 1380], 0x6588B8, 0xA9B8D9, pines: 54),
         Hill([1570, 1590, 1560, 1490, 1470], 0x3E6690, 0x6F8CB5, pines: 84),
-        At(930, 1560, 1.35f, Pagoda(0xD9484C, 0x2A3358)),
-        Hill([1600, 1680, 1700, 1620, 1580], 0xF7A8C4, 0xD96F9C, woods: 84),
+                Hill([1600, 1680, 1700, 1620, 1580], 0xF7A8C4, 0xD96F9C, woods: 84),
         Hill([1790, 1770, 1840, 1830, 1760], 0xFFD0E0, 0xEE8FB4, woods: 110),
         Strewn(110, 1690, 1915, Flower(0xE8608F, 0xFFE3EC, 0xFFF3F7, 0xFFC6DA)),
-        At(-10, 1260, 0.8f, Turned(-14, BlossomBough(0x4A2A44))),
+        At(-10, 1165, 0.7f, Turned(-10, BlossomBough(0x4A2A44))),
         Strewn(26, 1150, 1900, Turned(30, Oval(0, 0, 13, 7, 0xFFEEF4))),
     ]);
 

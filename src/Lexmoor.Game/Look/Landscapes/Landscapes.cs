@@ -3,6 +3,12 @@ using static Lexmoor.Game.Scenery;
 namespace Lexmoor.Game;
 
 /// <summary>The game's backgrounds.</summary>
+/// <remarks>
+/// The board covers most of a picture: the grid from 186 to 984, the wheel around (540, 1465) and a column of buttons
+/// 100 in from either side. What a theme is about (a castle, a boat, a tent) stands where it stays in view: in the band
+/// between the grid and the wheel, on either shoulder of the wheel between the side buttons, or in a bottom corner.
+/// Keep such things some way in from the sides too, since a wide window shows each picture beside its own reflection.
+/// </remarks>
 public static partial class Landscapes
 {
     /// <summary>The sunset behind the main screen.</summary>
