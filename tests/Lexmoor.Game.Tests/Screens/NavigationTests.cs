@@ -31,6 +31,25 @@ public class NavigationTests
     }
 
     [Theory]
+    [InlineData(Languages.English, "Glade")]
+    [InlineData(Languages.Russian, "Поляна")]
+    [InlineData(Languages.Arabic, "المستوى ١٢١ – ١٣٠")]
+    public void The_puzzle_select_names_its_level_once_and_its_ribbon_says_what_the_header_does_not(string language, string ribbon)
+    {
+        using var game = GameDriver.Start(progress: 123, language);
+        game.Tap("Play");
+        game.WaitForWheel();
+        game.Tap("Back");
+        game.Wait(1);
+        game.Tap("Level13");
+        game.Wait(1);
+
+        var name = Localization.Shaped(Localization.GetText(PuzzleDB.levels[12].levelName));
+        Assert.Single(game.ShownTexts, text => text == name);
+        Assert.Contains(Localization.Shaped(ribbon), game.ShownTexts);
+    }
+
+    [Theory]
     [InlineData("Play Back Back", "Game Level Main")]
     [InlineData("Play Home", "Game Main")]
     [InlineData("Play Back Level2 Back Escape", "Game Level Puzzle Level Main")]

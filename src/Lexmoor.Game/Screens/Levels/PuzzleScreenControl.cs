@@ -46,12 +46,26 @@ public sealed class PuzzleScreenControl : Node
         var game = GameManager.instance;
         var side = (game.holder.Width - Reserved) / Columns / MathF.Max(game.aspectRatioModifier, 1);
         GameManager.RemovePuzzleItems(puzzleGrid);
-        ribbon.Title.Key = new TextKey(PuzzleDB.levels[game.selectedLevel].levelName);
+        TitleRibbon(game.selectedLevel);
         for (var index = 0; index < GameManager.PuzzlesPerLevel; index++)
         {
             if (index == FirstOfLastRow)
                 puzzleGrid.Add(new Node());
             puzzleGrid.Add(new PuzzleItem(side).Show(new(game.selectedLevel, index), game.Progress));
         }
+    }
+
+    /// <summary>
+    /// Names the level, unless the header already does (in Arabic): the ribbon then says which puzzles the sheet holds,
+    /// numbered as the board's header numbers them.
+    /// </summary>
+    void TitleRibbon(int level)
+    {
+        ribbon.Title.Key = Localization.IsArabic ? null : new TextKey(PuzzleDB.levels[level].levelName);
+        if (!Localization.IsArabic)
+            return;
+        var first = level * GameManager.PuzzlesPerLevel + 1;
+        ribbon.Title.Text =
+            Localization.Shaped($"{Texts.Level} {first.ToText()} – {(first + GameManager.PuzzlesPerLevel - 1).ToText()}");
     }
 }
