@@ -63,6 +63,7 @@ public sealed partial class Board
                         Name = "Hint",
                         FromRight = ToolColumn,
                         FromBottom = UpperToolLine,
+                        FadesWhenUnavailable = false,
                     },
                     videoButton = new RoundButton(Pictures.Gift, () => RewardedGiftPopUp.instance.ShowRewardedGiftPopUp())
                     {

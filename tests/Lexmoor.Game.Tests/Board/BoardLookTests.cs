@@ -120,5 +120,50 @@ public sealed class BoardLookTests
         Assert.InRange(when, 0.13 * word.Length - 0.02, 0.13 * word.Length + 0.1);
     }
 
+    [Fact]
+    public void The_letters_leave_the_typed_word_one_at_a_time_each_from_its_own_place()
+    {
+        using var game = GameDriver.StartOnBoard();
+        var word = game.GridWords.OrderByDescending(word => word.Length).First();
+        game.Drag(game.PathOf(word));
+        var strip = Board.instance.typingLineBackground;
+        var copies = Board.instance.letterAnimation.Children.OfType<LetterTile>().Take(word.Length).ToList();
+        List<LetterTile> seen = [];
+
+        while (Board.instance.IsWordInFlight && seen.Count < word.Length)
+        {
+            var leaving = copies.Where(copy => copy.IsShown && copy.Opacity > 0).Except(seen).ToList();
+            Assert.True(leaving.Count <= 1, $"{leaving.Count} letters appear together");
+            foreach (var copy in leaving)
+            {
+                // In its first frame a letter is still one of the typed word: on the strip, no taller than its text.
+                Assert.InRange(copy.WorldCenter.X, strip.WorldCenter.X - strip.Width / 2, strip.WorldCenter.X + strip.Width / 2);
+                Assert.InRange(copy.WorldCenter.Y, strip.WorldCenter.Y - strip.Height / 2, strip.WorldCenter.Y + strip.Height / 2);
+                Assert.True(copy.Height * copy.WorldScale <= strip.Height, $"{copy.Label.Text} takes off as a tile");
+                seen.Add(copy);
+            }
+            game.Frame();
+        }
+
+        Assert.Equal(word, string.Concat(seen.Select(copy => copy.Label.Text)));
+    }
+
+    [Fact]
+    public void The_bulb_keeps_its_look_while_a_word_flies_and_ignores_a_press_meanwhile()
+    {
+        using var game = GameDriver.StartOnBoard();
+        var bulb = Board.instance.letterHintButton;
+        var coins = User.coins;
+        game.Drag(game.PathOf(game.GridWords[0]));
+
+        Assert.True(Board.instance.IsWordInFlight);
+        Assert.False(bulb.Interactable);
+        Assert.Equal(1, bulb.Icon.Opacity);
+        game.TapAt(bulb.WorldCenter);
+        game.WaitUntil(() => !Board.instance.IsWordInFlight);
+        Assert.Equal(coins, User.coins);
+        Assert.True(bulb.Interactable);
+    }
+
     static Caption Label(Letter letter) => letter.Children.OfType<Caption>().Single();
 }

@@ -6,7 +6,7 @@ public sealed class LetterTile : Box
     const float CornerShare = 0.16f;
     const float ShadowDepth = 5;
     /// <summary>The letter is at most this many times smaller than the cell, and shrinks to fit it.</summary>
-    const float LetterDivisor = 1.2f;
+    public const float LetterDivisor = 1.2f;
     const float MarginShare = 0.12f;
 
     /// <summary>It is this much smaller than its cell, so that its shadow stays clear of the cell below.</summary>
@@ -26,6 +26,18 @@ public sealed class LetterTile : Box
     }
 
     public Caption Label { get; }
+
+    /// <summary>
+    /// Leaves a word as one of its letters, a bare letter of the word's colour, and has the look of a found letter by the end
+    /// of <paramref name="seconds"/>.
+    /// </summary>
+    public void TakeOff(Color letter, Color found, float seconds)
+    {
+        (Color, RimWidth, Lip, Label.Color, Opacity) = (found.WithAlpha(0), 0, 0, letter, 1);
+        this.ColorTo(found, seconds);
+        Label.ColorTo(Color.White, seconds);
+        this.Animate(0, ShadowDepth, seconds, depth => Lip = depth);
+    }
 
     /// <summary>Gives it the look of a found letter.</summary>
     public void Fill(Color color) => (Color, RimWidth, Label.Color) = (color, 0, Color.White);

@@ -43,18 +43,33 @@ public sealed partial class Board
         if (foundWordPopUp.Praise(comboCount))
             wordTrainHide();
         var copies = letterCopies.Take(currentAnimTile.Count).ToList();
-        foreach (var copy in copies)
-        {
-            copy.Fill(bgFoundColor);
-            copy.Active = true;
-        }
+        LayOnTypedWord(copies);
         foreach (var (cell, copy) in currentAnimTile.Select(index => tileslist[index]).Zip(copies))
         {
             cell.MarkFound();
+            copy.TakeOff(userWordText.Color, bgFoundColor, CopyGrowTime);
             copy.ScaleTo(1, CopyGrowTime);
             // Arrived, it stands for the cell's own letter until the word's cells all change together.
             copy.FlyTo(cell.WorldPosition, FlightTime).Then(() => cell.letterText.Active = false);
             yield return Wait.Seconds(TakeOffInterval);
+        }
+    }
+
+    /// <summary>
+    /// Puts each tile over its letter of the typed word, at the letter's size, unseen until it takes off: the word's own
+    /// letters then seem to leave for the grid, one after the other.
+    /// </summary>
+    void LayOnTypedWord(List<LetterTile> copies)
+    {
+        var word = userWordText;
+        var text = word.TextLayout;
+        var pitch = text.Size.X * word.WorldScale / Math.Max(copies.Count, 1);
+        var step = new Vector2(Localization.IsArabic ? -pitch : pitch, 0);
+        var scale = text.FontSize * word.WorldScale * LetterTile.LetterDivisor / (blankLetterWidth * letterAnimation.WorldScale);
+        foreach (var (place, copy) in copies.Index())
+        {
+            (copy.Active, copy.Opacity, copy.Scale) = (true, 0, scale);
+            copy.WorldPosition = word.WorldCenter + step * (place - (copies.Count - 1) / 2f);
         }
     }
 

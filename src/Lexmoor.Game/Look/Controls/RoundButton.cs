@@ -22,6 +22,12 @@ public class RoundButton : Button
 
     public Image Icon { get; }
 
+    /// <summary>
+    /// Whether its glyph fades while it cannot be pressed. A button that only rests for a moment, as the bulb does while a
+    /// word flies, keeps its look rather than flicker.
+    /// </summary>
+    public bool FadesWhenUnavailable { get; init; } = true;
+
     public Color Fill
     {
         get => Face.Color;
@@ -29,5 +35,5 @@ public class RoundButton : Button
     }
 
     protected override void OnStateChanged() =>
-        (Face.Scale, Icon.Opacity) = (IsPressed ? PressedScale : 1, Interactable ? 1 : UnavailableOpacity);
+        (Face.Scale, Icon.Opacity) = (IsPressed ? PressedScale : 1, Interactable || !FadesWhenUnavailable ? 1 : UnavailableOpacity);
 }
