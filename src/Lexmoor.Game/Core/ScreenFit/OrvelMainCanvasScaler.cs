@@ -1,10 +1,38 @@
+using SkiaSharp;
+
 namespace Lexmoor.Game;
 
-/// <summary>Keeps the screens clear of a notch and of a bar at the bottom, and shades those strips. It acts once.</summary>
+/// <summary>
+/// Keeps the screens clear of a notch and of a bar at the bottom. The landscape goes on behind those strips, shaded a little
+/// towards the screen's edge so that the phone's own marks stay legible on it. It acts once.
+/// </summary>
 public sealed class OrvelMainCanvasScaler : Node
 {
-    readonly Box trNotchUpper = new() { Sides = 0, Top = 0, Color = Palette.Shadow };
-    readonly Box trNotchLower = new() { Sides = 0, Bottom = 0, Color = Palette.Shadow };
+    const float EdgeShade = 0.35f;
+
+    static readonly Picture ShadeToEdge = Picture.Painted(static (canvas, size) =>
+    {
+        using var paint = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, 0),
+                new SKPoint(0, size.Height),
+                [(SKColor)Palette.Ink.WithAlpha(EdgeShade), (SKColor)Palette.Ink.WithAlpha(0)],
+                SKShaderTileMode.Clamp),
+        };
+        canvas.DrawRect(SKRect.Create(size), paint);
+    });
+
+    readonly Image trNotchUpper = new(ShadeToEdge) { Sides = 0, Top = 0, Fit = ImageFit.Stretch, IgnoresInput = true };
+
+    readonly Image trNotchLower = new(ShadeToEdge)
+    {
+        Sides = 0,
+        Bottom = 0,
+        Fit = ImageFit.Stretch,
+        Stretch = new(1, -1),
+        IgnoresInput = true,
+    };
     readonly Node trSafeArea;
 
     /// <param name="trHolder">What is to fill the safe area.</param>
