@@ -67,11 +67,16 @@ public sealed partial class Board
         letterPanel.ScaleTo(scale, seconds, ease);
     }
 
+    /// <summary>
+    /// The buttons come in from beyond the screen's sides to the column of the reference width, beside the wheel, however
+    /// wide the screen is.
+    /// </summary>
     void SlideButtons(float from, float to, float opacity)
     {
+        var column = MathF.Max(0, (Width - SceneTree.ReferenceSize.X) / 2);
         bottomButtons.StopTweens();
-        bottomButtons.Sides = -from;
-        bottomButtons.Animate(from, to, EntranceTime, retreat => bottomButtons.Sides = -retreat, Ease.OutBack);
+        bottomButtons.Sides = column - from;
+        bottomButtons.Animate(from, to, EntranceTime, retreat => bottomButtons.Sides = column - retreat, Ease.OutBack);
         bottomButtons.FadeTo(opacity, EntranceTime);
     }
 }

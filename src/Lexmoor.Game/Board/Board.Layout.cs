@@ -88,7 +88,7 @@ public sealed partial class Board
                 ],
             },
             foundWordPopUp = new ComboPopUp { FromBottom = TypedWordLine },
-            butterFlyBar = new MissionBar { FromRight = ToolColumn, FromBottom = MiddleToolLine },
+            butterFlyBar = new MissionBar { X = Header.SideColumnX, FromBottom = MiddleToolLine },
             letterAnimation = new Node { Layer = Layers.BoardEffects });
         Header.instance.dictionaryButton.Active = RemoteConfigManage.dictionaryButtonActive;
     }

@@ -32,4 +32,27 @@ public class ScreenFitTests
 
         Assert.Equal(SKRect.Create(50, 0, 1500, 2000), new OrvelCanvasScaler(0.75f, OrvelCanvasScaler.Fit.width).safeArea());
     }
+
+    [Theory]
+    [InlineData(1080, 1920, 400)]
+    [InlineData(1536, 2048, 264)]
+    [InlineData(1600, 2000, 264)]
+    public void On_any_shape_the_boards_side_buttons_stand_beside_the_wheel(int width, int height, int dpi)
+    {
+        using var game = GameDriver.Start(progress: 23, prepare: game => game.Screen = new(width, height, dpi));
+        game.Tap("Play");
+        game.WaitForWheel();
+        game.Swipe(game.GridWords[0]);
+        game.Wait(1);
+        var wheel = Board.instance.letterCirleObject.WorldCenter.X;
+        string[] sideButtons = ["Hint", "ExtraWords", "Gift", "Meanings"];
+
+        foreach (var name in sideButtons)
+        {
+            Assert.True(game.CanPress(name), $"{name} cannot be pressed");
+            var button = game.Named(name).First(game.CanPress);
+            var apart = MathF.Abs(button.WorldCenter.X - wheel);
+            Assert.InRange(apart, Board.WheelRadius, Board.WheelRadius + RoundButton.Diameter);
+        }
+    }
 }

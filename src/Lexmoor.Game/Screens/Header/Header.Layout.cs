@@ -13,8 +13,13 @@ public sealed partial class Header
     const float SecondSlot = 216;
     public const float Margin = 36;
     const float TitleOffset = -30;
-    /// <summary>The middle of a side button, from its edge of the screen.</summary>
-    public const float SideColumn = 100;
+    const float SideColumn = 100;
+
+    /// <summary>
+    /// The middle of a side button, from the middle of the screen. The buttons keep to the game's column of the reference
+    /// width, so that on a wider screen they stay beside the wheel rather than go out to the edges.
+    /// </summary>
+    public static readonly float SideColumnX = SceneTree.ReferenceSize.X / 2 - SideColumn;
 
     // The board's fourth row of buttons, above its own three, and the middle row where the board leaves it free.
     const float UpperSideLine = 864;
@@ -52,35 +57,35 @@ public sealed partial class Header
             {
                 Name = "MiniDaily",
                 FromBottom = LowerSideLine,
-                FromRight = SideColumn,
+                X = SideColumnX,
                 Active = false,
             },
             dictionaryButton = new RoundButton(Glyphs.Book, ClickedButtonDictionary)
             {
                 Name = "Meanings",
                 FromBottom = UpperSideLine,
-                FromLeft = SideColumn,
+                X = -SideColumnX,
                 Active = false,
             },
             noAdsImage = new RoundButton(Pictures.NoAds, () => OpenStore("NO ADS"))
             {
                 Name = "NoAds",
                 FromTop = MainMenuScript.SideRow(0),
-                FromRight = SideColumn,
+                X = SideColumnX,
                 Active = false,
             },
             saleButton = new CampaignSaleButton
             {
                 Name = "Sale",
                 FromTop = MainMenuScript.SideRow(2),
-                FromRight = SideColumn,
+                X = SideColumnX,
                 Active = false,
             },
             saleCoinButton = new RoundButton(Pictures.Coins3, () => OpenStore("COIN OFFER"))
             {
                 Name = "CoinOffer",
                 FromBottom = UpperSideLine,
-                FromRight = SideColumn,
+                X = SideColumnX,
                 Scale = 0,
             },
             missionTab = new Ribbon { Size = new(900, 112), FromTop = CentreLine + 150, Layer = Layers.Star, Active = false });

@@ -108,5 +108,5 @@ public sealed partial class MainMenuScript
     static RoundButton Shortcut(string name, Picture picture, Action onTap) => new(picture, onTap, ShortcutSize) { Name = name };
 
     static RoundButton SideButton(string name, Picture picture, Action onTap, int row) =>
-        new(picture, onTap) { Name = name, FromTop = SideRow(row), FromLeft = Header.SideColumn, Scale = 0 };
+        new(picture, onTap) { Name = name, FromTop = SideRow(row), X = -Header.SideColumnX, Scale = 0 };
 }
