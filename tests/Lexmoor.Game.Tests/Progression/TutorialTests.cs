@@ -277,6 +277,28 @@ public class TutorialTests
         Assert.Single(game.AnalyticsEvents, line => line.Contains("tutorial_complete"));
     }
 
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Arabic)]
+    public void The_extra_words_reward_tip_lies_between_their_window_and_the_advert_strip(string language)
+    {
+        using var game = GameDriver.Start(progress: 31, language, prefs: prefs => prefs.DeleteKey("ExtraWordsTutorial"));
+        game.Tap("Play");
+        game.Swipe(game.ExtraWords[0]);
+        game.Wait(2);
+        game.Tap("ExtraWords");
+        game.Wait(1);
+
+        var (tip, paper) = (Tutorial3.instance.Window, ExtraWordsWindow.instance.Window);
+        var ribbon = paper.Children.OfType<Ribbon>().Single();
+        Assert.InRange(Top(tip), Bottom(tip), Bottom(paper));
+        Assert.InRange(Bottom(tip), 100 - SceneTree.ReferenceSize.Y / 2, Top(tip));
+        Assert.InRange(Top(ribbon), Bottom(paper), SceneTree.ReferenceSize.Y / 2 - Header.BarHeight);
+
+        static float Top(Node node) => node.WorldCenter.Y + node.Height * node.WorldScale / 2;
+        static float Bottom(Node node) => node.WorldCenter.Y - node.Height * node.WorldScale / 2;
+    }
+
     static string Banner(GameDriver game) => game.Named("Banner").Single().Children.OfType<Label>().Single().Text;
 
     /// <summary>The letters that the hand's fingertip passes in its next swipe.</summary>

@@ -10,6 +10,7 @@ public sealed partial class ExtraWordsWindow
     const float WidestRow = 400;
     const float TallestList = 830;
     const float BarWidth = 560;
+    const float HeaderGap = 20;
 
     readonly Panel ExtraWordsPanel;
     readonly Grid extraWordsContent = new(columns: 1) { Spacing = RowGap };
@@ -63,8 +64,19 @@ public sealed partial class ExtraWordsWindow
     /// <summary>How far above the window's middle the list ends.</summary>
     public float ListFoot => ListBottom - RowGap - ExtraWordsPanel.Height / 2;
 
-    /// <summary>How far above the window's middle its paper ends (below it, so less than 0).</summary>
-    public float PaperFoot => -ExtraWordsPanel.Height / 2;
+    /// <summary>Where the paper ends, opened, from the screen's middle (below it, so less than 0).</summary>
+    public float PaperFoot => ExtraWordsPanel.Y - ExtraWordsPanel.Height * GameManager.instance.PopupScale / 2;
+
+    /// <summary>
+    /// Lifts the paper by up to <paramref name="height"/> above the screen's middle, as far as its ribbon stays clear of
+    /// the header. It comes down again the next time it opens.
+    /// </summary>
+    public void Lift(float height)
+    {
+        var top = (ExtraWordsPanel.Height + ExtraWordsPanel.Ribbon.Height) * GameManager.instance.PopupScale / 2;
+        var room = SceneTree.ReferenceSize.Y / 2 - Header.BarHeight - HeaderGap - top;
+        ExtraWordsPanel.Y = Math.Clamp(height, 0, MathF.Max(room, 0));
+    }
 
     /// <summary>Builds a row for each word, and fits the paper around as many as it can show.</summary>
     void ListWords(List<ExtraWord> words)

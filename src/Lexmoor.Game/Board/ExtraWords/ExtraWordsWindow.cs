@@ -26,6 +26,7 @@ public sealed partial class ExtraWordsWindow : Popup
         progressBar.TickIndex = 0;
         progressBar.TickIndex = User.currentExtraWords * Ticks / Math.Max(1, User.nextExtraWords);
         ListWords(Board.instance.extraWords);
+        Lift(0);
         Open(Scrim.Heavy);
     }
 

@@ -36,10 +36,12 @@ public sealed class Tutorial3 : FeaturePointer
         var window = ExtraWordsWindow.instance;
         window.ShowExtraWords();
         banner.Say(Texts.TutorialExtraWordsReward);
-        // Under the window, so that the words and their HINT stay in view, but above the strip kept for the advert.
-        var scale = GameManager.instance.PopupScale;
-        var lowest = banner.Height / 2 + AdvertStrip - SceneTree.ReferenceSize.Y / 2;
-        banner.MoveYTo(MathF.Max(window.PaperFoot * scale - banner.Height / 2 - PaperGap, lowest), MoveTime, Ease.OutExpo);
+        // Under the window, so that the words and their HINT stay in view, but above the strip kept for the advert. A tall
+        // window makes room by rising towards the header.
+        var half = banner.Height * GameManager.instance.PopupScale / 2;
+        var lowest = half + AdvertStrip - SceneTree.ReferenceSize.Y / 2;
+        window.Lift(lowest - (window.PaperFoot - half - PaperGap));
+        banner.MoveYTo(MathF.Max(window.PaperFoot - half - PaperGap, lowest), MoveTime, Ease.OutExpo);
     }
 
     public override void GotIt() => CloseActivePanel.DeactivatePanel(CloseActivePanel.ExtraWordsBanner);
