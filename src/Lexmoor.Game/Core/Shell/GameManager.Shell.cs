@@ -17,17 +17,15 @@ public sealed partial class GameManager
 
     public LoadingScreen loadingScreen { get; } = new();
 
-    /// <summary>Shown while a change of language reloads the game.</summary>
-    public Node languageLoading { get; } = new Box
+    /// <summary>Shown while a change of language reloads the game: the screen stays in sight behind it, dimmed.</summary>
+    public Node languageLoading { get; } = new Node
     {
         Name = nameof(languageLoading),
         Inset = 0,
-        Components = [new WindowFill()],
         Layer = Layers.Overlay,
         Active = false,
         BlocksInput = true,
-        Color = Palette.Ink,
-        Children = [new LoadingSign()],
+        Children = [new Scrim { Opacity = Scrim.Heavy }, new LoadingSign()],
     };
 
     /// <summary>Flies three coins to a counter, and then books the whole reward.</summary>
