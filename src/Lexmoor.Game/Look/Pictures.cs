@@ -57,6 +57,7 @@ public static class Pictures
     public static readonly Picture MedalSilver = Named("medal-silver");
     public static readonly Picture NoAds = Named("no-ads");
     public static readonly Picture NoSignal = Named("no-signal");
+    public static readonly Picture Raindrop = Named("raindrop");
     public static readonly Picture Rocket = Named("rocket");
     public static readonly Picture SaleTag = Named("sale-tag");
     public static readonly Picture Shop = Named("shop");

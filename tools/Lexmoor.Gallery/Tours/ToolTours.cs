@@ -66,17 +66,26 @@ static class ToolTours
         tour.Shoot("board-marks", after: 8);
     }
 
+    /// <summary>Each weather on its own, over a landscape it suits. No theme of the game starts one, so the tour does.</summary>
     [Tour]
     public static void Weather(Tour tour)
     {
-        var game = tour.Start();
-        game.Tap("Play");
-        var sky = ParticlesManager.instance;
-        foreach (var weather in (ParticleEmitter[])[sky.leafParticle, sky.snowParticle, sky.rainParticle])
+        (string Sheet, string Theme, Func<ParticlesManager, ParticleEmitter> Weather)[] skies =
+        [
+            ("board-weather-snow", "GREENLAND", sky => sky.snowParticle),
+            ("board-weather-leaves", "LAKE", sky => sky.leafParticle),
+            ("board-weather-rain", "GREEN AND BLUE", sky => sky.rainParticle),
+        ];
+        foreach (var (sheet, theme, weather) in skies)
         {
-            weather.Active = true;
-            weather.Play();
+            var number = Landscapes.Themes.Index().First(landscape => landscape.Item.Name == theme).Index;
+            var game = tour.Start(
+                progress: 400, prefs: stored => stored.SetInt($"BackgroundSelected_{tour.Language}", number));
+            game.Tap("Play");
+            var falling = weather(ParticlesManager.instance);
+            falling.Active = true;
+            falling.Play();
+            tour.Shoot(sheet, after: 8);
         }
-        tour.Shoot("board-weather", after: 5);
     }
 }

@@ -1,6 +1,6 @@
 namespace Lexmoor.Game;
 
-/// <summary>Particles that cross the landscape for as long as the effect plays.</summary>
+/// <summary>Particles that cross the landscape for as long as the effect plays. Places count from the header's foot.</summary>
 public sealed class AmbientEffect(ParticleStyle style) : ParticleEmitter(style)
 {
     public static AmbientEffect Flock() => new(Gulls with { Speed = 150, Direction = 8, Rate = 0.8f })
@@ -8,7 +8,7 @@ public sealed class AmbientEffect(ParticleStyle style) : ParticleEmitter(style)
         Name = "BirdsRally",
         Size = new(240, 130),
         FromLeft = 0,
-        FromTop = 420,
+        FromTop = 250,
     };
 
     public static AmbientEffect Birds() => new(Gulls with { Speed = new(120, 170), Direction = new(168, 180), Rate = 0.5f })
@@ -16,7 +16,7 @@ public sealed class AmbientEffect(ParticleStyle style) : ParticleEmitter(style)
         Name = "BirdsParticle",
         Size = new(160, 220),
         FromRight = 0,
-        FromTop = 380,
+        FromTop = 210,
     };
 
     public static AmbientEffect RedLeaves() => new(Weather.Leaves with { Rate = 0.6f })
@@ -24,7 +24,7 @@ public sealed class AmbientEffect(ParticleStyle style) : ParticleEmitter(style)
         Name = "RedLeafParticle",
         Size = new(420, 200),
         FromLeft = 220,
-        FromTop = 0,
+        FromTop = 130,
     };
 
     static ParticleStyle Gulls => new()

@@ -6,7 +6,11 @@ public sealed partial class ParticleSystemManager : Node
     AmbientEffect? birdRally, bird, redLeaf;
     bool alreadyHave;
 
-    public ParticleSystemManager() => (instance, Inset) = (this, 0);
+    public ParticleSystemManager()
+    {
+        (instance, Inset) = (this, 0);
+        Attach(new BelowTheHeader());
+    }
 
     public static ParticleSystemManager instance { get; private set; } = null!;
 

@@ -6,6 +6,7 @@ public sealed class ParticlesManager : Node
     public ParticlesManager()
     {
         (instance, Inset) = (this, 0);
+        Attach(new BelowTheHeader());
         Add(
             leafParticle = Overhead(Weather.Leaves),
             snowParticle = Overhead(Weather.Snow),
@@ -34,5 +35,7 @@ public sealed class ParticlesManager : Node
     /// <summary>Called with the number of a chosen special theme. No theme starts its weather.</summary>
     public void PlayParticle(int number) { }
 
-    static ParticleEmitter Overhead(ParticleStyle style) => new(style) { Sides = 0, Top = 0, Active = false };
+    // Born far enough below the top edge for the whole of a particle to be below it.
+    static ParticleEmitter Overhead(ParticleStyle style) =>
+        new(style) { Sides = 0, Top = style.Size.Most / 2, Active = false };
 }

@@ -18,6 +18,15 @@ static class Weather
     public static readonly ParticleStyle Snow =
         new() { Rate = 8, Life = new(8, 11), Size = new(8, 18), Speed = new(120, 190), Direction = new(262, 278), Sway = 22 };
 
-    public static readonly ParticleStyle Rain =
-        new() { Colors = [Color.White.WithAlpha(0.5f)], Rate = 40, Life = 1.4f, Size = new(5, 8), Speed = 1400, Direction = 262 };
+    /// <summary>Streaks that lean the way they fall.</summary>
+    public static readonly ParticleStyle Rain = new()
+    {
+        Picture = Pictures.Raindrop,
+        Colors = [Color.White.WithAlpha(0.55f)],
+        Rate = 40,
+        Life = 1.4f,
+        Size = new(40, 64),
+        Speed = 1400,
+        Direction = 262,
+    };
 }
