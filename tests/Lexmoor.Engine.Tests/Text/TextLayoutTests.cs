@@ -151,6 +151,28 @@ public class TextLayoutTests
         Assert.True(layout.Bounds.Contains(picture.Ink));
     }
 
+    [Theory]
+    [InlineData("CONGRATULATIONS!")]
+    [InlineData("ПОЗДРАВЛЯЕМ!")]
+    [InlineData("TEBRİKLER!")]
+    [InlineData("¡FELICIDADES!")]
+    [InlineData("تهانينا!")]
+    public void Text_of_any_script_bends_on_an_arc(string word)
+    {
+        SkipWithoutFontFor(word);
+        const float Radius = 150;
+        var box = new Vector2(600, 60);
+        var straight = new TextPicture(TextLayout.Create(word, Plain, box));
+        var bent = new TextPicture(TextLayout.Create(word, Plain with { ArcRadius = Radius }, box));
+
+        // The outer fifths sink by about as much as a circle falls away from its top there; the middle stays.
+        var drop = Radius * (1 - MathF.Cos(0.4f * straight.Ink.Width / Radius));
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(0, 0.2f), (0.8f, 1)])
+            Assert.InRange(bent.InkWithin(from, to).Bottom - straight.InkWithin(from, to).Bottom, drop / 2, 2 * drop);
+        Assert.Equal(straight.InkWithin(0.45f, 0.55f).Top, bent.InkWithin(0.45f, 0.55f).Top, 2f);
+        Assert.Equal(straight.Ink.MidX, bent.Ink.MidX, 6f);
+    }
+
     [Fact]
     public void A_character_that_no_font_has_is_reported()
     {

@@ -31,6 +31,13 @@ sealed class TextPicture
 
     public SKRect InkOf(SKColor color) => Around(pixels.Where(pixel => pixel.Color == color));
 
+    /// <summary>The ink in a band of columns, given as shares of the whole ink's width from its left edge.</summary>
+    public SKRect InkWithin(float from, float to)
+    {
+        var ink = Ink;
+        return Around(pixels.Where(pixel => pixel.Place.X >= ink.Left + from * ink.Width && pixel.Place.X <= ink.Left + to * ink.Width));
+    }
+
     static SKRect Around(IEnumerable<(SKPoint Place, SKColor Color)> pixels) =>
         pixels.Select(pixel => SKRect.Create(pixel.Place, new SKSize(1, 1))).Aggregate(SKRect.Union);
 }

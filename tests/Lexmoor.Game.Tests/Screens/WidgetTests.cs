@@ -69,6 +69,17 @@ public sealed class WidgetTests : IDisposable
         Assert.True(game.ShowsText("10%"));
     }
 
+    [Theory]
+    [InlineData(0.5f, 100, 180, 157.08f)]
+    [InlineData(0, 100, 360, 0.628f)]
+    [InlineData(0.5f, -1, 360, 0.00314f)]
+    public void A_curved_label_is_as_wide_as_the_arc_that_it_may_cover(float radius, float scale, float angle, float width)
+    {
+        var label = Place(new CurvedTextFound(Style.Title, radius, angle, scale) { Key = Texts.Congratulations });
+        game.Frame();
+        Assert.Equal(width, label.Width, width / 1000);
+    }
+
     static T Place<T>(T widget) where T : Node
     {
         GameManager.instance.popups.Add(widget);

@@ -69,23 +69,53 @@ static class ScreenTours
     public static void SpareWidgets(Tour tour)
     {
         var game = tour.Start(coins: 1250);
-        var (ring, strip) = (new ProgressItem { Y = 700, X = -320 }, new SlidingLevelProgress { Y = -520 });
+        var (ring, strip) = (new ProgressItem { FromTop = 300, Color = Palette.Ink }, new SlidingLevelProgress { Bottom = 100 });
         var daily = new DailyPuzzleData { the_shuffled_word = PuzzleDB.levels[9].Puzzles[0].TheShuffledWord };
-        GameManager.instance.popups.Add(
-            new Box { Inset = 0, Color = Palette.Muted, BlocksInput = true },
-            ring,
-            new HintsItemDummy { Y = 760, X = 200 },
-            new PuzzleTextScript { Y = 620, X = 200, txt_hints = { Key = Texts.DailyPuzzle } },
-            new ExperienceBarItem { Y = 480, Experience = 7 },
-            new CurvedTextFound(Style.Title.Light, radius: 4, wrapAngle: 120) { Y = 340, Key = Texts.Congratulations },
-            new Row
-            {
-                Spacing = 40,
-                Children = [.. Enum.GetValues<Standing>().Select((standing, i) => new DailyPuzzleItem(daily, i, standing, 260))],
-            },
-            strip);
+
+        // The widgets that no screen places, laid out as a page of the player's progress: a title and the coins where the
+        // header would have them, the share of the game solved under an arched greeting, three daily puzzles, and the
+        // strip of levels above the advert's place.
+        GameManager.instance.holder.Active = false;
+        GameManager.instance.popups.Add(new Node
+        {
+            Inset = 0,
+            BlocksInput = true,
+            Children =
+            [
+                new Row
+                {
+                    FromTop = Header.CentreLine,
+                    Spacing = 24,
+                    Components = [new ReadingOrder()],
+                    Children = [new PuzzleTextScript { txt_hints = { Key = Texts.DailyPuzzle } }, new HintsItemDummy()],
+                },
+                Paper(fromTop: 540, height: 560,
+                    new CurvedTextFound(Style.Title with { Color = Palette.Amber }, radius: 2.05f, wrapAngle: 150)
+                    {
+                        FromTop = 300 - 205,
+                        Height = 90,
+                        Key = Texts.Congratulations,
+                    },
+                    ring,
+                    new ExperienceBarItem { FromTop = 470, Experience = 7 }),
+                Paper(fromTop: 1050, height: 340, new Row
+                {
+                    Spacing = 40,
+                    Components = [new ReadingOrder()],
+                    Children = [.. Enum.GetValues<Standing>().Select((standing, i) => new DailyPuzzleItem(daily, i, standing, 240))],
+                }),
+                strip,
+            ],
+        });
         game.Wait(1);
         ring.Progress = strip.Progress = 500;
         tour.Shoot("spare-widgets", after: 5);
+    }
+
+    static Panel Paper(float fromTop, float height, params Node[] content)
+    {
+        var paper = new Panel(title: null, onClose: null) { FromTop = fromTop, Height = height, Children = [.. content] };
+        paper.Ribbon.Active = false;
+        return paper;
     }
 }

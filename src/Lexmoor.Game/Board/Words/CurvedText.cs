@@ -10,7 +10,7 @@ public class CurvedText : Caption
     /// <param name="wrapAngle">How much of the circle the text may cover, in degrees.</param>
     public CurvedText(Style style, float radius, float wrapAngle) : base(style)
     {
-        Format = Format with { ArcRadius = MathF.Max(radius, SmallestRadius) };
+        Format = Format with { ArcRadius = radius > 0 ? radius : SmallestRadius };
         Width = circumference * wrapAngle / 360;
     }
 
