@@ -22,6 +22,8 @@ public sealed class Runtime : IDisposable
         Clock = new GameClock(platform.Time);
         Dice = new RandomSource(platform.Seed);
         Prefs = new Preferences(platform.Files);
+        if (platform.UsesThreads)
+            platform.Files.StartWriter();
         Audio = new AudioSystem(platform.Audio, platform.Resources);
         Web = new WebClient(platform.Http, MainThread, platform.UsesThreads);
         Stage = new SceneTree(platform.Screen);
@@ -108,12 +110,20 @@ public sealed class Runtime : IDisposable
         Invalidate();
     }
 
-    /// <summary>Brings a surface that keeps its pixels up to date, and returns the rectangle around what changed.</summary>
+    /// <summary>
+    /// Brings a surface that keeps its pixels up to date, and returns the rectangle around what changed. It returns once the disk
+    /// holds what the frames so far have saved, so that what is shown can never be lost to a crash.
+    /// </summary>
     /// <param name="viewport">Where the screen goes.</param>
     /// <param name="window">
     /// The whole surface, where it is larger than the viewport: what shows past the screen is drawn out to its edges.
     /// </param>
-    public SKRectI Draw(SKCanvas canvas, SKRectI viewport, SKRectI? window = null) => renderer.Draw(canvas, viewport, window);
+    public SKRectI Draw(SKCanvas canvas, SKRectI viewport, SKRectI? window = null)
+    {
+        var drawn = renderer.Draw(canvas, viewport, window);
+        Platform.Files.WaitUntilWritten();
+        return drawn;
+    }
 
     /// <summary>Makes the next <see cref="Draw"/> draw everything, because the surface has lost its pixels.</summary>
     public void Invalidate() => Stage.InvalidateOrder();
@@ -136,6 +146,7 @@ public sealed class Runtime : IDisposable
     {
         Stage.Root.Destroy();
         Save();
+        Platform.Files.StopWriter();
         renderer.Dispose();
     }
 

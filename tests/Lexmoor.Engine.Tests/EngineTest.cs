@@ -5,9 +5,11 @@ public abstract class EngineTest : IDisposable, IDevice
 {
     readonly TemporaryFolder folder = new();
 
-    protected EngineTest()
+    /// <param name="disk">The data folder, if not an empty one in memory.</param>
+    /// <param name="usesThreads">Lets work go to other threads, as in the program.</param>
+    protected EngineTest(IFileSystem? disk = null, bool usesThreads = false)
     {
-        var files = new FileStore(new MemoryFileSystem());
+        var files = new FileStore(disk ?? new MemoryFileSystem());
         var resources = new ResourceFolder(folder.Root);
         File.WriteAllText(folder[Settings.FileName], "{}");
         Runtime = new Runtime(new Platform
@@ -20,7 +22,7 @@ public abstract class EngineTest : IDisposable, IDevice
             Http = new SocketsHttpHandler(),
             Time = TimeProvider.System,
             Seed = 1,
-            UsesThreads = false,
+            UsesThreads = usesThreads,
         });
         Runtime.CallbackFailed += Failures.Add;
     }

@@ -6,39 +6,46 @@ public sealed partial class FileStore
     /// <summary>Files that failed to load and still lie where the next save would overwrite them.</summary>
     readonly HashSet<string> unusable = [];
 
-    /// <summary>What waits for the disk, by file name: staged for the next commit, or refused by the disk.</summary>
-    readonly Dictionary<string, byte[]> unsaved = [];
+    /// <summary>Files staged since the last <see cref="Commit"/>, by name: they are not written before it.</summary>
+    readonly Dictionary<string, byte[]> staged = [];
+
+    /// <summary>
+    /// Files committed but not yet on the disk, by name: being written, waiting for the writer, or refused by the disk. Together
+    /// they are the state of the last commit, so they are always written as one change.
+    /// </summary>
+    readonly Dictionary<string, byte[]> pending = [];
 
     /// <summary>The versions that could not be used, in the order in which they were set aside.</summary>
     readonly List<SetAsideFile> setAside = [];
+
+    bool hasFailed;
 
     /// <summary>Something that must be saved has been refused by the disk, and waits for it.</summary>
     public bool IsBehind
     {
         get
         {
-            lock (gate)
-            {
-                // Asked twice a second: a loop, so that asking allocates nothing.
-                foreach (var name in unsaved.Keys)
-                {
-                    if (failing.Contains(name))
-                        return true;
-                }
-                return false;
-            }
+            lock (waiting)
+                return IsRefused(pending) || IsRefused(staged);
         }
     }
 
     /// <summary>The disk has refused to save something since the store was made.</summary>
-    public bool HasFailed { get; private set; }
+    public bool HasFailed
+    {
+        get
+        {
+            lock (waiting)
+                return hasFailed;
+        }
+    }
 
     /// <summary>The files that were set aside since the store was made.</summary>
     public IReadOnlyList<SetAsideFile> SetAside
     {
         get
         {
-            lock (gate)
+            lock (waiting)
                 return setAside.Count == 0 ? [] : [.. setAside];
         }
     }
@@ -51,10 +58,15 @@ public sealed partial class FileStore
     {
         if (!Accepts(name))
             return false;
+        byte[] copy = bytes.ToArray();
         lock (gate)
         {
-            unsaved[name] = bytes.ToArray();
-            return Commit([name]);
+            lock (waiting)
+            {
+                staged.Remove(name);
+                pending[name] = copy;
+            }
+            return Written(new() { [name] = copy });
         }
     }
 
@@ -63,15 +75,39 @@ public sealed partial class FileStore
     {
         if (!Accepts(name))
             return;
-        lock (gate)
-            unsaved[name] = bytes.ToArray();
+        byte[] copy = bytes.ToArray();
+        lock (waiting)
+            staged[name] = copy;
     }
 
-    /// <summary>Writes every staged file, and every one that the disk refused before, as one change.</summary>
+    /// <summary>
+    /// Writes every staged file, and every one that the disk refused before, as one change. While <see cref="StartWriter"/> is in
+    /// force, the change is handed to the writer instead. Says whether the disk has taken everything so far.
+    /// </summary>
     public bool Commit()
     {
+        lock (waiting)
+        {
+            bool sealing = staged.Count > 0;
+            foreach (var (name, bytes) in staged)
+                pending[name] = bytes;
+            staged.Clear();
+            if (pending.Count == 0)
+                return true;
+            if (writer is not null)
+            {
+                // A write under way took all that was committed before it; if it fails, the next commit tries again.
+                if (sealing || !writing)
+                {
+                    requested = true;
+                    Monitor.PulseAll(waiting);
+                }
+                return !IsRefused(pending);
+            }
+        }
+
         lock (gate)
-            return unsaved.Count == 0 || Commit([.. unsaved.Keys]);
+            return WritePending();
     }
 
     /// <summary>
@@ -84,7 +120,7 @@ public sealed partial class FileStore
         lock (gate)
         {
             Recover();
-            if (unsaved.TryGetValue(name, out byte[]? newest))
+            if (Newest(name) is { } newest)
                 return parse(newest);
             return Accepts(name) ? LoadVersion(name, parse) ?? LoadVersion(BackupOf(name), parse) : null;
         }
@@ -92,17 +128,51 @@ public sealed partial class FileStore
 
     static string BackupOf(string name) => name + ".previous";
 
-    bool Commit(string[] names)
+    /// <summary>The version of a file that waits for the disk, if any.</summary>
+    byte[]? Newest(string name)
     {
-        if (Replace(names, name => unsaved[name]))
+        lock (waiting)
+            return staged.GetValueOrDefault(name) ?? pending.GetValueOrDefault(name);
+    }
+
+    /// <summary>Asked twice a second: a loop, so that asking allocates nothing.</summary>
+    bool IsRefused(Dictionary<string, byte[]> files)
+    {
+        foreach (var name in files.Keys)
         {
-            foreach (string name in names)
-                unsaved.Remove(name);
+            if (failing.Contains(name))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Writes everything committed as one change, and says whether that worked. The caller holds the gate.</summary>
+    bool WritePending()
+    {
+        Dictionary<string, byte[]> change;
+        lock (waiting)
+            change = new(pending);
+        return change.Count == 0 || Written(change);
+    }
+
+    /// <summary>Writes the files as one change, and forgets those that have not been committed again since.</summary>
+    bool Written(Dictionary<string, byte[]> change)
+    {
+        bool done = Replace(change.Keys, name => change[name]);
+        lock (waiting)
+        {
+            if (!done)
+            {
+                hasFailed = true;
+                return false;
+            }
+            foreach (var (name, bytes) in change)
+            {
+                if (pending.GetValueOrDefault(name) == bytes)
+                    pending.Remove(name);
+            }
             return true;
         }
-
-        HasFailed = true;
-        return false;
     }
 
     T? LoadVersion<T>(string name, Func<byte[], T?> parse) where T : class
@@ -160,7 +230,8 @@ public sealed partial class FileStore
             string ending = newer ? "newer" : "damaged";
             string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.{ending}-{n}").First(n => !disk.Exists(n));
             disk.Move(current, aside);
-            setAside.Add(new SetAsideFile(name, aside, newer));
+            lock (waiting)
+                setAside.Add(new SetAsideFile(name, aside, newer));
             Log.Info($"Kept {name} as {aside}.");
         }
 

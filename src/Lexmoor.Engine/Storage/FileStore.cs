@@ -11,7 +11,14 @@ public sealed partial class FileStore(IFileSystem disk)
     /// <summary>Names the files of a commit that is under way. While it exists, their ".new" versions are the real ones.</summary>
     internal const string JournalName = "lexmoor.commit";
 
+    /// <summary>Held for every operation on the disk, so that they happen one at a time and in order.</summary>
     readonly Lock gate = new();
+
+    /// <summary>
+    /// Held for a moment at a time, for what waits to be saved and what the disk has refused, so that staging and committing
+    /// never wait for the disk. It may be taken while <see cref="gate"/> is held, and never the other way round.
+    /// </summary>
+    readonly object waiting = new();
 
     /// <summary>Files whose last write failed: their retries are not logged again.</summary>
     readonly HashSet<string> failing = [];
@@ -29,7 +36,7 @@ public sealed partial class FileStore(IFileSystem disk)
         lock (gate)
         {
             Recover();
-            return Accepts(name) && (unsaved.ContainsKey(name) || disk.Exists(Current(name)) || disk.Exists(BackupOf(name)));
+            return Accepts(name) && (Newest(name) is not null || disk.Exists(Current(name)) || disk.Exists(BackupOf(name)));
         }
     }
 
@@ -83,7 +90,11 @@ public sealed partial class FileStore(IFileSystem disk)
             Recover();
             try
             {
-                unsaved.Remove(name);
+                lock (waiting)
+                {
+                    staged.Remove(name);
+                    pending.Remove(name);
+                }
 
                 // The backup goes first: left alone, it would bring an older state back.
                 disk.Delete(BackupOf(name));
@@ -116,14 +127,18 @@ public sealed partial class FileStore(IFileSystem disk)
         try
         {
             operations();
-            failing.ExceptWith(names);
+            lock (waiting)
+                failing.ExceptWith(names);
             return true;
         }
         catch (Exception e) when (e.IsFileFailure())
         {
             foreach (string name in names)
             {
-                if (failing.Add(name))
+                bool first;
+                lock (waiting)
+                    first = failing.Add(name);
+                if (first)
                     Log.Warning($"Cannot write {name}: {e.Message}");
             }
             return false;

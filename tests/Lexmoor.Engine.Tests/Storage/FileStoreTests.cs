@@ -120,4 +120,64 @@ public class FileStoreTests
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder["cache/word.txt"]));
     }
+
+    [Fact]
+    public void The_writer_writes_each_commit_whole_and_in_turn_and_stopping_it_writes_what_waits()
+    {
+        var disk = new WatchedDisk();
+        var files = new FileStore(disk);
+        files.StartWriter();
+        disk.Hold();
+
+        files.Stage("a", "a1."u8);
+        files.Stage("b", "b1."u8);
+        Assert.True(files.Commit());
+        disk.WriteBegun.Wait(TestContext.Current.CancellationToken);
+        files.Stage("a", "a2."u8);
+        files.Commit();
+        // Staged after the last commit: it belongs to the next, and is not written with this one.
+        files.Stage("b", "b3."u8);
+        disk.LetGo();
+        files.StopWriter();
+
+        var restarted = new FileStore(disk.Memory);
+        Assert.Equal(("a2.", "b1."), (Load(restarted, "a"), Load(restarted, "b")));
+        Assert.Equal("b3.", Load(files, "b"));
+    }
+
+    [Fact]
+    public void A_change_that_the_disk_refuses_while_a_later_one_waits_is_written_again_together_with_it()
+    {
+        var disk = new WatchedDisk();
+        var files = new FileStore(disk);
+        files.StartWriter();
+        files.Stage("a", "a0."u8);
+        files.Stage("b", "b0."u8);
+        files.Commit();
+        files.WaitUntilWritten();
+        disk.Hold();
+
+        // A coin paid for something: both files change. The disk fails that change while the next one, to the coins alone, waits.
+        files.Stage("a", "a1."u8);
+        files.Stage("b", "b1."u8);
+        files.Commit();
+        disk.WriteBegun.Wait(TestContext.Current.CancellationToken);
+        disk.Memory.Fails = _ => true;
+        files.Stage("b", "b2."u8);
+        files.Commit();
+        disk.LetGo();
+        files.WaitUntilWritten();
+        Assert.True(files.IsBehind);
+
+        disk.Memory.Fails = null;
+        Assert.Equal(("a0.", "b0."), (Load(new FileStore(disk.Memory), "a"), Load(new FileStore(disk.Memory), "b")));
+        files.Commit();
+        files.WaitUntilWritten();
+
+        Assert.False(files.IsBehind);
+        Assert.Equal(("a1.", "b2."), (Load(new FileStore(disk.Memory), "a"), Load(new FileStore(disk.Memory), "b")));
+        files.StopWriter();
+    }
+
+    static string? Load(FileStore files, string name) => files.Load(name, Text);
 }
