@@ -125,6 +125,12 @@ public sealed class Runtime : IDisposable
         return drawn;
     }
 
+    /// <summary>
+    /// The rectangles that the last <see cref="Draw"/> painted, which do not overlap. A host that shows them alone copies fewer
+    /// pixels than one that shows the rectangle around them.
+    /// </summary>
+    public ReadOnlySpan<SKRectI> DrawnAreas => renderer.DrawnAreas;
+
     /// <summary>Makes the next <see cref="Draw"/> draw everything, because the surface has lost its pixels.</summary>
     public void Invalidate() => Stage.InvalidateOrder();
 

@@ -25,6 +25,9 @@ sealed class Renderer(SceneTree stage) : IDisposable
 
     public bool NeedsDraw => drawnRevision != stage.Revision;
 
+    /// <summary>The rectangles that the last <see cref="Draw"/> painted. They do not overlap.</summary>
+    public ReadOnlySpan<SKRectI> DrawnAreas => damage.Areas;
+
     /// <summary>Returns the rectangle around all that it drew, which is empty if nothing visible changed.</summary>
     /// <param name="viewport">Where the screen goes.</param>
     /// <param name="window">All the surface around it that is to be drawn, if more than the viewport.</param>

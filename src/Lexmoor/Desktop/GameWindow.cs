@@ -82,10 +82,14 @@ sealed unsafe class GameWindow : IDisposable
         {
             PresentAll(runtime);
         }
-        else if (runtime.NeedsDraw && runtime.Draw(surface.Canvas, viewport, whole) is { Width: > 0, Height: > 0 } changed)
+        else if (runtime.NeedsDraw && runtime.Draw(surface.Canvas, viewport, whole) is { Width: > 0, Height: > 0 })
         {
-            var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
-            SDL_UpdateWindowSurfaceRects(window, &area, 1);
+            // Only what was painted: a swipe's line and a landscape's birds far above it need not take all between them along.
+            var areas = runtime.DrawnAreas;
+            var rectangles = stackalloc SDL_Rect[areas.Length];
+            for (var i = 0; i < areas.Length; i++)
+                rectangles[i] = new SDL_Rect { x = areas[i].Left, y = areas[i].Top, w = areas[i].Width, h = areas[i].Height };
+            SDL_UpdateWindowSurfaceRects(window, rectangles, areas.Length);
         }
     }
 

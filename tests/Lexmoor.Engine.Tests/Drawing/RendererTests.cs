@@ -24,6 +24,23 @@ public class RendererTests : EngineTest
     }
 
     [Fact]
+    public void Two_small_changes_far_apart_are_shown_as_two_small_areas_and_not_all_that_lies_between()
+    {
+        Add(new Box { Inset = 0 });
+        var top = Add(new Box { Size = new(40), Top = 0, Left = 0, Color = Color.Black });
+        var bottom = Add(new Box { Size = new(40), Bottom = 0, Right = 0, Color = Color.Black });
+        Draw();
+
+        (top.X, bottom.X) = (top.X + 10, bottom.X - 10);
+        var around = Draw();
+
+        var areas = Runtime.DrawnAreas.ToArray();
+        Assert.Equal(2, areas.Length);
+        Assert.All(areas, area => Assert.True(around.Contains(area)));
+        Assert.True(areas.Sum(area => area.Width * area.Height) * 20 < around.Width * around.Height);
+    }
+
+    [Fact]
     public void Drawing_only_the_changes_gives_the_same_pixels_as_drawing_everything()
     {
         Add(new Box { Inset = 0, Color = Color.Hex(0x336699) });
