@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Lexmoor.Game.Tests;
 
@@ -129,6 +130,40 @@ public sealed class SwipeTests
             Board.instance.Update();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_finger_moving_over_a_still_wheel_draws_again_only_the_stretch_of_line_that_leads_to_it()
+    {
+        using var game = GameDriver.StartOnBoard(progress: 40);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        game.RunFrame = seconds =>
+        {
+            game.Runtime.Update(seconds);
+            if (game.Runtime.NeedsDraw)
+                game.Runtime.Draw(surface.Canvas, SKRectI.Create(540, 960));
+        };
+        var letters = Board.instance.letters;
+        var first = letters[0];
+        var last = letters.MaxBy(letter => Vector2.Distance(letter.WorldPosition, first.WorldPosition))!;
+        var inwards = (Board.instance.letterPanel.WorldCenter - last.WorldPosition) * 0.2f;
+        game.PointerDown(first.WorldPosition);
+        game.PointerMove(last.WorldPosition);
+        game.PointerMove(last.WorldPosition + inwards);
+        // The wheel swells as the swipe starts, and the letters bounce as they are pressed.
+        game.Wait(1);
+
+        game.PointerMove(last.WorldPosition + 1.5f * inwards);
+
+        var areas = game.Runtime.DrawnAreas.ToArray();
+        Assert.Contains(areas, area => area.Contains(Pixel(last.WorldPosition + 1.5f * inwards)));
+        Assert.DoesNotContain(areas, area => area.Contains(Pixel(first.WorldPosition)));
+    }
+
+    static SKPointI Pixel(Vector2 world)
+    {
+        var screen = Stage.WorldToScreen(world) / 2;
+        return new((int)screen.X, (int)screen.Y);
     }
 
     [Fact]

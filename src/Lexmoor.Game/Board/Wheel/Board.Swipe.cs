@@ -57,7 +57,7 @@ public sealed partial class Board : IUpdatable
         wordTrainHide();
     }
 
-    public void DestroyLineRendererPositions() => curvedLineRenderer.SetPoints([]);
+    public void DestroyLineRendererPositions() => curvedLineRenderer.Clear();
 
     /// <summary>A letter has joined the swipe.</summary>
     internal void AddCurvedLinePoint()
