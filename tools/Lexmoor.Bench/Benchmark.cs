@@ -11,8 +11,19 @@ static class Benchmark
     const double Megabyte = 1024 * 1024;
 
     /// <summary>Prints the table, and tells whether every target holds.</summary>
-    public static bool Run()
+    /// <param name="arguments">
+    /// Empty for every row, or some of "starting", "playing" and "resting" for the rows of those trials alone.
+    /// </param>
+    public static bool Run(string[] arguments)
     {
+        string[] groups = ["starting", "playing", "resting"];
+        if (arguments.Except(groups).Any())
+        {
+            Console.Error.WriteLine($"Usage: Lexmoor.Bench [{string.Join("] [", groups)}]");
+            return false;
+        }
+        bool Measures(string group) => arguments.Length == 0 || arguments.Contains(group);
+
         try
         {
             Console.Error.WriteLine("Publishing and measuring. This takes about four minutes: leave the machine alone.");
@@ -21,8 +32,10 @@ static class Benchmark
             using var small = new Display("1280x1067");
             using var large = new Display("1280x2134");
             // Resting comes first, since for a while the disk is still busy with what was published.
-            Verdict[] resting = [.. Resting(small)];
-            return Table.Print([.. Starting(small), .. Playing(large), .. resting]);
+            Verdict[] resting = Measures("resting") ? [.. Resting(small)] : [];
+            Verdict[] starting = Measures("starting") ? [.. Starting(small)] : [];
+            Verdict[] playing = Measures("playing") ? [.. Playing(large)] : [];
+            return Table.Print([.. starting, .. playing, .. resting]);
         }
         catch (BenchmarkException failure)
         {

@@ -1,1 +1,1 @@
-return Lexmoor.Bench.Benchmark.Run() ? 0 : 1;
+return Lexmoor.Bench.Benchmark.Run(args) ? 0 : 1;
