@@ -22,6 +22,55 @@ public sealed class EndScreenTests
     }
 
     [Fact]
+    public void The_sheet_is_never_much_taller_than_what_it_shows()
+    {
+        const float MostPaperBelow = 120;
+        using var game = Solve(progress: 5);
+        var screen = LevelCompleteScreen.instance;
+        var button = screen.nextLevelButton;
+        var sheet = screen.gzText.Lineage().OfType<Panel>().First();
+        var frames = 0;
+
+        for (; !button.IsShown || button.WorldScale < 0.9f; game.Frame())
+        {
+            if (!sheet.IsShown || sheet.WorldScale < 0.95f)
+                continue;
+            var content = sheet.Subtree().Skip(1)
+                .Where(node => node.IsShown && node.WorldScale > 0.05f && !node.Lineage().Contains(sheet.Ribbon))
+                .Where(node => node.Lineage().TakeWhile(node => node != sheet).All(node => node.Opacity > 0))
+                .Select(node => node.WorldCenter.Y - node.Height * node.WorldScale / 2)
+                .DefaultIfEmpty(float.PositiveInfinity).Min();
+            Assert.True(float.IsFinite(content), "The sheet is shown with nothing under its ribbon");
+            var paper = (sheet.WorldCenter.Y - sheet.Height * sheet.WorldScale / 2) + MostPaperBelow * sheet.WorldScale;
+            Assert.True(content <= paper, $"{(content - paper) / sheet.WorldScale + MostPaperBelow:0} of bare paper below the lowest line");
+            frames++;
+        }
+
+        Assert.True(frames > 30, $"The sheet was seen in {frames} frames");
+    }
+
+    [Fact]
+    public void The_light_rises_with_the_jingle_before_the_sheet_comes()
+    {
+        using var game = GameDriver.Start(progress: 5, coins: 500, prefs: stored => stored.SetInt("NoAds_user", 1));
+        game.Tap("Play");
+        var words = game.GridWords;
+        foreach (var word in words.Take(words.Count - 1))
+            game.Swipe(word);
+        game.WaitForWheel();
+        game.Sounds.Clear();
+        game.Drag(game.PathOf(game.UnfoundWords[0]));
+        var screen = LevelCompleteScreen.instance;
+        var sheet = screen.gzText.Lineage().OfType<Panel>().First();
+        var rays = sheet.Parent!.Children.OfType<Sunburst>().Single();
+
+        game.WaitUntil(() => game.Sounds.Contains("sfxWinAll"));
+        Assert.Equal(0, sheet.Scale);
+        game.WaitUntil(() => sheet.Scale > 0);
+        Assert.True(rays.Scale > 0.1f, $"The light has risen to {rays.Scale:0.00} as the sheet comes");
+    }
+
+    [Fact]
     public void The_next_puzzle_waits_while_the_store_is_open()
     {
         using var game = Solve(progress: 5);

@@ -31,10 +31,10 @@ static class MotionTours
         foreach (var word in words.Take(words.Count - 1))
             game.Swipe(word);
         game.WaitForWheel();
+        game.Sounds.Clear();
         game.Drag(game.PathOf(game.UnfoundWords[0]));
-        game.WaitUntil(() => LevelCompleteScreen.instance.IsOpen);
-        game.WaitUntil(() => !Board.instance.letterPanel.IsShown);
-        tour.Shoot("end-opening-1-board-gone", after: 0.15f, inMotion: true);
+        game.WaitUntil(() => game.Sounds.Contains("sfxWinAll"));
+        tour.Shoot("end-opening-1-board-gone", after: 0.05f, inMotion: true);
         game.WaitUntil(() => LevelCompleteScreen.instance.gzText.IsShown);
         tour.Shoot("end-opening-2-sheet", after: 0.1f, inMotion: true);
         tour.Shoot("end-opening-3-points", after: 0.3f, inMotion: true);

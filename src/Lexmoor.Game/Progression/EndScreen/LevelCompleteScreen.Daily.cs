@@ -34,6 +34,8 @@ public sealed partial class LevelCompleteScreen
         yield return Wait.Seconds(0.2f);
         PopIn(dailyProgress);
         PopIn(chestObject);
+        BringSheet();
+        Unfold();
         dailyProgress.DailyButtonFill(keysShown, earned: firstTime);
         ShowChest();
         yield return Wait.Seconds(0.7f);

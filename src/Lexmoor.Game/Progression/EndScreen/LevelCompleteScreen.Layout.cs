@@ -5,6 +5,11 @@ public sealed partial class LevelCompleteScreen
     const float SheetHeight = 850;
     const float AwardHeight = 130;
 
+    /// <summary>The sheet's height while it holds only the ribbon and the disc, before the lines below them come.</summary>
+    const float FoldedHeight = 560;
+
+    const float UnfoldTime = 0.5f;
+
     readonly Wallpaper background;
     readonly Node results, brilliance, award;
     readonly Sunburst rays;
@@ -21,6 +26,9 @@ public sealed partial class LevelCompleteScreen
     readonly ThemeReveal themeScene;
     readonly MissionResults missionPanel;
     readonly Confetti confetti;
+
+    /// <summary>The sheet's height once all its lines have come.</summary>
+    float unfoldedHeight = SheetHeight;
 
     public LevelCompleteScreen()
     {
@@ -141,18 +149,31 @@ public sealed partial class LevelCompleteScreen
         nextLevelButton.Label.Stretch = Vector2.One;
         foreach (var node in (Node[])[background, hand, homeButton, storeButton, themeScene])
             node.Active = false;
-        // An award's line has its room from the start, so that the paper does not grow when it comes.
-        (sheet.Height, results.Scale) = (SheetHeight + (owedAward is null ? 0 : AwardHeight), Game.PopupScale);
+        // An award's line has its room from the start, so that the paper does not grow again when it comes.
+        unfoldedHeight = SheetHeight + (owedAward is null ? 0 : AwardHeight);
+        (sheet.Height, results.Scale) = (FoldedHeight, Game.PopupScale);
         nextButtonParticle.Stop();
         chestObject.DisableChest();
     }
 
-    void Celebrate()
+    void RaiseRays()
     {
-        sheet.ScaleTo(1, 0.3f, Ease.OutBack);
-        PopIn(sheet.Ribbon).Then(PlayPop);
         rays.ScaleTo(1, 0.6f);
         rays.TurnBy(-45, 4, Ease.OutSine);
+    }
+
+    void Celebrate()
+    {
+        PopIn(sheet.Ribbon).Then(PlayPop);
         confetti.Burst();
     }
+
+    /// <summary>
+    /// The sheet comes with the first thing that it holds under its ribbon, and as tall as that, so that it is never seen
+    /// empty.
+    /// </summary>
+    void BringSheet() => sheet.ScaleTo(1, 0.3f, Ease.OutBack);
+
+    /// <summary>The paper grows to take the lines below the disc as they come.</summary>
+    void Unfold() => sheet.ResizeTo(sheet.Size with { Y = unfoldedHeight }, UnfoldTime, Ease.OutBack);
 }

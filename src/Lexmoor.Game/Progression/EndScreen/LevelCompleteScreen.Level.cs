@@ -30,6 +30,7 @@ public sealed partial class LevelCompleteScreen
         circle.Show(done: Game.selectedPuzzle);
         yield return Wait.Seconds(0.1f);
         PopIn(brilliance);
+        BringSheet();
         yield return Wait.Seconds(0.2f);
         Sfx.instance.textCount();
         brilliance.Animate(before, total, CountTime, points => brilliancePointText.Text = ((int)points).ToText());
@@ -41,6 +42,7 @@ public sealed partial class LevelCompleteScreen
     IEnumerable<Wait> FillAwardBar()
     {
         PopIn(completedLevelText).Then(PlayPop);
+        Unfold();
         var place = Game.selectedPuzzle % PuzzlesPerAward + 1;
         PopIn(progress);
         progress.ProgressButtonFill(place, PuzzlesPerAward);

@@ -79,6 +79,8 @@ public sealed partial class LevelCompleteScreen : Node
         yield return Wait.Seconds(OpeningPause);
         Sfx.instance.levelCompletedMusic();
         background.FadeIn(FadeTime);
+        // The light rises with the jingle, where the sheet is to come, so that the board never leaves a bare landscape.
+        RaiseRays();
         yield return Wait.Seconds(ClosingTimePerCell * board.tileslist.Count);
         board.ClearBoard();
         Game.userInteractionEnabled = true;
