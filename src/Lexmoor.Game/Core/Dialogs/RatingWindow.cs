@@ -40,6 +40,9 @@ public sealed partial class RatingWindow : Popup
 
     public void Hide() => Close();
 
+    /// <summary>Takes the prompt off the screen at once, where <see cref="Hide"/> lets it shrink away first.</summary>
+    public void HideEnd() => Window.Active = false;
+
     IEnumerable<Wait> ShowRating()
     {
         yield return MessageDialog.UntilNoPanel;
