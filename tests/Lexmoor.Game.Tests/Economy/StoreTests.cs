@@ -57,6 +57,27 @@ public class StoreTests
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("Play")]
+    public void While_the_store_is_open_its_own_balance_stands_in_for_the_screens_coin_button(string screen)
+    {
+        using var game = GameDriver.Start(progress: 23, coins: 777);
+        if (screen.Length > 0)
+            game.Tap(screen);
+        game.Wait(2);
+        var coinButton = GameManager.instance.CurrentStoreButton;
+
+        game.Tap("Store");
+        game.Wait(1);
+        Assert.DoesNotContain(coinButton, game.Shown<CoinCounter>());
+        Assert.Equal("777", Assert.Single(game.Shown<CoinCounter>()).Label.Text);
+
+        game.Tap("Close");
+        game.Wait(1);
+        Assert.Contains(coinButton, game.Shown<CoinCounter>());
+    }
+
+    [Theory]
     [InlineData(null, "crossword_product5 BestDeal", "crossword_product2 MostPopular")]
     [InlineData(
         """[{"name":"crossword_product3","best_deal":true,"most_popular":true},{"name":"no_ads","most_popular":true}]""",

@@ -4,6 +4,7 @@ namespace Lexmoor.Game;
 public sealed partial class StoreWindow : Popup
 {
     const float ScaleInTime = 0.5f;
+    const float Dim = 0.5f;
     const float RebuildDelay = 2;
     const float RemovalDelay = 1.5f;
 
@@ -45,9 +46,11 @@ public sealed partial class StoreWindow : Popup
     {
         InitProducts();
         SpinWheel.instance.HideWheel();
-        Open(seconds: ScaleInTime);
+        Open(Dim, ScaleInTime);
         AnalyticExtension.LogCustomEvent("store_appeared", "", 1);
         GameManager.instance.HideLoadingScreen();
+        // The store's own balance stands in for the screen's coin button while it is open.
+        GameManager.instance.CurrentStoreButton.Active = false;
         hintsButton.Active = true;
     }
 
@@ -57,6 +60,7 @@ public sealed partial class StoreWindow : Popup
             return;
         Sfx.instance.click();
         Close(ease: Ease.OutExpo).Then(DisablePanel);
+        GameManager.instance.CurrentStoreButton.Active = true;
         hintsButton.Active = false;
         if (Header.instance.IsOnBoard && !purchaseCompleted)
             OfferVideo();
