@@ -38,11 +38,13 @@ sealed class Album(int shotWidth)
     {
         var images = files.ConvertAll(SKImage.FromEncodedData);
         using var sheet = SKSurface.Create(
-            new SKImageInfo(images.Count * (shotWidth + Gap) - Gap, images.Max(image => image.Height)));
+            new SKImageInfo(images.Sum(image => image.Width + Gap) - Gap, images.Max(image => image.Height)));
         sheet.Canvas.Clear(SKColors.White);
-        foreach (var (index, image) in images.Index())
+        var left = 0;
+        foreach (var image in images)
         {
-            sheet.Canvas.DrawImage(image, index * (shotWidth + Gap), 0, SKSamplingOptions.Default);
+            sheet.Canvas.DrawImage(image, left, 0, SKSamplingOptions.Default);
+            left += image.Width + Gap;
             image.Dispose();
         }
         using var snapshot = sheet.Snapshot();

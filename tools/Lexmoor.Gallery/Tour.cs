@@ -47,6 +47,27 @@ sealed class Tour(string language, Album album) : IDisposable
         running.Frame();
     }
 
+    /// <summary>
+    /// Photographs the game in the middle of a 16 by 9 window, filled past the screen as the desktop window fills it. The
+    /// screen itself is the one that the other sheets show and inspect.
+    /// </summary>
+    public void ShootWide(string name, float after = 1)
+    {
+        var running = game ?? throw new InvalidOperationException("The tour has not started a game.");
+        running.Wait(after);
+        var height = album.ShotWidth * running.Screen.Height / running.Screen.Width;
+        var width = height * 16 / 9;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        running.Runtime.Invalidate();
+        running.Runtime.Draw(
+            surface.Canvas, SKRectI.Create((width - album.ShotWidth) / 2, 0, album.ShotWidth, height), SKRectI.Create(width, height));
+        running.Runtime.Invalidate();
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
+        album.Add(name, png.ToArray());
+        running.Frame();
+    }
+
     public void Dispose()
     {
         game?.Dispose();

@@ -97,6 +97,7 @@ static class ProgressionTours
             game.Tap("Play");
             game.Swipe(game.GridWords[0]);
             tour.Shoot($"landscapes-{theme / 5 + 1}", after: 2);
+            tour.ShootWide($"landscapes-wide-{theme / 5 + 1}");
         }
     }
 
