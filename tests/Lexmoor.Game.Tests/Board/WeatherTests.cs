@@ -22,21 +22,25 @@ public class WeatherTests
         Assert.Contains(calm.Zip(stormy), pair => !Rows(pair.First, glass, Height).SequenceEqual(Rows(pair.Second, glass, Height)));
     }
 
-    [Fact]
-    public void In_a_window_taller_than_the_screen_the_weather_still_starts_at_the_foot_of_the_header()
+    [Theory]
+    [InlineData(540, 1440)]
+    [InlineData(1707, 960)]
+    public void In_a_window_of_another_shape_what_falls_keeps_its_place_over_the_screen(int width, int height)
     {
-        using var game = Board("snow", falls: true);
+        using var game = Board("red leaves", falls: true);
+        var leaves = Assert.Single(game.Shown<AmbientEffect>());
         var foot = App.Stage.Root.Height / 2 - Header.BarHeight;
+        var middle = leaves.WorldCenter.X;
         Assert.Equal(foot, TopOf(ParticlesManager.instance), 0.01f);
 
-        // Drawn in the middle of a window half as tall again, with the landscape out to its edges.
-        var screen = SKRectI.Create(0, 240, 540, 960);
-        using var surface = SKSurface.Create(new SKImageInfo(540, 1440));
-        game.Runtime.Draw(surface.Canvas, screen, SKRectI.Create(540, 1440));
+        // The screen is drawn in the middle of the window, with the landscape out to the window's edges.
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        game.Runtime.Draw(surface.Canvas, SKRectI.Create((width - 540) / 2, (height - 960) / 2, 540, 960), SKRectI.Create(width, height));
 
-        Assert.True(App.Stage.WindowMargin.Y > 0);
+        Assert.NotEqual(Vector2.Zero, App.Stage.WindowMargin);
         Assert.Equal(foot, TopOf(ParticlesManager.instance), 0.01f);
         Assert.Equal(foot, TopOf(ParticleSystemManager.instance), 0.01f);
+        Assert.Equal(middle, leaves.WorldCenter.X, 0.01f);
     }
 
     static float TopOf(Node node) => node.ToWorld(new Vector2(0, (1 - node.Pivot.Y) * node.Height)).Y;

@@ -87,5 +87,9 @@ static class ToolTours
             falling.Play();
             tour.Shoot(sheet, after: 8);
         }
+
+        // The first landscape's own autumn variant, whose red leaves play on the board.
+        tour.Start(progress: 400, prepare: game => game.Settings["remoteValues:backgroundABTest"] = "2").Tap("Play");
+        tour.Shoot("board-autumn-leaves", after: 8);
     }
 }

@@ -23,7 +23,8 @@ public sealed class AmbientEffect(ParticleStyle style) : ParticleEmitter(style)
     {
         Name = "RedLeafParticle",
         Size = new(420, 200),
-        FromLeft = 220,
+        // Over the left of the grid, counted from the middle so that a wide window keeps them there.
+        X = -110,
         FromTop = 130,
     };
 
