@@ -278,11 +278,12 @@ public class TutorialTests
     }
 
     [Theory]
-    [InlineData(Languages.English)]
-    [InlineData(Languages.Arabic)]
-    public void The_extra_words_reward_tip_lies_between_their_window_and_the_advert_strip(string language)
+    [InlineData(Languages.English, 31)]
+    [InlineData(Languages.Arabic, 31)]
+    [InlineData(Languages.English, 880)]
+    public void The_extra_words_reward_tip_lies_between_their_window_and_the_advert_strip(string language, int progress)
     {
-        using var game = GameDriver.Start(progress: 31, language, prefs: prefs => prefs.DeleteKey("ExtraWordsTutorial"));
+        using var game = GameDriver.Start(progress, language, prefs: prefs => prefs.DeleteKey("ExtraWordsTutorial"));
         game.Tap("Play");
         game.Swipe(game.ExtraWords[0]);
         game.Wait(2);

@@ -17,6 +17,7 @@ public sealed partial class ExtraWordsWindow
     readonly ScrollList list;
     readonly Node emptyNote, listFoot;
     readonly PillButton hintButton;
+    float shownRowHeight;
 
     public ExtraWordsWindow()
     {
@@ -68,20 +69,27 @@ public sealed partial class ExtraWordsWindow
     public float PaperFoot => ExtraWordsPanel.Y - ExtraWordsPanel.Height * GameManager.instance.PopupScale / 2;
 
     /// <summary>
-    /// Lifts the paper by up to <paramref name="height"/> above the screen's middle, as far as its ribbon stays clear of
-    /// the header. It comes down again the next time it opens.
+    /// Raises the paper's foot by up to <paramref name="height"/>. The paper rises as far as its ribbon stays clear of the
+    /// header; what that leaves, its list gives up, down to one row, and then scrolls. All comes back the next time it opens.
     /// </summary>
     public void Lift(float height)
     {
-        var top = (ExtraWordsPanel.Height + ExtraWordsPanel.Ribbon.Height) * GameManager.instance.PopupScale / 2;
-        var room = SceneTree.ReferenceSize.Y / 2 - Header.BarHeight - HeaderGap - top;
-        ExtraWordsPanel.Y = Math.Clamp(height, 0, MathF.Max(room, 0));
+        var scale = GameManager.instance.PopupScale;
+        var top = (ExtraWordsPanel.Height + ExtraWordsPanel.Ribbon.Height) * scale / 2;
+        var rise = Math.Clamp(height, 0, MathF.Max(SceneTree.ReferenceSize.Y / 2 - Header.BarHeight - HeaderGap - top, 0));
+        var shorter = Math.Clamp((height - rise) / scale, 0, MathF.Max(ShownListHeight - shownRowHeight, 0));
+        ExtraWordsPanel.Height -= shorter;
+        ExtraWordsPanel.Y = rise + shorter * scale / 2;
+        listFoot.Active = extraWordsContent.Height > ShownListHeight;
     }
+
+    float ShownListHeight => ExtraWordsPanel.Height - ListTop - ListBottom;
 
     /// <summary>Builds a row for each word, and fits the paper around as many as it can show.</summary>
     void ListWords(List<ExtraWord> words)
     {
         var (columns, rowHeight) = LayoutFor(words.Count);
+        shownRowHeight = rowHeight;
         var rowSize = new Vector2(MathF.Min(WidestRow, (list.Width + RowGap) / columns - RowGap), rowHeight);
         extraWordsContent.DestroyChildren();
         (extraWordsContent.Columns, extraWordsContent.RightToLeft) = (columns, Localization.IsArabic);
