@@ -21,6 +21,9 @@ public sealed class FakeDevice : IDevice
 
     public bool HasQuit { get; set; }
 
+    /// <summary>When the game released what loading used, by the game's clock.</summary>
+    public List<double> LoadingMemoryReleases { get; } = [];
+
     public bool OpenUrl(Uri url)
     {
         if (CanOpenUrls)
@@ -33,4 +36,6 @@ public sealed class FakeDevice : IDevice
     public void HideCursor() { }
 
     public void SetTextInput(bool active) { }
+
+    public void ReleaseLoadingMemory() => LoadingMemoryReleases.Add(App.Clock.RealTime);
 }

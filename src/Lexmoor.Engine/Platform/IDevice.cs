@@ -29,4 +29,10 @@ public interface IDevice
 
     /// <summary>Turns typing on while a text field has the focus.</summary>
     void SetTextInput(bool active);
+
+    /// <summary>
+    /// Gives back what loading the game used and no longer needs. The game calls it once, while a still picture covers the
+    /// screen, so that the pause it may take is never seen.
+    /// </summary>
+    void ReleaseLoadingMemory() { }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
@@ -50,4 +51,14 @@ sealed class DesktopDevice(GameWindow window) : IDevice
     public void HideCursor() => SDL_HideCursor();
 
     public void SetTextInput(bool active) => window.SetTextInput(active);
+
+    /// <summary>
+    /// Loading reads whole catalogues and save files, and what it leaves behind would otherwise stay with the process for
+    /// good: the large objects are only ever collected in a full collection, and the collector keeps the memory it has freed.
+    /// </summary>
+    public void ReleaseLoadingMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 }

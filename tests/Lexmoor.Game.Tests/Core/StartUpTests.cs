@@ -87,6 +87,25 @@ public class StartUpTests
     }
 
     [Fact]
+    public void What_loading_used_is_given_back_once_while_the_cover_still_holds()
+    {
+        using var game = GameDriver.Start(progress: 3);
+        game.Quit();
+        game.Device.LoadingMemoryReleases.Clear();
+        game.Launch();
+        game.WaitUntil(() => game.IsInMainScene);
+        var mainScene = App.Clock.RealTime;
+        var cover = game.Shown<SplashScreenFadeOut>().Single();
+
+        game.WaitUntil(() => game.Device.LoadingMemoryReleases.Count > 0);
+        Assert.All(cover.Children, part => Assert.Equal(1, part.Opacity));
+        game.WaitUntil(() => !cover.Active);
+
+        var release = Assert.Single(game.Device.LoadingMemoryReleases);
+        Assert.InRange(release - mainScene, 0.3, 0.7);
+    }
+
+    [Fact]
     public void The_main_scene_runs_at_sixty_frames_and_keeps_the_display_on()
     {
         using var game = new GameDriver();

@@ -22,7 +22,10 @@ public sealed class SplashScreenFadeOut : SplashArt
 
     IEnumerable<Wait> FadeOut()
     {
-        yield return Wait.Seconds(HoldTime);
+        // The main scene has been built by now, and nothing moves on the screen until the fade.
+        yield return Wait.Seconds(HoldTime / 2);
+        Device.ReleaseLoadingMemory();
+        yield return Wait.Seconds(HoldTime / 2);
         BlocksInput = false;
 
         foreach (var part in Children)
