@@ -67,6 +67,34 @@ public class SpinTests
     }
 
     [Fact]
+    public void The_doubled_prize_lands_on_a_counter_that_stands_above_the_dimming_and_counts_up()
+    {
+        using var game = GameDriver.Start(progress: 13, coins: 0, prefs: stored => stored.SetInt("FirstDailySpinShown", 0));
+        game.Tap("Play");
+        game.DoubleTap("Spin");
+        game.WatchVideo();
+        game.WaitUntil(() => game.CanPress("Double"));
+        var prize = User.coins;
+        var counter = Header.instance.hintsButton;
+        game.DoubleTap("Double");
+        game.WatchVideo();
+        HashSet<string> shown = [];
+        var lifted = 0;
+
+        game.WaitUntil(() =>
+        {
+            shown.Add(counter.Label.Text);
+            if (counter.Layer == Layers.Star)
+                lifted++;
+            return User.coins == 2 * prize && counter.Layer is null;
+        });
+
+        Assert.True(lifted > 3, $"The counter stood above the dimming in {lifted} frames");
+        Assert.True(shown.Count >= 3, $"The counter showed only {string.Join(", ", shown)}");
+        Assert.Equal((2 * prize).ToText(), counter.Label.Text);
+    }
+
+    [Fact]
     public void A_wheel_that_is_closed_while_it_turns_still_pays()
     {
         using var game = GameDriver.Start(progress: 23, coins: 0, prepare: game =>

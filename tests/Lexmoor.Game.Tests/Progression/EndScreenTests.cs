@@ -99,6 +99,27 @@ public sealed class EndScreenTests
     }
 
     [Fact]
+    public void The_award_counts_up_on_the_counter_a_third_with_each_coin_and_ends_at_the_balance()
+    {
+        using var game = Solve(progress: 4);
+        var counter = LevelCompleteScreen.instance.storeButton;
+        game.WaitUntil(() => counter.IsShown);
+        List<string> shown = [counter.Label.Text];
+
+        game.WaitUntil(() =>
+        {
+            if (counter.Label.Text != shown[^1])
+                shown.Add(counter.Label.Text);
+            return LevelCompleteScreen.instance.IsWaiting && User.coins == 500 + Award && counter.Layer is null;
+        });
+        game.Wait(0.5f);
+
+        var third = Award / 3f;
+        Assert.Equal([.. Enumerable.Range(0, 4).Select(landed => (500 + (int)(third * landed)).ToText())], shown);
+        Assert.Equal((500 + Award).ToText(), counter.Label.Text);
+    }
+
+    [Fact]
     public void A_replayed_award_puzzle_waits_but_pays_nothing()
     {
         using var game = Solve(progress: 4);

@@ -4,13 +4,14 @@ namespace Lexmoor.Game;
 public sealed partial class GameManager
 {
     const int AlreadyBooked = -2;
-    const int CoinsPerFlight = 3;
-    const float CoinFlightTime = 0.3f;
-    const float CoinGrowthTime = 0.5f;
-    const float CoinSide = 170;
-    const float CoinArrivalScale = 0.55f;
-    const float CounterSwell = 1.1f;
-    const float CounterSwellTime = 0.2f;
+
+    static readonly CoinVolley Volley = new(Count: 3, Gap: 0.3f)
+    {
+        CoinSize = 170,
+        LandingScale = 0.55f,
+        CounterPulse = 0.2f,
+        RingsOnLanding = false,
+    };
 
     /// <summary>Where flying coins set out from.</summary>
     public Node coinPos { get; } = new() { Name = nameof(coinPos), Layer = Layers.Star };
@@ -29,17 +30,14 @@ public sealed partial class GameManager
     };
 
     /// <summary>Flies three coins to a counter, and then books the whole reward.</summary>
-    public void CallCoinAnimation(Node target, int reward, User.TransactionType type) => Run(CoinAnimation(target, reward, type));
+    public void CallCoinAnimation(CoinCounter target, int reward, User.TransactionType type) =>
+        Run(CoinAnimation(target, reward, type));
 
-    public IEnumerable<Wait> CoinAnimation(Node target, int reward, User.TransactionType type)
+    public IEnumerable<Wait> CoinAnimation(CoinCounter target, int reward, User.TransactionType type)
     {
         var owed = new OwedCoins(type, reward);
-        for (var i = 0; i < CoinsPerFlight; i++)
-        {
-            FlyCoin(target);
-            Sfx.instance.coin();
-            yield return Wait.Seconds(CoinFlightTime);
-        }
+        foreach (var wait in Volley.Fly(coinPos, target, reward))
+            yield return wait;
         owed.Book();
     }
 
@@ -91,17 +89,4 @@ public sealed partial class GameManager
         puzzle = selectedPuzzle.ToText(),
         lang = Localization.currentLanguageCode,
     });
-
-    void FlyCoin(Node target)
-    {
-        var coin = new Image(Pictures.Coin) { Size = new(CoinSide) };
-        coinPos.Add(coin);
-        coin.ScaleTo(CoinArrivalScale, CoinGrowthTime);
-        coin.FlyXTo(target.WorldCenter.X, CoinFlightTime);
-        coin.FlyYTo(target.WorldCenter.Y, CoinFlightTime, Ease.InSine).Then(() =>
-        {
-            target.Pulse(CounterSwell, CounterSwellTime);
-            coin.Destroy();
-        });
-    }
 }

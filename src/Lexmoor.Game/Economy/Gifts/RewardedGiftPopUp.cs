@@ -71,11 +71,9 @@ public sealed partial class RewardedGiftPopUp : Popup
     IEnumerable<Wait> CoinAnimation(CoinCounter storeButton, int reward)
     {
         var owed = new OwedCoins(User.TransactionType.VIDEOREWARDGIFT, reward);
-        storeButton.Layer = Layers.Star;
-        foreach (var wait in Volley.Fly(coinPos, storeButton))
+        foreach (var wait in Volley.Fly(coinPos, storeButton, reward))
             yield return wait;
         SetDescriptionText();
-        storeButton.Layer = null;
         owed.Book();
     }
 }

@@ -18,6 +18,7 @@ public sealed class AnimatedCoin : RewardScreen
     readonly Caption thanksText;
     readonly Purse hintCoin;
     OwedCoins? owed;
+    int reward;
 
     public AnimatedCoin() : base(Texts.Congratulations, Pictures.Coins5)
     {
@@ -38,6 +39,7 @@ public sealed class AnimatedCoin : RewardScreen
         // An opening that this one replaces must not lose its coins.
         owed?.Book();
         owed = id == LocalGrant ? new OwedCoins(reason, reward) : null;
+        this.reward = reward;
         coinsText.Text = Localization.Shaped(Texts.PurchasedInfo.With(reward));
         thanksText.Text = Localization.Shaped(ThanksFor(reason));
         Show();
@@ -68,7 +70,7 @@ public sealed class AnimatedCoin : RewardScreen
 
     IEnumerable<Wait> ClickedEndPurchase()
     {
-        foreach (var wait in Volley.Fly(Centrepiece, hintCoin.Counter))
+        foreach (var wait in Volley.Fly(Centrepiece, hintCoin.Counter, reward, booked: owed is null))
             yield return wait;
         owed?.Book();
         yield return Wait.Seconds(Linger);

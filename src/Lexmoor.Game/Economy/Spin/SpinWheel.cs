@@ -6,6 +6,9 @@ public sealed partial class SpinWheel : Popup
     const int CoinsInBurst = 30;
     const float CounterHold = 1;
 
+    /// <summary>The counter that stands above the dimming while the prize is shown.</summary>
+    CoinCounter? liftedCounter;
+
     int pickedSlot;
     int totalSpinEarn;
     Sequence? motion;
@@ -93,10 +96,11 @@ public sealed partial class SpinWheel : Popup
             controls.btnFreeSpin.Interactable = false;
     }
 
-    static void LowerCounter()
+    /// <summary>Lets the counter that the prize lifted back under the dimming, unless coins are landing on it.</summary>
+    void LowerCounter()
     {
-        foreach (var counter in GameManager.instance.storeButtons)
-            counter.Layer = null;
+        liftedCounter?.Lower();
+        liftedCounter = null;
     }
 
     void DisablePanel()
@@ -146,7 +150,8 @@ public sealed partial class SpinWheel : Popup
         {
             coinParticle.Emit(CoinsInBurst);
             starParticle.Emit(CoinsInBurst);
-            GameManager.instance.CurrentStoreButton.Layer = Layers.Star;
+            LowerCounter();
+            (liftedCounter = GameManager.instance.CurrentStoreButton).Lift();
             After(CounterHold, LowerCounter);
             Sfx.instance.Spincoin();
         }

@@ -4,8 +4,14 @@ namespace Lexmoor.Game;
 public sealed partial class LevelCompleteScreen
 {
     const int BonusCoins = 25;
-    const int CoinsInFlight = 3;
-    const float CoinFlightTime = 0.3f;
+
+    static readonly CoinVolley Volley = new(Count: 3, Gap: 0.3f)
+    {
+        CoinSize = 140,
+        LandingScale = 0.6f,
+        CounterPulse = 0.2f,
+        RingsOnLanding = false,
+    };
 
     /// <summary>The player has asked for the bonus video, so its button is not offered again.</summary>
     bool stopButtonAnim;
@@ -33,7 +39,7 @@ public sealed partial class LevelCompleteScreen
     {
         progress.OpenGift();
         AnnounceAward(reward);
-        Run(CoinAnimation(owedAward));
+        Run(CoinAnimation(owedAward, reward));
     }
 
     void AnnounceAward(int reward)
@@ -43,9 +49,9 @@ public sealed partial class LevelCompleteScreen
         PopIn(award).Delay(0.1f);
     }
 
-    IEnumerable<Wait> CoinAnimation(OwedCoins? owed)
+    IEnumerable<Wait> CoinAnimation(OwedCoins? owed, int reward)
     {
-        yield return Wait.For(Run(FlyCoins(from: progress.Gift)));
+        yield return Wait.For(Run(Volley.Fly(progress.Gift, storeButton, reward)));
         bonusGiftButton.Text = Texts.DoubleCoins;
         if (IsOpen && Game.isOnline && !stopButtonAnim)
             bonusGiftButton.ScaleTo(1, 0.2f, Ease.OutBack).Then(() => Throb(bonusGiftButton));
@@ -68,27 +74,9 @@ public sealed partial class LevelCompleteScreen
     {
         var owed = new OwedCoins(User.TransactionType.BONUSREWARD, reward);
         yield return Wait.Seconds(1);
-        yield return Wait.For(Run(FlyCoins(from: award)));
+        yield return Wait.For(Run(Volley.Fly(award, storeButton, reward)));
         owed.Book();
         Run(ClickedDelay(0.9f));
-    }
-
-    IEnumerable<Wait> FlyCoins(Node from)
-    {
-        for (var i = 0; i < CoinsInFlight; i++)
-        {
-            var coin = new Image(Pictures.Coin) { Size = new(96) };
-            Add(coin);
-            coin.WorldPosition = from.WorldCenter;
-            Sfx.instance.coin();
-            coin.FlyXTo(storeButton.WorldCenter.X, CoinFlightTime);
-            coin.FlyYTo(storeButton.WorldCenter.Y, CoinFlightTime, Ease.InSine).Then(() =>
-            {
-                storeButton.Pulse(1.1f, 0.2f);
-                coin.Destroy();
-            });
-            yield return Wait.Seconds(CoinFlightTime);
-        }
     }
 
     static void Throb(Node button) => button.ScaleTo(1.1f, 0.8f, Ease.InOutSine).BackAndForth();

@@ -86,7 +86,7 @@ public sealed partial class LevelCompleteScreen
     IEnumerable<Wait> DailyCoinAnimation(OwedCoins? owed)
     {
         AnnounceAward(Award);
-        yield return Wait.For(Run(FlyCoins(from: award)));
+        yield return Wait.For(Run(Volley.Fly(award, storeButton, Award)));
         owed?.Book();
     }
 }
