@@ -21,7 +21,7 @@ public sealed class ProductItem : Card
             RightToLeft = Localization.IsArabic,
             Children =
             [
-                best ? new Node { Size = icon.Size, Children = [new Sunburst { Size = new(230), Color = Palette.Gold }, icon] } : icon,
+                best ? new Node { Size = icon.Size, Children = [BreathingLight(), icon] } : icon,
                 productText = new Caption(Style.Title.Sized(48), label) { Size = new(350, 120) },
                 new PillButton(owned ? "" : price, best ? Palette.Green : Palette.Blue, OnPurchaseButtonClicked)
                 {
@@ -80,4 +80,7 @@ public sealed class ProductItem : Card
         store.HideStore();
         game.HideLoadingScreen();
     }
+
+    /// <summary>The light behind the best deal's picture breathes, as it does behind a reward.</summary>
+    static Sunburst BreathingLight() => new() { Size = new(230), Color = Palette.Gold, Components = [new CoinBGScript()] };
 }
