@@ -73,11 +73,12 @@ public sealed partial class GameDriver : IDisposable
     /// <param name="coins">The balance, if not that of a first run.</param>
     /// <param name="prefs">Changes the stored preferences before the start.</param>
     /// <param name="prepare">Changes the surroundings before the start.</param>
+    /// <param name="usesThreads">Lets slow work go to other threads, as in the program.</param>
     public static GameDriver Start(
         int progress = 0, string language = Languages.English, int? coins = null,
-        Action<Preferences>? prefs = null, Action<GameDriver>? prepare = null)
+        Action<Preferences>? prefs = null, Action<GameDriver>? prepare = null, bool usesThreads = false)
     {
-        var game = new GameDriver();
+        var game = new GameDriver { UsesThreads = usesThreads };
         game.EditPreferences(stored =>
         {
             PlayerHistory.Write(stored, progress, language, coins);

@@ -103,8 +103,8 @@ public sealed class FailingDiskTests
         seen();
     }
 
-    static GameDriver StartSession() => GameDriver.Start(progress: 42, coins: Coins, prefs: stored =>
-        stored.SetInt(PrefKeys.KeyProgressNumber, 4));
+    static GameDriver StartSession(bool usesThreads = false) => GameDriver.Start(
+        progress: 42, coins: Coins, prefs: stored => stored.SetInt(PrefKeys.KeyProgressNumber, 4), usesThreads: usesThreads);
 
     /// <summary>Plays the session on a sound disk: the states that the player saw, and the disk's count of changes by each.</summary>
     static (List<State> States, List<int> Changes) PlaySoundly()
@@ -205,9 +205,21 @@ public sealed class FailingDiskTests
     }
 
     /// <summary>Plays a daily solve with the chest for so many frames after the last word, then ends the game without a save.</summary>
-    static (State Before, State Restarted) KilledAfterDailySolve(int frames)
+    /// <param name="usesThreads">
+    /// Saves on a thread of their own, which may still be writing the last frame's change when the game is ended.
+    /// </param>
+    static (State Before, State Restarted) KilledAfterDailySolve(int frames, bool usesThreads)
     {
-        using var game = StartSession();
+        using var game = StartSession(usesThreads);
+        // A frame is shown once the disk holds what it saved, and so the next begins only then.
+        if (usesThreads)
+        {
+            game.RunFrame = seconds =>
+            {
+                Files.WaitUntilWritten();
+                game.Runtime.Update(seconds);
+            };
+        }
         game.FrameSeconds = 1 / 30f;
         game.Tap("Daily");
         game.WaitForWheel();
@@ -225,15 +237,19 @@ public sealed class FailingDiskTests
         return (before, AfterStart() with { FoundWords = 0 });
     }
 
-    [Fact]
-    public void Killed_at_any_frame_from_the_daily_solve_to_the_end_of_the_chest_a_restart_pays_the_key_and_the_whole_chest()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Killed_at_any_frame_from_the_daily_solve_to_the_end_of_the_chest_a_restart_pays_the_key_and_the_whole_chest(
+        bool usesThreads)
     {
         const int Frames = 150;
-        var (_, whole) = KilledAfterDailySolve(Frames);
-        Assert.True(whole.DailySolved == 1 && whole.Keys == 0 && whole.FreeDarts + whole.FreeHints + whole.FreeFireworks > 0);
-        for (var frames = 0; frames < Frames; frames += frames < 20 ? 1 : 4)
+        var (_, whole) = KilledAfterDailySolve(Frames, usesThreads);
+        Assert.True(whole.DailySolved == 1 && whole.Keys == 0 && whole.FreeDarts + whole.FreeHints + whole.FreeFireworks > 0, $"{whole}");
+        // With threads the run cannot be repeated exactly, so fewer frames are tried; the store's own tests hold a write still.
+        for (var frames = 0; frames < Frames; frames += usesThreads ? 10 : frames < 20 ? 1 : 4)
         {
-            var (before, restarted) = KilledAfterDailySolve(frames);
+            var (before, restarted) = KilledAfterDailySolve(frames, usesThreads);
             Assert.True(restarted == whole || restarted == before with { FoundWords = 0 }, $"{frames} frames: {restarted}");
         }
     }
