@@ -149,6 +149,28 @@ public sealed class BoardLookTests
     }
 
     [Fact]
+    public void A_released_letter_lets_its_disc_shrink_away_instead_of_dropping_it()
+    {
+        using var game = GameDriver.StartOnBoard();
+        var word = game.GridWords[0];
+        var path = game.PathOf(word);
+        var held = Board.instance.letters.Where(letter => path.Contains(letter.WorldPosition)).ToList();
+        game.PointerDown(path[0]);
+        foreach (var point in path[1..])
+            game.PointerMove(point);
+        game.Wait(0.1f);
+        var discs = held.ConvertAll(letter => letter.Children.OfType<Box>().First());
+        Assert.All(discs, disc => Assert.True(disc.IsShown && disc.Opacity == 1 && disc.Scale == 1));
+
+        game.PointerUp();
+        game.Frame();
+
+        Assert.All(discs, disc => Assert.True(disc.IsShown && disc.Opacity is > 0 and < 1 && disc.Scale < 1));
+        game.Wait(0.2f);
+        Assert.All(discs, disc => Assert.False(disc.IsShown));
+    }
+
+    [Fact]
     public void The_bulb_keeps_its_look_while_a_word_flies_and_ignores_a_press_meanwhile()
     {
         using var game = GameDriver.StartOnBoard();

@@ -17,6 +17,11 @@ public sealed class Letter : Node, IUpdatable
     const float PressTime = 0.05f;
     const float ReboundTime = 0.25f;
 
+    /// <summary>A disc let go of shrinks away this far in this time, while its letter darkens.</summary>
+    const float LetGoScale = 0.6f;
+
+    const float LetGoTime = 0.12f;
+
     /// <summary>The share of the way to its colour that a letter goes in a second, taken a frame at a time.</summary>
     const float ColorPace = 20;
 
@@ -25,6 +30,7 @@ public sealed class Letter : Node, IUpdatable
 
     readonly Box circle;
     readonly Caption txt;
+    bool circleShown;
 
     /// <param name="letter">The character.</param>
     /// <param name="fontSize">Of the character.</param>
@@ -101,15 +107,31 @@ public sealed class Letter : Node, IUpdatable
             DeselectLastLetter(board);
     }
 
-    /// <summary>Eases the letter towards white while it is selected, and towards ink otherwise; the disc follows at once.</summary>
+    /// <summary>
+    /// Eases the letter towards white while it is selected, and towards ink otherwise. The disc comes at once, and shrinks
+    /// away as it is let go.
+    /// </summary>
     public void Update()
     {
-        circle.Active = isSelected;
+        if (isSelected != circleShown)
+            ShowCircle(circleShown = isSelected);
         var target = isSelected ? Color.White : Palette.Ink;
         if (txt.Color == target)
             return;
         var next = Color.Lerp(txt.Color, target, MathF.Min(1, ColorPace * Clock.Delta));
         txt.Color = IsNear(next, target) ? target : next;
+    }
+
+    void ShowCircle(bool shown)
+    {
+        circle.StopTweens();
+        if (shown)
+        {
+            (circle.Active, circle.Scale, circle.Opacity) = (true, 1, 1);
+            return;
+        }
+        circle.FadeTo(0, LetGoTime, Ease.OutQuad);
+        circle.ScaleTo(LetGoScale, LetGoTime, Ease.OutQuad).Then(() => circle.Active = circleShown);
     }
 
     static bool IsNear(Color a, Color b) =>
