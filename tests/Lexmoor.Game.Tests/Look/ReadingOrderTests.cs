@@ -63,6 +63,40 @@ public class ReadingOrderTests
         Assert.Equal(reading, MathF.Sign(game.Named("Yes").Single().WorldCenter.X - game.Named("No").Single().WorldCenter.X));
     }
 
+    [Fact]
+    public void The_chosen_languages_mark_moves_to_the_left_in_arabic_and_back()
+    {
+        using var game = GameDriver.Start(progress: 3);
+        game.Tap("Menu");
+        game.Wait(1);
+        game.Tap("Language");
+        game.Wait(1);
+        Assert.Equal(1, MarkSide(game, Languages.English));
+
+        game.Tap(Languages.Arabic);
+        game.Wait(2);
+        game.Tap("Menu");
+        game.Wait(1);
+        game.Tap("Language");
+        game.Wait(1);
+        Assert.Equal(-1, MarkSide(game, Languages.Arabic));
+
+        game.Tap(Languages.English);
+        game.Wait(2);
+        game.Tap("Menu");
+        game.Wait(1);
+        game.Tap("Language");
+        game.Wait(1);
+        Assert.Equal(1, MarkSide(game, Languages.English));
+    }
+
+    static int MarkSide(GameDriver game, string language)
+    {
+        var row = game.Named(language).Single();
+        var mark = row.Subtree().OfType<CheckBadge>().Single(badge => badge.Active);
+        return MathF.Sign(mark.WorldCenter.X - row.WorldCenter.X);
+    }
+
     static SwitchTrack Switch(GameDriver game, string name) => game.Named(name).Single().Subtree().OfType<SwitchTrack>().Single();
 
     static int KnobSide(SwitchTrack track) => MathF.Sign(track.Knob.WorldCenter.X - track.WorldCenter.X);

@@ -4,6 +4,7 @@ namespace Lexmoor.Game;
 public sealed class LanguageItem : Button
 {
     const float PressedAlpha = 0.5f;
+    const float CheckMargin = 30;
 
     readonly Card card;
     readonly Node check;
@@ -17,7 +18,7 @@ public sealed class LanguageItem : Button
         Add(
             card = new Card { Inset = 0 },
             new Caption(Style.Heading.Sized(52), ownName) { Sides = 130, Height = 110 },
-            check = new CheckBadge(diameter: 76) { Right = 30 });
+            check = new CheckBadge(diameter: 76) { Right = CheckMargin });
     }
 
     public bool IsCurrent
@@ -25,7 +26,8 @@ public sealed class LanguageItem : Button
         get => check.Active;
         set
         {
-            check.Active = value;
+            // The mark stands where the chosen language's lines end.
+            (check.Active, check.Left, check.Right) = (value, Localization.IsArabic ? CheckMargin : null, Localization.IsArabic ? null : CheckMargin);
             OnStateChanged();
         }
     }
