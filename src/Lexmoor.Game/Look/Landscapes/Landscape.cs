@@ -12,7 +12,11 @@ public sealed class Landscape : Picture
         Name = name;
         Accent = accent.Color;
         picture = Scenery.Group(layers);
+        Focus = [.. layers.Where(Scenery.IsFocal).Select(thing => new Sketch(Name, thing))];
     }
+
+    /// <summary>Each thing that the picture is about, painted alone where it stands in the picture.</summary>
+    public IReadOnlyList<Picture> Focus { get; }
 
     /// <summary>The theme's name, which is also the key of its text.</summary>
     public string Name { get; }
@@ -63,9 +67,22 @@ public sealed class Landscape : Picture
         }
     }
 
-    void PaintOnce(SKCanvas canvas)
+    void PaintOnce(SKCanvas canvas) => Paint(canvas, Name, picture);
+
+    static void Paint(SKCanvas canvas, string name, SceneryLayer layer)
     {
-        using var easel = new Easel(canvas, seed: Name.Sum(letter => letter));
-        picture(easel);
+        using var easel = new Easel(canvas, seed: name.Sum(letter => letter));
+        layer(easel);
+    }
+
+    /// <summary>One layer alone on a clear ground, where it stands when the whole picture fills the size.</summary>
+    sealed class Sketch(string name, SceneryLayer layer) : Picture
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Scale(size.Width / Easel.Width, size.Height / Easel.Height);
+            Landscape.Paint(canvas, name, layer);
+        }
     }
 }

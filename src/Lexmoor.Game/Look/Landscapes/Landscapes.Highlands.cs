@@ -58,7 +58,7 @@ public static partial class Landscapes
             Shape("M280 760H800V1010L716 980 722 1050 654 976 640 1056 590 980 552 1080 516 984 462 1060 452 976 376 1046 390 966"
                 + " 280 1010Z", 0xFFFFFF, 0xF6EEF8),
             Shape("M574 760L590 880 620 930 640 1056 760 1340H1240V760Z", Sheer(0x4A58A8, 0.34f), Sheer(0xFFFFFF, 0))),
-        At(830, 1196, 0.66f, Pagoda(0xD9484C, 0x2A3358)),
+        Focal(830, 1196, 0.66f, Pagoda(0xD9484C, 0x2A3358)),
         CloudBank([1190, 1260, 1310, 1270, 1170], 60, 0xFFF6F6, 0xD9D2EA),
         Hill([1390, 1350, 1410, 1440, 1380], 0x6588B8, 0xA9B8D9, pines: 54),
         Hill([1570, 1590, 1560, 1490, 1470], 0x3E6690, 0x6F8CB5, pines: 84),
@@ -77,7 +77,7 @@ public static partial class Landscapes
         Ridge(960, 80, 0x8FB8AE, 0xD3DEBC),
         Ridge(1130, 70, 0x6BA39A, 0xB9D3B4),
         Hill([1260, 1350, 1420, 1360, 1250], 0x4E8C84, 0xA6C9AE, pines: 50),
-        At(760, 1108, 1, Train(0xC93A36, 0x26343F)),
+        Focal(760, 1108, 1, Train(0xC93A36, 0x26343F)),
         Viaduct(1112, 0xC98A62, 0xA6C0A2),
         Hill([1330, 1500, 1570, 1520, 1380], 0x2F7068, 0x77AC94, pines: 84),
         Shape("M610 1570C400 1640 720 1690 560 1770Q420 1840 380 1930H760C700 1840 830 1760 720 1700Q500 1640 610 1570Z",

@@ -21,8 +21,8 @@ public static partial class Landscapes
         At(270, 1236, 0.3f, Iceberg(0xD2F3F7, 0x529CC6)), At(700, 1440, -0.2f, Iceberg(0xD2F3F7, 0x529CC6)),
         Hill([1500, 1570, 1720, 1830, 1850], 0xC6E8F0, 0x6F9CC9),
         Hill([1770, 1780, 1850, 1830, 1760], 0xDEF3FA, 0x8CB0D9),
-        At(240, 1810, 0.8f, Cottage(0xD13F42, 0xF0FAFF)), At(370, 1850, 0.6f, Cottage(0xE8A82F, 0xF0FAFF)),
-        At(850, 1830, 0.7f, Cottage(0x2A73B8, 0xF0FAFF)),
+        Focal(240, 1810, 0.8f, Cottage(0xD13F42, 0xF0FAFF)), Focal(370, 1850, 0.6f, Cottage(0xE8A82F, 0xF0FAFF)),
+        Focal(850, 1830, 0.7f, Cottage(0x2A73B8, 0xF0FAFF)),
     ]);
 
     static Landscape SkyStars() => new("SKY STARS", accent: 0xDB6420,
@@ -37,7 +37,7 @@ public static partial class Landscapes
         Hill([1700, 1680, 1690, 1720, 1740], 0x14123A, 0x0C0C28),
         Shape("M40 1500Q120 1262 250 1208Q390 1240 480 1500Z", 0x2F2462, 0x4A3575),
         Oval(255, 1212, 110, 10, 0x3A2238),
-        At(245, 1212, 0.56f, Tent()),
+        Focal(245, 1212, 0.56f, Tent()),
         Pine(20, 1860, 680, 0x08081F), Pine(1050, 1900, 760, 0x08081F), Pine(900, 1910, 440, 0x08081F),
         Grass(1925, 80, 0x08081F),
         Strewn(12, 1560, 1860, Firefly(0xFFDD85)),

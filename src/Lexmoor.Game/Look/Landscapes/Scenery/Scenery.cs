@@ -26,6 +26,20 @@ static partial class Scenery
         Group(layers)(easel);
     };
 
+    /// <summary>
+    /// Places what a landscape is about, which has to stay in view around the board (see <see cref="Landscapes"/>). It is
+    /// known as such among the layers of the landscape itself, not inside another layer.
+    /// </summary>
+    public static SceneryLayer Focal(float x, float y, float scale, params SceneryLayer[] layers) =>
+        new FocalThing(At(x, y, scale, layers)).Paint;
+
+    public static bool IsFocal(SceneryLayer layer) => layer.Target is FocalThing;
+
+    sealed class FocalThing(SceneryLayer layer)
+    {
+        public void Paint(Easel easel) => layer(easel);
+    }
+
     public static SceneryLayer Turned(float degrees, SceneryLayer layer) => easel =>
     {
         using var place = easel.Place(0, 0, degrees: degrees);
