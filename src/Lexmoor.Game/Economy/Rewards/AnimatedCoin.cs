@@ -12,7 +12,7 @@ public sealed class AnimatedCoin : RewardScreen
     const float PulseScale = 1.1f;
     const float PulseTime = 0.25f;
 
-    static readonly CoinVolley Volley = new(Count: 3, Gap: 0.2f);
+    static readonly CoinVolley Volley = new(Count: 3, Gap: 0.2f) { CoinSize = 225, LandingScale = 0.3f, CounterPulse = 0.2f };
 
     readonly Prize prize;
     readonly Caption thanksText;
