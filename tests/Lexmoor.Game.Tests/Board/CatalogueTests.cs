@@ -44,6 +44,27 @@ public sealed class CatalogueTests
         Assert.Equal("KAŞ", PuzzleDB.levels[0].Puzzles[0].TheWord);
     }
 
+    [Theory]
+    [InlineData("""\uFEFF{"version":5,"name":"x","levels":[LEVEL,LEVEL]}""", 2, true)]
+    [InlineData("""{"levels":[LEVEL],"version":"5"}""", 1, true)]
+    [InlineData("""{"version":5,"levels":[LEVEL,LEVEL,{"level":""", 2, false)]
+    [InlineData("""{"version":5,"levels":[LEVEL]} []""", 1, false)]
+    [InlineData("""{"version":5,"levels":{"level":1}}""", 0, false)]
+    public void A_catalogue_keeps_its_version_and_the_levels_before_any_damage_in_any_order(
+        string json, int levels, bool loaded)
+    {
+        var level = Catalogue(Cat)[(Catalogue(Cat).IndexOf('[', StringComparison.Ordinal) + 1)..^2];
+        var file = json.Replace("LEVEL", level, StringComparison.Ordinal).Replace(@"\uFEFF", "\uFEFF", StringComparison.Ordinal);
+        using var resources = new AlteredResources("puzzles_Turkish.json", file);
+        using var game = GameDriver.Start(prepare: game => game.ResourcesPath = resources.Root);
+        (SplashLoadPuzzle.instance.isloaded, PuzzleDB.DataVersion) = (false, 0);
+
+        PuzzleDB.Load(Languages.Turkish);
+
+        Assert.Equal((5, levels, loaded), (PuzzleDB.DataVersion, PuzzleDB.levels.Count, SplashLoadPuzzle.instance.isloaded));
+        Assert.All(PuzzleDB.levels, entry => Assert.Equal(["CAT"], entry.Puzzles[9].Placement.Select(word => word.Word)));
+    }
+
     [Fact]
     public void A_daily_puzzle_takes_every_extra_word_that_its_day_lists()
     {

@@ -15,12 +15,66 @@ static class CatalogueReader
     /// <param name="version">Takes its "version", which must then be there, before any entry is read.</param>
     /// <param name="read">Reads one entry of its "levels".</param>
     /// <returns>False for a file whose "levels" is null, which is not damage.</returns>
+    /// <remarks>
+    /// The entries are parsed one at a time: parsed whole, a catalogue of the largest language needs some megabytes of
+    /// bookkeeping, which the process would keep to the end.
+    /// </remarks>
     public static bool Read(ReadOnlyMemory<byte> json, Action<int>? version, Action<JsonElement> read)
     {
-        using var document = JsonDocument.Parse(json.TrimStart(Encoding.UTF8.Preamble));
-        var root = document.RootElement;
-        if (root.ValueKind != JsonValueKind.Object)
+        json = json.TrimStart(Encoding.UTF8.Preamble);
+        var reader = new Utf8JsonReader(json.Span);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             throw new JsonException("An object is expected.");
+
+        bool hasVersion = false, hasLevels = false, levelsAreNull = false;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            if (reader.ValueTextEquals("version"u8) && !hasVersion)
+            {
+                using var value = JsonDocument.ParseValue(ref reader);
+                version?.Invoke(value.RootElement.AsInt());
+                hasVersion = true;
+            }
+            else if (reader.ValueTextEquals("levels"u8) && !hasLevels)
+            {
+                // A version that comes after the levels must still be taken first.
+                if (version is not null && !hasVersion)
+                    return ReadParsed(json, version, read);
+                hasLevels = true;
+                reader.Read();
+                levelsAreNull = reader.TokenType == JsonTokenType.Null;
+                if (!levelsAreNull)
+                    ReadEntries(ref reader, read);
+            }
+            else
+            {
+                reader.Skip();
+            }
+        }
+
+        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+            throw new JsonException("The catalogue does not end where its object does.");
+        if (version is not null && !hasVersion)
+            throw new JsonException("\"version\" is missing.");
+        return hasLevels ? !levelsAreNull : throw new JsonException("\"levels\" is missing.");
+    }
+
+    static void ReadEntries(ref Utf8JsonReader reader, Action<JsonElement> read)
+    {
+        if (reader.TokenType != JsonTokenType.StartArray)
+            throw new JsonException("A list is expected.");
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            using var entry = JsonDocument.ParseValue(ref reader);
+            read(entry.RootElement);
+        }
+    }
+
+    /// <summary>Reads a catalogue parsed whole, for one whose entries cannot be read in the order that they come.</summary>
+    static bool ReadParsed(ReadOnlyMemory<byte> json, Action<int>? version, Action<JsonElement> read)
+    {
+        using var document = JsonDocument.Parse(json);
+        var root = document.RootElement;
         version?.Invoke(root.Member("version"u8).AsInt());
         if (root.Member("levels"u8).ValueKind == JsonValueKind.Null)
             return false;
