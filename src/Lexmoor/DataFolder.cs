@@ -33,8 +33,20 @@ sealed class DataFolder : IDisposable
     static Environment.SpecialFolder UserData =>
         OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData;
 
+    /// <summary>
+    /// The machine-wide name of the lock on a folder's path. Any thread may ask: the hash that makes it loads the system's
+    /// cryptography, which is best done while the window opens.
+    /// </summary>
+    public static string PathLockName(string path)
+    {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        return @"Global\Lexmoor-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(full)))[..32];
+    }
+
+    /// <param name="path">The folder.</param>
+    /// <param name="pathLockName">What <see cref="PathLockName"/> makes of it.</param>
     /// <exception cref="StartupException">The folder cannot be written to, or another copy of the game holds it.</exception>
-    public static DataFolder Claim(string path)
+    public static DataFolder Claim(string path, string pathLockName)
     {
         try
         {
@@ -48,7 +60,7 @@ sealed class DataFolder : IDisposable
             throw Unwritable(path, e);
         }
 
-        var onPath = LockPath(path);
+        var onPath = LockPath(path, pathLockName);
         try
         {
             return new DataFolder(path, onPath, Lock(path));
@@ -74,10 +86,8 @@ sealed class DataFolder : IDisposable
     }
 
     /// <summary>Machine-wide, by the folder's full path. The operating system lets go of it however the process ends.</summary>
-    static Mutex LockPath(string path)
+    static Mutex LockPath(string path, string name)
     {
-        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
-        var name = @"Global\Lexmoor-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(full)))[..32];
         var mutex = new Mutex(initiallyOwned: false, name);
         try
         {

@@ -23,10 +23,11 @@ static class Launcher
             var resources = new ResourceFolder(ResourcesPath);
             var files = new FileStore(new DiskFileSystem(dataPath));
             var loading = Task.Run(() => LoadSettings(resources, files, debug));
+            var pathLock = Task.Run(() => DataFolder.PathLockName(dataPath));
             GameWindow.ConnectToDisplay();
             var settings = loading.GetAwaiter().GetResult();
 
-            using DataFolder folder = DataFolder.Claim(dataPath);
+            using DataFolder folder = DataFolder.Claim(dataPath, pathLock.GetAwaiter().GetResult());
             using var log = StartLog(dataPath, settings.GetBool("debug"));
             Play(resources, files, settings);
             TellHowTheLastSaveWent(resources, files);
