@@ -300,6 +300,25 @@ public class TutorialTests
         static float Bottom(Node node) => node.WorldCenter.Y - node.Height * node.WorldScale / 2;
     }
 
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Russian)]
+    [InlineData(Languages.Turkish)]
+    [InlineData(Languages.Portuguese)]
+    [InlineData(Languages.Spanish)]
+    public void A_long_sentence_in_the_banner_takes_two_lines_rather_than_shrink_out_of_proportion(string language)
+    {
+        using var game = GameDriver.Start(language: language);
+        game.Tap("NextPage");
+        game.Tap("LetsPlay");
+        game.WaitUntil(() => game.Shows("Banner"));
+
+        var banner = game.Named("Banner").Single();
+        var sentence = banner.Children.OfType<Label>().Single();
+        Assert.InRange(sentence.TextLayout.FontSize, 0.8f * sentence.FontSize, sentence.FontSize);
+        Assert.False(sentence.TextLayout.IsCut);
+    }
+
     static string Banner(GameDriver game) => game.Named("Banner").Single().Children.OfType<Label>().Single().Text;
 
     /// <summary>The letters that the hand's fingertip passes in its next swipe.</summary>

@@ -19,7 +19,12 @@ public sealed class OldStyleTutorial : Node
     };
 
     readonly SwipeGuide tutorialHand = new();
-    readonly TutorialText bannerText = new(size: 50) { Sides = 40, Top = 8, Bottom = 8 };
+    const float BannerWidth = 740, BannerPadding = 40;
+
+    /// <summary>One line; two when the sentence would have to shrink to fit on one.</summary>
+    const float BannerHeight = 112, TallBannerHeight = 124;
+
+    readonly TutorialText bannerText = new(size: 50) { Sides = BannerPadding, Top = 8, Bottom = 8 };
     readonly Box tutorialBackground;
     (string First, string Second) words;
     bool firstWasFound, secondWasFound;
@@ -27,11 +32,10 @@ public sealed class OldStyleTutorial : Node
     public OldStyleTutorial()
     {
         (instance, Inset, Layer, Active) = (this, 0, Layers.Tutorial, false);
-        bannerText.Format = bannerText.Format with { Wrap = false };
         tutorialBackground = new Callout
         {
             Name = "Banner",
-            Size = new(740, 112),
+            Size = new(BannerWidth, BannerHeight),
             Components = [new Follower(() => Board.instance.typingLineBackground)],
             Children = [bannerText],
         };
@@ -106,6 +110,10 @@ public sealed class OldStyleTutorial : Node
     void AskFor(string word)
     {
         bannerText.Say(Texts.TutorialAskWord.With(word));
+        var fitsOnOneLine = TextLayout.Measure(bannerText.Text, bannerText.Format, new(float.PositiveInfinity)).X
+            <= BannerWidth - 2 * BannerPadding;
+        bannerText.Format = bannerText.Format with { Wrap = !fitsOnOneLine };
+        tutorialBackground.Height = fitsOnOneLine ? BannerHeight : TallBannerHeight;
         tutorialBackground.FadeTo(1, FadeTime);
         tutorialHand.Trace([.. word.SelectMany(wanted => Board.instance.letters.Where(letter => letter.letter[0] == wanted))]);
     }
