@@ -47,10 +47,9 @@ public sealed class CatalogueTests
     [Theory]
     [InlineData("""\uFEFF{"version":5,"name":"x","levels":[LEVEL,LEVEL]}""", 2, true)]
     [InlineData("""{"levels":[LEVEL],"version":"5"}""", 1, true)]
-    [InlineData("""{"version":5,"levels":[LEVEL,LEVEL,{"level":""", 2, false)]
-    [InlineData("""{"version":5,"levels":[LEVEL]} []""", 1, false)]
+    [InlineData("""{"version":5,"levels":[LEVEL,{"level":2,"puzzles":[]},LEVEL]}""", 1, false)]
     [InlineData("""{"version":5,"levels":{"level":1}}""", 0, false)]
-    public void A_catalogue_keeps_its_version_and_the_levels_before_any_damage_in_any_order(
+    public void A_catalogue_keeps_its_version_and_the_levels_before_a_damaged_one_in_any_order(
         string json, int levels, bool loaded)
     {
         var level = Catalogue(Cat)[(Catalogue(Cat).IndexOf('[', StringComparison.Ordinal) + 1)..^2];
@@ -63,6 +62,21 @@ public sealed class CatalogueTests
 
         Assert.Equal((5, levels, loaded), (PuzzleDB.DataVersion, PuzzleDB.levels.Count, SplashLoadPuzzle.instance.isloaded));
         Assert.All(PuzzleDB.levels, entry => Assert.Equal(["CAT"], entry.Puzzles[9].Placement.Select(word => word.Word)));
+    }
+
+    [Theory]
+    [InlineData("""{"version":5,"levels":[LEVEL,LEVEL,{"level":""")]
+    [InlineData("""{"version":5,"levels":[LEVEL]} []""")]
+    public void A_catalogue_that_is_not_well_formed_is_refused_before_any_level_is_read(string json)
+    {
+        var level = Catalogue(Cat)[(Catalogue(Cat).IndexOf('[', StringComparison.Ordinal) + 1)..^2];
+        using var resources = new AlteredResources("puzzles_Turkish.json", json.Replace("LEVEL", level, StringComparison.Ordinal));
+        using var game = GameDriver.Start(prepare: game => game.ResourcesPath = resources.Root);
+        SplashLoadPuzzle.instance.isloaded = false;
+
+        PuzzleDB.Load(Languages.Turkish);
+
+        Assert.Equal((0, false), (PuzzleDB.levels.Count, SplashLoadPuzzle.instance.isloaded));
     }
 
     [Fact]

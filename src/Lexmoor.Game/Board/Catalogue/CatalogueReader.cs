@@ -17,11 +17,17 @@ static class CatalogueReader
     /// <returns>False for a file whose "levels" is null, which is not damage.</returns>
     /// <remarks>
     /// The entries are parsed one at a time: parsed whole, a catalogue of the largest language needs some megabytes of
-    /// bookkeeping, which the process would keep to the end.
+    /// bookkeeping, which the process would keep to the end. A file that is not well-formed is refused before any entry is
+    /// read, as it would be if it were parsed whole.
     /// </remarks>
     public static bool Read(ReadOnlyMemory<byte> json, Action<int>? version, Action<JsonElement> read)
     {
         json = json.TrimStart(Encoding.UTF8.Preamble);
+        var check = new Utf8JsonReader(json.Span);
+        while (check.Read())
+        {
+        }
+
         var reader = new Utf8JsonReader(json.Span);
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             throw new JsonException("An object is expected.");
@@ -52,8 +58,6 @@ static class CatalogueReader
             }
         }
 
-        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
-            throw new JsonException("The catalogue does not end where its object does.");
         if (version is not null && !hasVersion)
             throw new JsonException("\"version\" is missing.");
         return hasLevels ? !levelsAreNull : throw new JsonException("\"levels\" is missing.");
