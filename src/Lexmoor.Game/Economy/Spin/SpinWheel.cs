@@ -5,6 +5,7 @@ public sealed partial class SpinWheel : Popup
 {
     const int CoinsInBurst = 30;
     const float CounterHold = 1;
+    const float BackgroundDimming = 0.8f;
 
     /// <summary>The counter that stands above the dimming while the prize is shown.</summary>
     CoinCounter? liftedCounter;
@@ -36,7 +37,7 @@ public sealed partial class SpinWheel : Popup
         spinText.Text = Texts.SpinInvitation;
         TranslateScript.instance.SpinText();
         InitWheel();
-        Open(Scrim.Heavy);
+        Open(BackgroundDimming);
     }
 
     /// <summary>A spin that is under way still ends, and pays.</summary>
