@@ -24,12 +24,14 @@ static class Launcher
             var files = new FileStore(new DiskFileSystem(dataPath));
             var loading = Task.Run(() => LoadSettings(resources, files, debug));
             var pathLock = Task.Run(() => DataFolder.PathLockName(dataPath));
+            // Loading the HTTP library is better done while the window opens, too.
+            var network = Task.Run(WebClient.CreateNetwork);
             GameWindow.ConnectToDisplay();
             var settings = loading.GetAwaiter().GetResult();
 
             using DataFolder folder = DataFolder.Claim(dataPath, pathLock.GetAwaiter().GetResult());
             using var log = StartLog(dataPath, settings.GetBool("debug"));
-            Play(resources, files, settings);
+            Play(resources, files, settings, network);
             TellHowTheLastSaveWent(resources, files);
             return 0;
         }
@@ -115,12 +117,12 @@ static class Launcher
         return file;
     }
 
-    static void Play(ResourceFolder resources, FileStore files, Settings settings)
+    static void Play(ResourceFolder resources, FileStore files, Settings settings, Task<HttpMessageHandler> network)
     {
         using var window = new GameWindow(ScreenInfo.Phone.Size);
         using var audio = new SdlAudioDevice();
-        using var network = WebClient.CreateNetwork();
-        using var standIns = new StandInHub(files, resources, settings, TimeProvider.System, network);
+        using var handler = network.GetAwaiter().GetResult();
+        using var standIns = new StandInHub(files, resources, settings, TimeProvider.System, handler);
         using var runtime = new Runtime(new Platform
         {
             Files = files,
