@@ -62,6 +62,20 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>
+    /// Finds every grid word but one, and drags the last without waiting for what follows, so that the solve can be watched
+    /// from its first frame. The sounds heard until then are forgotten.
+    /// </summary>
+    public void DragLastWord()
+    {
+        var words = GridWords;
+        foreach (var word in words.Take(words.Count - 1))
+            Swipe(word);
+        WaitForWheel();
+        Sounds.Clear();
+        Drag(PathOf(UnfoundWords[0]));
+    }
+
     public void WaitForWheel() => WaitUntil(() => CanSwipe, Patience, "the wheel to take a swipe");
 
     /// <summary>Where the letters of a word are on the wheel.</summary>

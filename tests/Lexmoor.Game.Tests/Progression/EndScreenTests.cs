@@ -54,12 +54,7 @@ public sealed class EndScreenTests
     {
         using var game = GameDriver.Start(progress: 5, coins: 500, prefs: stored => stored.SetInt("NoAds_user", 1));
         game.Tap("Play");
-        var words = game.GridWords;
-        foreach (var word in words.Take(words.Count - 1))
-            game.Swipe(word);
-        game.WaitForWheel();
-        game.Sounds.Clear();
-        game.Drag(game.PathOf(game.UnfoundWords[0]));
+        game.DragLastWord();
         var screen = LevelCompleteScreen.instance;
         var sheet = screen.gzText.Lineage().OfType<Panel>().First();
         var rays = sheet.Parent!.Children.OfType<Sunburst>().Single();

@@ -27,12 +27,7 @@ static class MotionTours
     {
         var game = tour.Start(progress: 3, prefs: stored => stored.SetInt("NoAds_user", 1));
         game.Tap("Play");
-        var words = game.GridWords;
-        foreach (var word in words.Take(words.Count - 1))
-            game.Swipe(word);
-        game.WaitForWheel();
-        game.Sounds.Clear();
-        game.Drag(game.PathOf(game.UnfoundWords[0]));
+        game.DragLastWord();
         game.WaitUntil(() => game.Sounds.Contains("sfxWinAll"));
         tour.Shoot("end-opening-1-board-gone", after: 0.05f, inMotion: true);
         game.WaitUntil(() => LevelCompleteScreen.instance.gzText.IsShown);

@@ -30,12 +30,7 @@ public sealed partial class ThemeScene
                     FromTop = Header.CentreLine,
                     FromLeft = Header.FirstSlot,
                 },
-                new Glass
-                {
-                    Size = new(560, 96),
-                    FromTop = Header.CentreLine,
-                    Children = [new Caption(Style.Heading.Light.Capitals, Texts.ThemesTitle) { Sides = 24, Top = 8, Bottom = 8 }],
-                },
+                new TitlePlate(Texts.ThemesTitle) { FromTop = Header.CentreLine },
                 new RoundButton(Glyphs.Close, HidePanel, RoundButton.SmallDiameter)
                 {
                     Name = "Close",

@@ -68,14 +68,7 @@ public sealed partial class LeaderBoardScene
             Children =
             [
                 BarButton("Back", Glyphs.Back, HideLeaderBoardScene, side: -1),
-
-                // The same dark plate as the titles of the other screens' bars.
-                new Glass
-                {
-                    Size = new(560, 96),
-                    FromTop = BarLine,
-                    Children = [new Caption(Style.Heading.Light.Capitals, Texts.Leaderboard) { Sides = 24, Top = 8, Bottom = 8 }],
-                },
+                new TitlePlate(Texts.Leaderboard) { FromTop = BarLine },
                 BarButton("Share", Glyphs.Share, GameShare, side: 1),
                 sheet,
                 footage = new MirroredRow
