@@ -36,6 +36,12 @@ public sealed class StandInHub : IDisposable
 
     readonly ConsentServerStandIn consent;
 
+    /// <summary>
+    /// Makes the formats of the stand-ins' state files. That is the JSON library's first use, which takes longer than all the
+    /// rest of their start: any thread may do it, and it is best done while the window opens.
+    /// </summary>
+    public static void PrepareFormats() => _ = (StateJson.Default.Accounts, StateJson.Default.Standings, StateJson.Default.SocialProfile);
+
     /// <summary>Whether the consent server places the player where consent is required. It does unless told otherwise.</summary>
     public bool ConsentRequired { get => consent.InRegulatedRegion; set => consent.InRegulatedRegion = value; }
 

@@ -24,14 +24,15 @@ static class Launcher
             var files = new FileStore(new DiskFileSystem(dataPath));
             var loading = Task.Run(() => LoadSettings(resources, files, debug));
             var pathLock = Task.Run(() => DataFolder.PathLockName(dataPath));
-            // Loading the HTTP library is better done while the window opens, too.
+            // Loading the HTTP library and first using the JSON one are better done while the window opens, too.
             var network = Task.Run(WebClient.CreateNetwork);
+            var formats = Task.Run(StandInHub.PrepareFormats);
             GameWindow.ConnectToDisplay();
             var settings = loading.GetAwaiter().GetResult();
 
             using DataFolder folder = DataFolder.Claim(dataPath, pathLock.GetAwaiter().GetResult());
             using var log = StartLog(dataPath, settings.GetBool("debug"));
-            Play(resources, files, settings, network);
+            Play(resources, files, settings, network, formats);
             TellHowTheLastSaveWent(resources, files);
             return 0;
         }
@@ -117,11 +118,12 @@ static class Launcher
         return file;
     }
 
-    static void Play(ResourceFolder resources, FileStore files, Settings settings, Task<HttpMessageHandler> network)
+    static void Play(ResourceFolder resources, FileStore files, Settings settings, Task<HttpMessageHandler> network, Task formats)
     {
         using var window = new GameWindow(ScreenInfo.Phone.Size);
         using var audio = new SdlAudioDevice();
         using var handler = network.GetAwaiter().GetResult();
+        formats.GetAwaiter().GetResult();
         using var standIns = new StandInHub(files, resources, settings, TimeProvider.System, handler);
         using var runtime = new Runtime(new Platform
         {

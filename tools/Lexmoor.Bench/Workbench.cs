@@ -12,7 +12,10 @@ static class Workbench
     static readonly string GameFolder = Path.Combine(Folder, "game");
     static readonly string FloorFolder = Path.Combine(Folder, "floor");
 
-    public static string DataFolder { get; } = Path.Combine(Folder, "data");
+    /// <summary>What the game takes for the user's data on Linux, when it is started as a player starts it.</summary>
+    static readonly string DataHome = Path.Combine(Folder, "home");
+
+    public static string DataFolder { get; } = Path.Combine(DataHome, "Lexmoor");
 
     public static void Publish()
     {
@@ -50,7 +53,17 @@ static class Workbench
 
     static ProcessStartInfo InTheGame(Trial trial)
     {
-        var start = new ProcessStartInfo(Path.Combine(GameFolder, "Lexmoor"), ["--data-dir", DataFolder]);
+        // As a player starts it, with nothing on the command line to parse, where the system says that data is kept.
+        var start = new ProcessStartInfo(Path.Combine(GameFolder, "Lexmoor"));
+        if (OperatingSystem.IsLinux())
+        {
+            start.Environment["XDG_DATA_HOME"] = DataHome;
+        }
+        else
+        {
+            start.ArgumentList.Add("--data-dir");
+            start.ArgumentList.Add(DataFolder);
+        }
         start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
         start.Environment[StartupHook.TrialVariable] = trial.ToString("D");
         return start;
