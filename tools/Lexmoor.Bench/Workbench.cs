@@ -43,15 +43,17 @@ static class Workbench
         {
             Trial.BareStart => new ProcessStartInfo(Path.Combine(FloorFolder, "Lexmoor.Floor"), ["start"]),
             Trial.BareFrames => new ProcessStartInfo(Path.Combine(FloorFolder, "Lexmoor.Floor"), ["frames"]),
-            _ => InTheGame(trial),
+            _ => InTheGame(),
         };
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+        start.Environment[StartupHook.TrialVariable] = trial.ToString("D");
         display.Direct(start);
 
         var launched = new Reading(Figure.Launched, Stopwatch.GetElapsedTime(0).TotalMilliseconds);
         return [launched, .. Run($"The trial {trial}", start).Select(Reading.Parse).OfType<Reading>()];
     }
 
-    static ProcessStartInfo InTheGame(Trial trial)
+    static ProcessStartInfo InTheGame()
     {
         // As a player starts it, with nothing on the command line to parse, where the system says that data is kept.
         var start = new ProcessStartInfo(Path.Combine(GameFolder, "Lexmoor"));
@@ -64,8 +66,6 @@ static class Workbench
             start.ArgumentList.Add("--data-dir");
             start.ArgumentList.Add(DataFolder);
         }
-        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
-        start.Environment[StartupHook.TrialVariable] = trial.ToString("D");
         return start;
     }
 

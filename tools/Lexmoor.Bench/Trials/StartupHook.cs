@@ -1,17 +1,31 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Lexmoor.Bench;
 
 /// <summary>
 /// The runtime calls this before the entry point of a program started with DOTNET_STARTUP_HOOKS, and finds it only outside
 /// any namespace. So every trial runs in the published game's own process and code, without a line in the game for it.
 /// </summary>
+/// <remarks>
+/// The bare window is started with it too, since a start-up hook costs some 10 ms before the first line of any program, and
+/// that is the benchmark's cost, not the game's. There it does nothing, and loads nothing of the game.
+/// </remarks>
 static class StartupHook
 {
     public const string TrialVariable = "LEXMOOR_TRIAL";
 
     public static void Initialize()
     {
-        switch ((Trial)int.Parse(Environment.GetEnvironmentVariable(TrialVariable)!))
+        var trial = (Trial)int.Parse(Environment.GetEnvironmentVariable(TrialVariable)!);
+        if (trial is not (Trial.BareStart or Trial.BareFrames))
+            InTheGame(trial);
+    }
+
+    /// <summary>Apart, so that only the game loads the types that the trials name.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void InTheGame(Trial trial)
+    {
+        switch (trial)
         {
             case Trial.Journey:
                 InPlaceOfTheGame(Journey.Play);
@@ -19,7 +33,7 @@ static class StartupHook
             case Trial.Marathon:
                 InPlaceOfTheGame(Marathon.Play);
                 break;
-            case var trial:
+            default:
                 Probe.AwaitFirstFrame(rests: trial == Trial.Rest);
                 break;
         }
