@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Lexmoor.Engine;
 
@@ -51,8 +52,11 @@ public static class App
     /// <summary>Calls at the start of the next frame.</summary>
     public static void Post(Action call) => Runtime.MainThread.Post(call);
 
-    /// <summary>Does slow work off the main thread, where it must not use this class, and then calls back on it.</summary>
-    public static void InBackground<T>(Func<T> work, Action<T> done) => Runtime.InBackground(work, done);
+    /// <summary>
+    /// Does slow work off the main thread, where it must not use this class, and then calls back on it. Returns the work, for
+    /// what cannot go on without it.
+    /// </summary>
+    public static Task<T> InBackground<T>(Func<T> work, Action<T> done) => Runtime.InBackground(work, done);
 
     /// <summary>Prepares something on another thread that would otherwise be prepared when it is first needed.</summary>
     public static void Warm(Action prepare)
@@ -64,6 +68,12 @@ public static class App
     /// <summary>Paints a costly picture on another thread, and calls back once it is ready to be shown at this size.</summary>
     public static void PreparePicture(Picture picture, Vector2 size, Action ready) =>
         Runtime.Painter.Prepare(picture, size, ready);
+
+    /// <summary>
+    /// Paints a costly picture on another thread for a size in pixels, before any frame has said how large the screen is: the
+    /// frame that first shows it at that size waits for those pixels rather than painting them itself.
+    /// </summary>
+    public static void PreparePixels(Picture picture, SKSizeI pixels) => Runtime.Painter.Prepare(picture, pixels, static () => { });
 
     /// <summary>The scene as it is now, as a PNG file of the screen's size.</summary>
     public static byte[] CaptureScreen() => Runtime.Capture(Screen.Width);

@@ -164,7 +164,7 @@ public sealed class Runtime : IDisposable
         CallbackFailed?.Invoke(failure);
     }
 
-    internal void InBackground<T>(Func<T> work, Action<T> done)
+    internal Task<T> InBackground<T>(Func<T> work, Action<T> done)
     {
         var task = new Task<T>(work);
         task.ContinueWith(
@@ -173,6 +173,7 @@ public sealed class Runtime : IDisposable
             task.Start();
         else
             task.RunSynchronously();
+        return task;
     }
 
     void Save()

@@ -17,6 +17,12 @@ public static class LexmoorGame
             Landscapes.Main.Paint(speck.Canvas, new SKSize(1, 1));
         }));
 
+    /// <summary>
+    /// Paints the start-up cover for a window of this many pixels on another thread, while the rest of the game starts on this
+    /// one. It fills the window, past the column.
+    /// </summary>
+    public static void PrepareCover(SKSizeI window) => PreparePixels(Landscapes.Main, window);
+
     /// <summary>Boots the game on the newest runtime.</summary>
     public static void Start(GameServices services)
     {

@@ -137,6 +137,7 @@ static class Launcher
             Seed = Random.Shared.Next(),
         });
         runtime.MainThread.Posted += FrameLoop.Wake;
+        LexmoorGame.PrepareCover(window.PixelSize);
         LexmoorGame.Start(standIns.Services);
 
         var loop = new FrameLoop(window, audio, runtime);

@@ -103,6 +103,8 @@ public sealed class Painter : IDisposable
     internal void Prepare(Picture picture, Vector2 size, Action ready) =>
         rasters.Prepare(picture, ToPixels(size.X, size.Y), ready);
 
+    internal void Prepare(Picture picture, SKSizeI pixels, Action ready) => rasters.Prepare(picture, pixels, ready);
+
     SKSizeI ToPixels(float width, float height) =>
         new((int)MathF.Round(width * pixelsPerUnit), (int)MathF.Round(height * pixelsPerUnit));
 

@@ -8,6 +8,7 @@ sealed class RasterCache : IDisposable
     const int BudgetInScreens = 5;
 
     readonly Dictionary<Key, Entry> entries = [];
+    readonly Dictionary<Key, Task<SKImage>> making = [];
     SKSizeI viewport;
     long frame;
     long pixelsHeld;
@@ -15,7 +16,8 @@ sealed class RasterCache : IDisposable
     public void BeginFrame(SKSizeI size)
     {
         frame++;
-        if (size != viewport)
+        // A new size makes every picture the wrong size, but those made before the first frame were made for that frame.
+        if (size != viewport && !viewport.IsEmpty)
             Dispose();
         viewport = size;
     }
@@ -23,29 +25,37 @@ sealed class RasterCache : IDisposable
     public SKImage Get(Picture picture, SKSizeI size, SKColor tint)
     {
         var key = new Key(picture, size, tint);
-        var entry = entries.GetValueOrDefault(key) ?? Keep(key, Render(key));
+        var entry = entries.GetValueOrDefault(key) ?? Keep(key, Made(key) ?? Render(key));
         entry.LastUsed = frame;
         return entry.Image;
     }
 
-    /// <summary>Makes the pixels on another thread, unless they are there, and then calls back.</summary>
+    /// <summary>Makes the pixels on another thread, unless they are there or on their way, and then calls back.</summary>
     public void Prepare(Picture picture, SKSizeI size, Action ready)
     {
         var key = new Key(picture, size, SKColors.White);
         if (key.Pixels <= 0 || entries.ContainsKey(key))
         {
             ready();
-            return;
         }
-        App.InBackground(() => Render(key), image =>
+        else if (making.TryGetValue(key, out var made))
         {
-            if (entries.ContainsKey(key))
-                image.Dispose();
-            else
-                Keep(key, image);
-            ready();
-        });
+            App.InBackground(() => made.Result, _ => ready());
+        }
+        else
+        {
+            making[key] = App.InBackground(() => Render(key), image =>
+            {
+                // Unless a frame has waited for them already, and keeps them.
+                if (making.Remove(key))
+                    Keep(key, image);
+                ready();
+            });
+        }
     }
+
+    /// <summary>The pixels that another thread is making, once it has: a frame that needs them waits rather than making them too.</summary>
+    SKImage? Made(Key key) => making.Remove(key, out var made) ? made.GetAwaiter().GetResult() : null;
 
     public void Dispose()
     {
@@ -63,7 +73,7 @@ sealed class RasterCache : IDisposable
     void MakeRoom(long pixels)
     {
         var budget = (long)BudgetInScreens * viewport.Width * viewport.Height - pixels;
-        if (pixelsHeld <= budget)
+        if (pixelsHeld <= budget || entries.Count == 0)
             return;
         // What the last frame used is probably still on screen, and dropping it would paint it anew on every frame.
         foreach (var (key, _) in entries.Where(pair => pair.Value.LastUsed < frame - 1).OrderBy(pair => pair.Value.LastUsed))

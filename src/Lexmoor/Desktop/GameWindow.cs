@@ -67,6 +67,17 @@ sealed unsafe class GameWindow : IDisposable
         return (pixel - new Vector2(viewport.Left, viewport.Top)) * screenSize.Y / Math.Max(viewport.Height, 1);
     }
 
+    /// <summary>The window's size in pixels, which may be more than its size on the desktop.</summary>
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new(width, height);
+        }
+    }
+
     /// <summary>Forgets the window's pixels, after a change of size or when the system has lost them.</summary>
     public void Invalidate()
     {
