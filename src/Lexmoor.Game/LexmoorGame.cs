@@ -6,11 +6,12 @@ namespace Lexmoor.Game;
 public static class LexmoorGame
 {
     /// <summary>
-    /// Readies the first frame on other threads while the window opens: most of its cost is loading the fonts and compiling
-    /// the code that paints.
+    /// Readies the first frame on other threads while the window opens: most of its cost is loading the fonts, compiling the
+    /// code that paints, and making the format in which the languages are listed.
     /// </summary>
     public static Task PrepareFirstFrame() => Task.WhenAll(
         Task.Run(Fonts.Warm),
+        Task.Run(LocalizationConfigs.PrepareFormat),
         Task.Run(static () =>
         {
             using var speck = SKSurface.Create(new SKImageInfo(1, 1));

@@ -28,6 +28,9 @@ public sealed partial class LocalizationConfigs
         GetRuntimeLanguageServerFunction = file.GetRuntimeLanguageServerFunction ?? "";
     }
 
+    /// <summary>Makes the format of the configuration, which the first frame reads. Any thread may.</summary>
+    public static void PrepareFormat() => _ = FileJson.Default.ConfigFile;
+
     /// <summary>The configuration that was loaded last.</summary>
     public static LocalizationConfigs? instance { get; private set; }
 
