@@ -83,7 +83,7 @@ static class Benchmark
     static IEnumerable<Verdict> Resting(Display display)
     {
         Workbench.ResetData();
-        var bare = Workbench.Run(Trial.BareStart, display);
+        var bare = Workbench.Run(Trial.BareMemory, display);
         var game = Workbench.Run(Trial.Rest, display);
         var marathon = Workbench.Run(Trial.Marathon, display);
 

@@ -41,12 +41,17 @@ static class Workbench
     {
         var start = trial switch
         {
-            Trial.BareStart => new ProcessStartInfo(Path.Combine(FloorFolder, "Lexmoor.Floor"), ["start"]),
+            Trial.BareStart or Trial.BareMemory => new ProcessStartInfo(Path.Combine(FloorFolder, "Lexmoor.Floor"), ["start"]),
             Trial.BareFrames => new ProcessStartInfo(Path.Combine(FloorFolder, "Lexmoor.Floor"), ["frames"]),
             _ => InTheGame(),
         };
-        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
-        start.Environment[StartupHook.TrialVariable] = trial.ToString("D");
+        // A start-up hook costs some 10 ms before the first line of any program: that is the benchmark's cost, and weighs on
+        // the bare window's start as on the game's. What memory it takes is left to the game alone.
+        if (trial != Trial.BareMemory)
+        {
+            start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+            start.Environment[StartupHook.TrialVariable] = trial.ToString("D");
+        }
         display.Direct(start);
 
         var launched = new Reading(Figure.Launched, Stopwatch.GetElapsedTime(0).TotalMilliseconds);

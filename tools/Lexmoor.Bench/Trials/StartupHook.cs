@@ -6,10 +6,7 @@ using Lexmoor.Bench;
 /// The runtime calls this before the entry point of a program started with DOTNET_STARTUP_HOOKS, and finds it only outside
 /// any namespace. So every trial runs in the published game's own process and code, without a line in the game for it.
 /// </summary>
-/// <remarks>
-/// The bare window is started with it too, since a start-up hook costs some 10 ms before the first line of any program, and
-/// that is the benchmark's cost, not the game's. There it does nothing, and loads nothing of the game.
-/// </remarks>
+/// <remarks>The bare window's timed starts come through it too (see <see cref="Workbench"/>): there it does nothing.</remarks>
 static class StartupHook
 {
     public const string TrialVariable = "LEXMOOR_TRIAL";
