@@ -21,7 +21,7 @@ public sealed class Runtime : IDisposable
         Platform = platform;
         Clock = new GameClock(platform.Time);
         Dice = new RandomSource(platform.Seed);
-        Prefs = new Preferences(platform.Files);
+        Prefs = platform.Preferences ?? new Preferences(platform.Files);
         if (platform.UsesThreads)
             platform.Files.StartWriter();
         Audio = new AudioSystem(platform.Audio, platform.Resources);

@@ -32,7 +32,8 @@ static class Launcher
 
             using DataFolder folder = DataFolder.Claim(dataPath, pathLock.GetAwaiter().GetResult());
             using var log = StartLog(dataPath, settings.GetBool("debug"));
-            Play(resources, files, settings, network, formats);
+            var preferences = Task.Run(() => new Preferences(files));
+            Play(resources, files, settings, network, formats, preferences);
             TellHowTheLastSaveWent(resources, files);
             return 0;
         }
@@ -118,7 +119,9 @@ static class Launcher
         return file;
     }
 
-    static void Play(ResourceFolder resources, FileStore files, Settings settings, Task<HttpMessageHandler> network, Task formats)
+    static void Play(
+        ResourceFolder resources, FileStore files, Settings settings, Task<HttpMessageHandler> network, Task formats,
+        Task<Preferences> preferences)
     {
         using var window = new GameWindow(ScreenInfo.Phone.Size);
         using var audio = new SdlAudioDevice();
@@ -128,6 +131,7 @@ static class Launcher
         using var runtime = new Runtime(new Platform
         {
             Files = files,
+            Preferences = preferences.GetAwaiter().GetResult(),
             Resources = resources,
             Settings = settings,
             Device = new DesktopDevice(window),

@@ -5,6 +5,9 @@ public sealed record Platform
 {
     public required FileStore Files { get; init; }
 
+    /// <summary>The preferences in <see cref="Files"/>, if they have been read already, as a host may while its window opens.</summary>
+    public Preferences? Preferences { get; init; }
+
     public required ResourceFolder Resources { get; init; }
 
     public required Settings Settings { get; init; }
