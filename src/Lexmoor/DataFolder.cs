@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.Globalization;
 using System.Text;
 using Lexmoor.Game;
 
@@ -34,19 +34,20 @@ sealed class DataFolder : IDisposable
         OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData;
 
     /// <summary>
-    /// The machine-wide name of the lock on a folder's path. Any thread may ask: the hash that makes it loads the system's
-    /// cryptography, which is best done while the window opens.
+    /// The 128-bit FNV-1a hash, which keeps paths apart as well as a cryptographic one would, since no one chooses them to
+    /// collide, and spares the process the system's cryptography library and its megabytes.
     /// </summary>
-    public static string PathLockName(string path)
+    static UInt128 PathHash(ReadOnlySpan<byte> bytes)
     {
-        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
-        return @"Global\Lexmoor-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(full)))[..32];
+        var prime = new UInt128(1UL << 24, 0x13B);
+        var hash = new UInt128(0x6C62272E07BB0142, 0x62B821756295C58D);
+        foreach (var b in bytes)
+            hash = (hash ^ b) * prime;
+        return hash;
     }
 
-    /// <param name="path">The folder.</param>
-    /// <param name="pathLockName">What <see cref="PathLockName"/> makes of it.</param>
     /// <exception cref="StartupException">The folder cannot be written to, or another copy of the game holds it.</exception>
-    public static DataFolder Claim(string path, string pathLockName)
+    public static DataFolder Claim(string path)
     {
         try
         {
@@ -60,7 +61,7 @@ sealed class DataFolder : IDisposable
             throw Unwritable(path, e);
         }
 
-        var onPath = LockPath(path, pathLockName);
+        var onPath = LockPath(path);
         try
         {
             return new DataFolder(path, onPath, Lock(path));
@@ -86,8 +87,10 @@ sealed class DataFolder : IDisposable
     }
 
     /// <summary>Machine-wide, by the folder's full path. The operating system lets go of it however the process ends.</summary>
-    static Mutex LockPath(string path, string name)
+    static Mutex LockPath(string path)
     {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        var name = @"Global\Lexmoor-" + PathHash(Encoding.UTF8.GetBytes(full)).ToString("X32", CultureInfo.InvariantCulture);
         var mutex = new Mutex(initiallyOwned: false, name);
         try
         {

@@ -23,14 +23,13 @@ static class Launcher
             var resources = new ResourceFolder(ResourcesPath);
             var files = new FileStore(new DiskFileSystem(dataPath));
             var loading = Task.Run(() => LoadSettings(resources, files, debug));
-            var pathLock = Task.Run(() => DataFolder.PathLockName(dataPath));
             // Loading the HTTP library and first using the JSON one are better done while the window opens, too.
             var network = Task.Run(WebClient.CreateNetwork);
             var formats = Task.Run(StandInHub.PrepareFormats);
             GameWindow.ConnectToDisplay();
             var settings = loading.GetAwaiter().GetResult();
 
-            using DataFolder folder = DataFolder.Claim(dataPath, pathLock.GetAwaiter().GetResult());
+            using DataFolder folder = DataFolder.Claim(dataPath);
             using var log = StartLog(dataPath, settings.GetBool("debug"));
             var preferences = Task.Run(() => new Preferences(files));
             Play(resources, files, settings, network, formats, preferences);
