@@ -1,4 +1,3 @@
-using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Lexmoor.Engine;
@@ -16,17 +15,17 @@ public sealed class SvgReader
         "stop-opacity",
     ];
 
-    readonly XElement root;
+    readonly SvgElement root;
     readonly SKCanvas canvas;
 
-    SvgReader(XElement root, SKCanvas canvas) => (this.root, this.canvas) = (root, canvas);
+    SvgReader(SvgElement root, SKCanvas canvas) => (this.root, this.canvas) = (root, canvas);
 
     /// <exception cref="NotSupportedException">The file uses more of SVG than this reads.</exception>
     public static SKPicture Read(byte[] file)
     {
-        var root = XElement.Load(new MemoryStream(file));
-        if (root.DescendantsAndSelf().Attributes().FirstOrDefault(IsUnknown) is { } unknown)
-            throw new NotSupportedException($"The attribute {unknown.Name} is not supported.");
+        var root = SvgElement.Parse(file);
+        if (root.DescendantsAndSelf().SelectMany(element => element.AttributeNames).FirstOrDefault(IsUnknown) is { } unknown)
+            throw new NotSupportedException($"The attribute {unknown} is not supported.");
         if (SvgValues.Numbers(root.Text("viewBox")) is not [0, 0, var width, var height])
             throw new NotSupportedException("The view box must start at the origin.");
 
@@ -35,12 +34,12 @@ public sealed class SvgReader
         return recorder.EndRecording();
     }
 
-    static bool IsUnknown(XAttribute attribute) => !KnownAttributes.Contains(attribute.Name.LocalName);
+    static bool IsUnknown(string attribute) => !KnownAttributes.Contains(attribute);
 
-    static SKPath OutlineOf(XElement shape)
+    static SKPath OutlineOf(SvgElement shape)
     {
         using var outline = new SKPathBuilder();
-        switch (shape.Name.LocalName)
+        switch (shape.Name)
         {
             case "path":
                 return SKPath.ParseSvgPathData(shape.Text("d")) ?? throw new FormatException("A path is malformed.");
@@ -55,12 +54,12 @@ public sealed class SvgReader
                 outline.AddOval(SKRect.Inflate(middle, shape.Number("rx", radius), shape.Number("ry", radius)));
                 break;
             default:
-                throw new NotSupportedException($"The element {shape.Name.LocalName} is not supported.");
+                throw new NotSupportedException($"The element {shape.Name} is not supported.");
         }
         return outline.Detach();
     }
 
-    void Draw(XElement element, SvgStyle inherited)
+    void Draw(SvgElement element, SvgStyle inherited)
     {
         var style = inherited.With(element);
         var depth = canvas.Save();
@@ -71,12 +70,12 @@ public sealed class SvgReader
             canvas.SaveLayer(veil);
         }
 
-        switch (element.Name.LocalName)
+        switch (element.Name)
         {
             case "defs":
                 break;
             case "svg" or "g":
-                foreach (var child in element.Elements())
+                foreach (var child in element.Children)
                     Draw(child, style);
                 break;
             case "use":
@@ -90,7 +89,7 @@ public sealed class SvgReader
         canvas.RestoreToCount(depth);
     }
 
-    void DrawShape(XElement shape, SvgStyle style)
+    void DrawShape(SvgElement shape, SvgStyle style)
     {
         using var outline = OutlineOf(shape);
         Paint(style.Fill, SKPaintStyle.Fill);
@@ -107,18 +106,18 @@ public sealed class SvgReader
         }
     }
 
-    static SKShader Gradient(XElement gradient)
+    static SKShader Gradient(SvgElement gradient)
     {
-        if (gradient.Name.LocalName != "radialGradient" || gradient.Text("gradientUnits") != "userSpaceOnUse")
+        if (gradient.Name != "radialGradient" || gradient.Text("gradientUnits") != "userSpaceOnUse")
             throw new NotSupportedException("Only radial gradients in the picture's own units are supported.");
         return SKShader.CreateRadialGradient(
             new SKPoint(gradient.Number("cx"), gradient.Number("cy")), gradient.Number("r"),
-            [.. gradient.Elements().Select(ColourOf)], [.. gradient.Elements().Select(stop => stop.Number("offset"))],
+            [.. gradient.Children.Select(ColourOf)], [.. gradient.Children.Select(stop => stop.Number("offset"))],
             SKShaderTileMode.Clamp);
 
-        static SKColor ColourOf(XElement stop) =>
+        static SKColor ColourOf(SvgElement stop) =>
             ((Color)SKColor.Parse(stop.Text("stop-color"))).WithAlpha(stop.Number("stop-opacity", 1));
     }
 
-    XElement Find(string reference) => root.Descendants().First(element => $"#{element.Text("id")}" == reference);
+    SvgElement Find(string reference) => root.DescendantsAndSelf().First(element => $"#{element.Text("id")}" == reference);
 }

@@ -1,4 +1,3 @@
-using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Lexmoor.Engine;
@@ -8,7 +7,7 @@ sealed record SvgStyle(string Fill, string Stroke, float StrokeWidth, string Cap
 {
     public static readonly SvgStyle Initial = new("#000", "none", 1, "butt", "miter");
 
-    public SvgStyle With(XElement element) => new(
+    public SvgStyle With(SvgElement element) => new(
         element.Text("fill", Fill),
         element.Text("stroke", Stroke),
         element.Number("stroke-width", StrokeWidth),

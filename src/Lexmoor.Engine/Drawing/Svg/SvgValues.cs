@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Lexmoor.Engine;
@@ -9,11 +8,11 @@ static class SvgValues
 {
     const StringSplitOptions Tidy = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
 
-    public static string Text(this XElement element, string name, string fallback = "") =>
-        element.Attribute(name)?.Value ?? fallback;
+    public static string Text(this SvgElement element, string name, string fallback = "") =>
+        element[name] ?? fallback;
 
-    public static float Number(this XElement element, string name, float fallback = 0) =>
-        element.Attribute(name) is { } attribute ? Parse(attribute.Value) : fallback;
+    public static float Number(this SvgElement element, string name, float fallback = 0) =>
+        element[name] is { } value ? Parse(value) : fallback;
 
     public static float[] Numbers(string list) => Array.ConvertAll(list.Split([' ', ','], Tidy), Parse);
 
