@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Lexmoor.Engine;
@@ -9,7 +8,7 @@ namespace Lexmoor.Engine;
 /// The tags of rich text: <c>b</c>, <c>color=brown</c> or <c>color=#RRGGBB[AA]</c>, <c>size=40</c> or <c>size=150%</c> and
 /// <c>link=target</c> hold until they are closed; <c>sprite=name</c> is an inline picture. Anything else is shown as written.
 /// </summary>
-public static partial class RichText
+public static class RichText
 {
     const char PicturePlaceholder = '\uFFFC';
     const float MaxScale = 10;
@@ -28,9 +27,7 @@ public static partial class RichText
         ["purple"] = SKColors.Purple,
     };
 
-    [GeneratedRegex("""<(?<close>/)?(?<name>b|color|size|link|sprite)(="?(?<value>[^<>"]*)"?)?>|&lt;|&amp;|.""",
-        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.Singleline)]
-    private static partial Regex Token();
+    static readonly string[] TagNames = ["b", "color", "size", "link", "sprite"];
 
     /// <summary>Makes text from outside, such as a player's name, safe to put among tags.</summary>
     public static string Escape(string plain) => plain.Replace("&", "&amp;").Replace("<", "&lt;");
@@ -43,18 +40,18 @@ public static partial class RichText
         var plain = new TextStyle(format.Weight);
         var style = plain;
 
-        foreach (Match token in Token().Matches(text))
+        for (var at = 0; at < text.Length;)
         {
-            var name = token.Groups["name"].Value.ToLowerInvariant();
-            var value = token.Groups["value"].Value;
-            if (token.Groups["close"].Success)
-                Close(name);
-            else if (name == "sprite")
-                Append(PicturePlaceholder.ToString(), style with { Picture = value });
-            else if (EffectOf(name, value, format.Size) is { } apply)
-                Open(name, apply);
+            var token = Next(text, at);
+            if (token.Closes)
+                Close(token.Name);
+            else if (token.Name == "sprite")
+                Append(PicturePlaceholder.ToString(), style with { Picture = token.Value });
+            else if (EffectOf(token.Name, token.Value, format.Size) is { } apply)
+                Open(token.Name, apply);
             else
-                Append(Unescape(token.Value), style);
+                Append(Unescape(text.Substring(at, token.Length)), style);
+            at += token.Length;
         }
         return new StyledText(characters.ToString(), [.. styles]);
 
@@ -76,6 +73,44 @@ public static partial class RichText
                 openTags.RemoveAt(index);
             style = openTags.Aggregate(plain, (outer, tag) => tag.Apply(outer));
         }
+    }
+
+    /// <summary>
+    /// The tag that starts at <paramref name="at"/>, such as <c>&lt;/b&gt;</c> or <c>&lt;color="red"&gt;</c>, or else one of the
+    /// two escapes or a single character, which have no name.
+    /// </summary>
+    static Token Next(string text, int at)
+    {
+        foreach (var escape in (ReadOnlySpan<string>)["&lt;", "&amp;"])
+        {
+            if (string.Compare(text, at, escape, 0, escape.Length, StringComparison.OrdinalIgnoreCase) == 0)
+                return new Token(escape.Length);
+        }
+        if (text[at] != '<')
+            return new Token(1);
+
+        var closes = at + 1 < text.Length && text[at + 1] == '/';
+        var start = at + (closes ? 2 : 1);
+        foreach (var name in TagNames)
+        {
+            if (string.Compare(text, start, name, 0, name.Length, StringComparison.OrdinalIgnoreCase) != 0)
+                continue;
+            var end = start + name.Length;
+            var value = "";
+            if (end < text.Length && text[end] == '=')
+            {
+                end += 1 + (end + 1 < text.Length && text[end + 1] == '"' ? 1 : 0);
+                var valueStart = end;
+                while (end < text.Length && text[end] is not ('<' or '>' or '"'))
+                    end++;
+                value = text[valueStart..end];
+                if (end < text.Length && text[end] == '"')
+                    end++;
+            }
+            if (end < text.Length && text[end] == '>')
+                return new Token(end + 1 - at, name, value, closes);
+        }
+        return new Token(1);
     }
 
     static string Unescape(string text) =>
@@ -108,4 +143,6 @@ public static partial class RichText
             _ => number / fontSize,
         };
     }
+
+    readonly record struct Token(int Length, string Name = "", string Value = "", bool Closes = false);
 }

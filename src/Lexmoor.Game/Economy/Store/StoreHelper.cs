@@ -28,7 +28,7 @@ public sealed class StoreHelper : Node
             Log.Info($"The order list did not arrive: {reply}");
             return;
         }
-        Log.Debug(reply.ForLog());
+        reply.LogAfter("The order list: ");
         if (ServerJson.Read<StoreItem[]>(reply.Text) is not { } list)
             return;
         items = [.. list.OfType<StoreItem>().Select(item => item with { amount = ItemAmount })];

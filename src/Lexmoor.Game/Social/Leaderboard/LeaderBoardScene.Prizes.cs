@@ -50,7 +50,8 @@ public sealed partial class LeaderBoardScene
             Log.Debug("Daily Data gift is null");
             return true;
         }
-        Log.Debug($"root Daily : {text.ForLog()}");
+        if (Log.Verbose)
+            Log.Debug($"root Daily : {text.ForLog()}");
         var gift = LooseJson.Parse(text).Member("gift_daily");
         if (gift.ValueKind == JsonValueKind.Null)
         {
