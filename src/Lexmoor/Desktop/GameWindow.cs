@@ -78,11 +78,16 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Forgets the window's pixels, after a change of size or when the system has lost them.</summary>
+    /// <summary>
+    /// Forgets the window's pixels, after a change of size or when the system has lost them. A click that comes with the new
+    /// size, before the next frame, is placed by that size already.
+    /// </summary>
     public void Invalidate()
     {
         surface?.Dispose();
         surface = null;
+        var size = PixelSize;
+        viewport = FitInto(size.Width, size.Height);
     }
 
     /// <summary>Has the game draw what has changed, and shows it.</summary>
