@@ -38,6 +38,8 @@ static class EconomyTours
         game.Tap("crossword_product2");
         tour.Shoot("store-coins");
         game.Tap("Continue");
+        tour.Shoot("coins-bought-1", after: 0.35f, inMotion: true);
+        tour.Shoot("coins-bought-2", after: 0.2f, inMotion: true);
         game.Tap("Store");
         game.Tap("no_ads");
         tour.Shoot("store-no-ads");

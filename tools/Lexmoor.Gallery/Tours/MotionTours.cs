@@ -50,17 +50,6 @@ static class MotionTours
     }
 
     [Tour]
-    public static void BoughtCoins(Tour tour)
-    {
-        var game = tour.Start(progress: 3);
-        game.Tap("Store");
-        game.Tap("crossword_product2");
-        game.Tap("Continue");
-        tour.Shoot("coins-bought-1", after: 0.35f, inMotion: true);
-        tour.Shoot("coins-bought-2", after: 0.2f, inMotion: true);
-    }
-
-    [Tour]
     public static void DoubledSpin(Tour tour)
     {
         var game = tour.Start(progress: 13, coins: 0, prefs: stored => stored.SetInt("FirstDailySpinShown", 0));

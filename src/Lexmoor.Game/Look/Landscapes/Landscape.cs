@@ -5,18 +5,19 @@ namespace Lexmoor.Game;
 /// <summary>A background picture, described as layers from the farthest to the nearest.</summary>
 public sealed class Landscape : Picture
 {
+    readonly SceneryLayer[] layers;
     readonly SceneryLayer picture;
 
     internal Landscape(string name, Pigment accent, SceneryLayer[] layers)
     {
         Name = name;
         Accent = accent.Color;
+        this.layers = layers;
         picture = Scenery.Group(layers);
-        Focus = [.. layers.Where(Scenery.IsFocal).Select(thing => new Sketch(Name, thing))];
     }
 
     /// <summary>Each thing that the picture is about, painted alone where it stands in the picture.</summary>
-    public IReadOnlyList<Picture> Focus { get; }
+    public IReadOnlyList<Picture> Focus => [.. layers.Where(Scenery.IsFocal).Select(thing => new Sketch(Name, thing))];
 
     /// <summary>The theme's name, which is also the key of its text.</summary>
     public string Name { get; }
