@@ -34,16 +34,25 @@ sealed class DataFolder : IDisposable
         OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData;
 
     /// <summary>
-    /// The 128-bit FNV-1a hash, which keeps paths apart as well as a cryptographic one would, since no one chooses them to
-    /// collide, and spares the process the system's cryptography library and its megabytes.
+    /// The 128-bit FNV-1a hash in 32 hex digits, which keeps paths apart as well as a cryptographic one would, since no one chooses
+    /// them to collide, and spares the process the system's cryptography library and its megabytes.
     /// </summary>
-    static UInt128 PathHash(ReadOnlySpan<byte> bytes)
+    /// <remarks>
+    /// In two 64-bit halves: code with the runtime's 128-bit numbers is left out of the precompiled image and compiled during
+    /// start-up, and their formatting takes a slow road of its own, some 8 ms in all.
+    /// </remarks>
+    internal static string PathHash(ReadOnlySpan<byte> bytes)
     {
-        var prime = new UInt128(1UL << 24, 0x13B);
-        var hash = new UInt128(0x6C62272E07BB0142, 0x62B821756295C58D);
+        // The prime is 2^88 + 0x13B, so a product is the low half times 0x13B, plus the low half moved up by 88 bits.
+        const ulong PrimeLow = 0x13B;
+        var (high, low) = (0x6C62272E07BB0142UL, 0x62B821756295C58DUL);
         foreach (var b in bytes)
-            hash = (hash ^ b) * prime;
-        return hash;
+        {
+            low ^= b;
+            var carry = Math.BigMul(low, PrimeLow, out var product);
+            (high, low) = (high * PrimeLow + carry + (low << 24), product);
+        }
+        return high.ToString("X16", CultureInfo.InvariantCulture) + low.ToString("X16", CultureInfo.InvariantCulture);
     }
 
     /// <exception cref="StartupException">The folder cannot be written to, or another copy of the game holds it.</exception>
@@ -90,7 +99,7 @@ sealed class DataFolder : IDisposable
     static Mutex LockPath(string path)
     {
         var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
-        var name = @"Global\Lexmoor-" + PathHash(Encoding.UTF8.GetBytes(full)).ToString("X32", CultureInfo.InvariantCulture);
+        var name = @"Global\Lexmoor-" + PathHash(Encoding.UTF8.GetBytes(full));
         var mutex = new Mutex(initiallyOwned: false, name);
         try
         {
