@@ -8,13 +8,15 @@ namespace Lexmoor.StandIns;
 public sealed partial class SocialNetworkStandIn(FileStore files) : ISocialNetwork
 {
     readonly StateFile<SocialProfile> file = new(files, "social-network.json", StateJson.Default.SocialProfile);
-    readonly string tokenString = Guid.NewGuid().ToString("N");
+
+    /// <summary>Made when first asked for: the first formatting of an identifier compiles code, and the start need not wait for it.</summary>
+    readonly Lazy<string> tokenString = new(() => Guid.NewGuid().ToString("N"));
 
     public bool IsInitialized { get; set; } = true;
 
     public int Activations { get; private set; }
 
-    public AccessToken? CurrentToken => Profile.Permissions is { } granted ? new(Profile.Id, tokenString, granted) : null;
+    public AccessToken? CurrentToken => Profile.Permissions is { } granted ? new(Profile.Id, tokenString.Value, granted) : null;
 
     public string GraphUrl => $"https://{ProfilePictures.Host}/";
 

@@ -8,7 +8,7 @@ namespace Lexmoor;
 /// <summary>The computer that the game runs on.</summary>
 sealed class DesktopDevice(GameWindow window) : IDevice
 {
-    public static string Version => typeof(DesktopDevice).Assembly.GetName().Version!.ToString(fieldCount: 3);
+    public static string Version => BuildVersion.Number;
 
     public string Model => "Desktop";
 
