@@ -24,7 +24,10 @@ public sealed class Logo : Column
     public Logo()
     {
         Spacing = 28;
-        tiles = [.. GameName.Select((letter, i) => Tile(letter, i))];
+        // A loop, since a query over a text's characters is one of the few things that the precompiler leaves to the start.
+        tiles = new Box[GameName.Length];
+        for (var i = 0; i < tiles.Length; i++)
+            tiles[i] = Tile(GameName[i], i);
         Add(
             FirstWord = new Node { Children = [.. tiles] },
             SecondWord = ribbon = new Ribbon());
