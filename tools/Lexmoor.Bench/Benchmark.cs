@@ -68,6 +68,12 @@ static class Benchmark
 
         yield return Verdict.AtMostTimes(
             "Frame in mid-swipe, median", 1.5, bare.Median(Figure.PlayFrame), game.Median(Figure.SwipeFrame), "ms");
+        yield return Verdict.AtMostTimes(
+            "Frame in mid-swipe, wheel swollen, median",
+            1.5,
+            bare.Median(Figure.PlayFrame),
+            game.Median(Figure.SwollenSwipeFrame),
+            "ms");
         yield return Verdict.Under("Frame in mid-swipe, 99th percentile", 8, game.Percentile(Figure.SwipeFrame, 99), "ms");
         yield return Verdict.Under(
             "Frame in play and end screens, 99th percentile", 16, game.Percentile(Figure.PlayFrame, 99), "ms");

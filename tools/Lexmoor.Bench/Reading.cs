@@ -31,6 +31,7 @@ enum Figure
     IdleAllocation,
     IdleDraws,
     SwipeFrame,
+    SwollenSwipeFrame,
     SwipeAllocation,
     PlayFrame,
     OpeningFrame,

@@ -1,12 +1,18 @@
 namespace Lexmoor.Bench;
 
-/// <summary>A veteran's visit, in a large window and on a real disk: every screen for the first time, and two puzzles.</summary>
+/// <summary>
+/// A veteran's visit, in a large window and on a real disk: every screen for the first time, and three puzzles, the last with
+/// the finger held on each word's first letter until the wheel has swollen.
+/// </summary>
 sealed class Journey(GameDriver game, FrameMeter meter)
 {
     const int Puzzles = 2;
     const int ExtraWordsPerPuzzle = 4;
     const int FramesPerLetter = 8;
     const float Glance = 1;
+
+    /// <summary>Longer than the swell of the wheel that a swipe's first letter sets going.</summary>
+    const float Swell = 0.6f;
 
     public static void Play()
     {
@@ -18,7 +24,9 @@ sealed class Journey(GameDriver game, FrameMeter meter)
         var journey = new Journey(game, meter);
         journey.OpenScreens();
         for (var puzzle = 0; puzzle < Puzzles; puzzle++)
-            journey.PlayPuzzle();
+            journey.PlayPuzzle(Figure.SwipeFrame, hold: 0);
+        // Once more, with the finger held on each word's first letter until the wheel has swollen: what follows is the swipe's own.
+        journey.PlayPuzzle(Figure.SwollenSwipeFrame, hold: Swell);
     }
 
     void OpenScreens()
@@ -51,7 +59,9 @@ sealed class Journey(GameDriver game, FrameMeter meter)
     static void Opening(string screen, List<FrameMeter.Frame> frames) =>
         Reading.Report(Figure.OpeningFrame, frames.Max(frame => frame.Time), screen);
 
-    void PlayPuzzle()
+    /// <param name="figure">What a frame of a swipe is reported as.</param>
+    /// <param name="hold">Seconds on the first letter of a word before the finger moves on.</param>
+    void PlayPuzzle(Figure figure, float hold)
     {
         if (Board.instance.letters.Count != 7)
             throw new BenchmarkException("The puzzle does not have seven letters.");
@@ -59,9 +69,9 @@ sealed class Journey(GameDriver game, FrameMeter meter)
         var frames = meter.During(() =>
         {
             foreach (var word in game.ExtraWords.Take(ExtraWordsPerPuzzle))
-                Swipe(word, "extra word");
+                Swipe(word, "extra word", figure, hold);
             foreach (var word in game.GridWords.TakeWhile(_ => game.FoundCells < Board.instance.tileslist.Count))
-                Swipe(word, "grid word");
+                Swipe(word, "grid word", figure, hold);
             Opening("end screen and next puzzle", meter.During(game.GoToNextPuzzle));
         });
         foreach (var frame in frames)
@@ -69,14 +79,16 @@ sealed class Journey(GameDriver game, FrameMeter meter)
     }
 
     /// <summary>At a hand's speed, and as soon as the wheel allows, so that the last word's effects are still running.</summary>
-    void Swipe(string word, string kind)
+    void Swipe(string word, string kind, Figure figure, float hold)
     {
         game.WaitForWheel();
         var path = game.PathOf(word);
         game.PointerDown(path[0]);
+        if (hold > 0)
+            game.Wait(hold);
         foreach (var frame in meter.During(() => Trace(path)))
         {
-            Reading.Report(Figure.SwipeFrame, frame.Time);
+            Reading.Report(figure, frame.Time);
             Reading.Report(Figure.SwipeAllocation, frame.Allocated);
         }
         Reading.Report(Figure.FoundWord, meter.During(game.PointerUp).Max(frame => frame.LogicTime), kind);
