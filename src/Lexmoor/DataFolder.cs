@@ -41,7 +41,7 @@ sealed class DataFolder : IDisposable
     /// In two 64-bit halves: code with the runtime's 128-bit numbers is left out of the precompiled image and compiled during
     /// start-up, and their formatting takes a slow road of its own, some 8 ms in all.
     /// </remarks>
-    internal static string PathHash(ReadOnlySpan<byte> bytes)
+    static string PathHash(ReadOnlySpan<byte> bytes)
     {
         // The prime is 2^88 + 0x13B, so a product is the low half times 0x13B, plus the low half moved up by 88 bits.
         const ulong PrimeLow = 0x13B;
