@@ -31,11 +31,7 @@ public static partial class Redaction
     }
 
     /// <summary>Writes a debug line that ends in the reply.</summary>
-    public static void LogAfter(this WebReply reply, string lead)
-    {
-        if (Log.Verbose)
-            Log.Debug(lead + reply.ForLog());
-    }
+    public static void LogAfter(this WebReply reply, string lead) => Log.Debug($"{lead}{reply.ForLog()}");
 
     static IEnumerable<string?> KnownSecrets() =>
     [

@@ -17,7 +17,8 @@ public sealed class Landscape : Picture
     }
 
     /// <summary>Each thing that the picture is about, painted alone where it stands in the picture.</summary>
-    public IReadOnlyList<Picture> Focus => [.. layers.Where(Scenery.IsFocal).Select(thing => new Sketch(Name, thing))];
+    /// <remarks>Made when first asked for, since only the look's tests ask.</remarks>
+    public IReadOnlyList<Picture> Focus => field ??= [.. layers.Where(Scenery.IsFocal).Select(thing => new Sketch(Name, thing))];
 
     /// <summary>The theme's name, which is also the key of its text.</summary>
     public string Name { get; }

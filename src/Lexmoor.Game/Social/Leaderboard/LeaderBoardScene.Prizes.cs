@@ -50,8 +50,7 @@ public sealed partial class LeaderBoardScene
             Log.Debug("Daily Data gift is null");
             return true;
         }
-        if (Log.Verbose)
-            Log.Debug($"root Daily : {text.ForLog()}");
+        Log.Debug($"root Daily : {text.ForLog()}");
         var gift = LooseJson.Parse(text).Member("gift_daily");
         if (gift.ValueKind == JsonValueKind.Null)
         {
