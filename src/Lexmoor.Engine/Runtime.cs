@@ -27,7 +27,7 @@ public sealed class Runtime : IDisposable
         Audio = new AudioSystem(platform.Audio, platform.Resources);
         Web = new WebClient(platform.Http, MainThread, platform.UsesThreads);
         Stage = new SceneTree(platform.Screen);
-        renderer = new Renderer(Stage);
+        renderer = new Renderer(Stage, platform.UsesThreads ? PaintingCrew.SizeFor(Environment.ProcessorCount) : 0);
         Stage.Open();
     }
 
@@ -114,16 +114,17 @@ public sealed class Runtime : IDisposable
     /// Brings a surface that keeps its pixels up to date, and returns the rectangle around what changed. It returns once the disk
     /// holds what the frames so far have saved, so that what is shown can never be lost to a crash.
     /// </summary>
+    /// <param name="surface">A surface in memory is painted by a few threads where the change is large.</param>
     /// <param name="viewport">Where the screen goes.</param>
     /// <param name="window">
     /// The whole surface, where it is larger than the viewport: what shows past the screen is drawn out to its edges.
     /// </param>
-    public SKRectI Draw(SKCanvas canvas, SKRectI viewport, SKRectI? window = null)
-    {
-        var drawn = renderer.Draw(canvas, viewport, window);
-        Platform.Files.WaitUntilWritten();
-        return drawn;
-    }
+    public SKRectI Draw(SKSurface surface, SKRectI viewport, SKRectI? window = null) =>
+        Drawn(renderer.Draw(surface, viewport, window));
+
+    /// <summary>As <see cref="Draw(SKSurface, SKRectI, SKRectI?)"/>, on this thread alone.</summary>
+    public SKRectI Draw(SKCanvas canvas, SKRectI viewport, SKRectI? window = null) =>
+        Drawn(renderer.Draw(canvas, viewport, window));
 
     /// <summary>
     /// The rectangles that the last <see cref="Draw"/> painted, which do not overlap. A host that shows them alone copies fewer
@@ -140,7 +141,7 @@ public sealed class Runtime : IDisposable
         var frame = SKRectI.Create(width, width * Platform.Screen.Height / Platform.Screen.Width);
         using var surface = SKSurface.Create(new SKImageInfo(frame.Width, frame.Height));
         Invalidate();
-        Draw(surface.Canvas, frame);
+        Draw(surface, frame);
         Invalidate();
         using var image = surface.Snapshot();
         using var file = image.Encode();
@@ -157,6 +158,12 @@ public sealed class Runtime : IDisposable
     }
 
     internal Painter Painter => renderer.Painter;
+
+    SKRectI Drawn(SKRectI drawn)
+    {
+        Platform.Files.WaitUntilWritten();
+        return drawn;
+    }
 
     internal void Report(Exception failure)
     {

@@ -60,7 +60,7 @@ sealed class Tour(string language, Album album) : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         running.Runtime.Invalidate();
         running.Runtime.Draw(
-            surface.Canvas, SKRectI.Create((width - album.ShotWidth) / 2, 0, album.ShotWidth, height), SKRectI.Create(width, height));
+            surface, SKRectI.Create((width - album.ShotWidth) / 2, 0, album.ShotWidth, height), SKRectI.Create(width, height));
         running.Runtime.Invalidate();
         using var image = surface.Snapshot();
         using var png = image.Encode();

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Lexmoor.Engine;
 
-/// <summary>The canvas that a node draws on, with reusable paints that carry the node's opacity.</summary>
+/// <summary>
+/// The canvas that a node draws on, with reusable paints that carry the node's opacity. Each thread that paints has its own, and
+/// they share one cache of pictures.
+/// </summary>
 public sealed class Painter : IDisposable
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -11,12 +14,12 @@ public sealed class Painter : IDisposable
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint imagePaint = new();
     readonly SKRoundRect outline = new();
-    readonly RasterCache rasters = new();
+    readonly RasterCache rasters;
     SKCanvas? canvas;
     Matrix3x2 transform;
     float pixelsPerUnit;
 
-    internal Painter() { }
+    internal Painter(RasterCache rasters) => this.rasters = rasters;
 
     public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
@@ -85,14 +88,9 @@ public sealed class Painter : IDisposable
         shapePaint.Dispose();
         imagePaint.Dispose();
         outline.Dispose();
-        rasters.Dispose();
     }
 
-    internal void Begin(SKCanvas target, SKSizeI window, float scale)
-    {
-        (canvas, pixelsPerUnit) = (target, scale);
-        rasters.BeginFrame(window);
-    }
+    internal void Begin(SKCanvas target, float scale) => (canvas, pixelsPerUnit) = (target, scale);
 
     internal void Enter(in Matrix3x2 nodeTransform, float opacity)
     {

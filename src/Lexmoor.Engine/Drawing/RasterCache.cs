@@ -2,11 +2,15 @@ using SkiaSharp;
 
 namespace Lexmoor.Engine;
 
-/// <summary>Pictures as pixels, each made once for a size and a tint. The least recently drawn go when memory is short.</summary>
+/// <summary>
+/// Pictures as pixels, each made once for a size and a tint. The least recently drawn go when memory is short. The threads that
+/// paint a frame ask it at once.
+/// </summary>
 sealed class RasterCache : IDisposable
 {
     const int BudgetInScreens = 5;
 
+    readonly Lock gate = new();
     readonly Dictionary<Key, Entry> entries = [];
     readonly Dictionary<Key, Task<SKImage>> making = [];
     SKSizeI viewport;
@@ -15,43 +19,54 @@ sealed class RasterCache : IDisposable
 
     public void BeginFrame(SKSizeI size)
     {
-        frame++;
-        // A new size makes every picture the wrong size, but those made before the first frame were made for that frame.
-        if (size != viewport && !viewport.IsEmpty)
-            Dispose();
-        viewport = size;
+        lock (gate)
+        {
+            frame++;
+            // A new size makes every picture the wrong size, but those made before the first frame were made for that frame.
+            if (size != viewport && !viewport.IsEmpty)
+                Dispose();
+            viewport = size;
+        }
     }
 
     public SKImage Get(Picture picture, SKSizeI size, SKColor tint)
     {
         var key = new Key(picture, size, tint);
-        var entry = entries.GetValueOrDefault(key) ?? Keep(key, Made(key) ?? Render(key));
-        entry.LastUsed = frame;
-        return entry.Image;
+        lock (gate)
+        {
+            var entry = entries.GetValueOrDefault(key) ?? Keep(key, Made(key) ?? Render(key));
+            entry.LastUsed = frame;
+            return entry.Image;
+        }
     }
 
     /// <summary>Makes the pixels on another thread, unless they are there or on their way, and then calls back.</summary>
     public void Prepare(Picture picture, SKSizeI size, Action ready)
     {
         var key = new Key(picture, size, SKColors.White);
-        if (key.Pixels <= 0 || entries.ContainsKey(key))
+        Task<SKImage>? made = null;
+        lock (gate)
         {
-            ready();
-        }
-        else if (making.TryGetValue(key, out var made))
-        {
-            App.InBackground(() => made.Result, _ => ready());
-        }
-        else
-        {
-            making[key] = App.InBackground(() => Render(key), image =>
+            if (key.Pixels > 0 && !entries.ContainsKey(key) && !making.TryGetValue(key, out made))
             {
-                // Unless a frame has waited for them already, and keeps them.
-                if (making.Remove(key))
-                    Keep(key, image);
-                ready();
-            });
+                making[key] = App.InBackground(() => Render(key), image =>
+                {
+                    lock (gate)
+                    {
+                        // Unless a frame has waited for them already, and keeps them.
+                        if (making.Remove(key))
+                            Keep(key, image);
+                    }
+                    ready();
+                });
+                return;
+            }
         }
+
+        if (made is null)
+            ready();
+        else
+            App.InBackground(() => made.Result, _ => ready());
     }
 
     /// <summary>The pixels that another thread is making, once it has: a frame that needs them waits rather than making them too.</summary>
@@ -59,8 +74,11 @@ sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var key in entries.Keys)
-            Remove(key);
+        lock (gate)
+        {
+            foreach (var key in entries.Keys)
+                Remove(key);
+        }
     }
 
     Entry Keep(Key key, SKImage image)

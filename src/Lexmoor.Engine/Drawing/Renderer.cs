@@ -6,12 +6,18 @@ namespace Lexmoor.Engine;
 /// <summary>How a node looked in the frame that was drawn last.</summary>
 readonly record struct DrawnState(long Pass, DisplayItem Item, int Revision, SKRectI Bounds);
 
-/// <summary>Draws the scene onto a surface that keeps its pixels, and touches only what differs from the last frame.</summary>
-sealed class Renderer(SceneTree stage) : IDisposable
+/// <summary>
+/// Draws the scene onto a surface that keeps its pixels, and touches only what differs from the last frame. A large change is
+/// painted by a few threads at once.
+/// </summary>
+sealed class Renderer : IDisposable
 {
+    readonly SceneTree stage;
     readonly DisplayList list = new();
     readonly Damage damage = new();
-    readonly Painter painter = new();
+    readonly RasterCache rasters = new();
+    readonly Band main;
+    readonly PaintingCrew crew;
     List<Drawable> shown = [];
     List<Drawable> shownBefore = [];
     SKRectI drawnWindow;
@@ -19,7 +25,15 @@ sealed class Renderer(SceneTree stage) : IDisposable
     long drawnOrder = -1;
     long pass = 1;
 
-    public Painter Painter => painter;
+    /// <param name="helpers">The threads that paint beside the main one.</param>
+    public Renderer(SceneTree stage, int helpers)
+    {
+        this.stage = stage;
+        main = new Band(new Painter(rasters));
+        crew = new PaintingCrew(helpers, rasters, PaintBand);
+    }
+
+    public Painter Painter => main.Painter;
 
     public long FramesDrawn { get; private set; }
 
@@ -29,9 +43,15 @@ sealed class Renderer(SceneTree stage) : IDisposable
     public ReadOnlySpan<SKRectI> DrawnAreas => damage.Areas;
 
     /// <summary>Returns the rectangle around all that it drew, which is empty if nothing visible changed.</summary>
+    /// <param name="surface">A surface in memory, which the crew can share; any other is painted by this thread alone.</param>
     /// <param name="viewport">Where the screen goes.</param>
     /// <param name="window">All the surface around it that is to be drawn, if more than the viewport.</param>
-    public SKRectI Draw(SKCanvas canvas, SKRectI viewport, SKRectI? window = null)
+    public SKRectI Draw(SKSurface surface, SKRectI viewport, SKRectI? window = null) => Draw(surface.Canvas, surface, viewport, window);
+
+    /// <summary>As <see cref="Draw(SKSurface, SKRectI, SKRectI?)"/>, on one thread.</summary>
+    public SKRectI Draw(SKCanvas canvas, SKRectI viewport, SKRectI? window = null) => Draw(canvas, null, viewport, window);
+
+    SKRectI Draw(SKCanvas canvas, SKSurface? surface, SKRectI viewport, SKRectI? window)
     {
         var pixelsPerUnit = viewport.Width / stage.Root.Width;
         var frame = window is { } given ? SKRectI.Union(given, viewport) : viewport;
@@ -49,19 +69,34 @@ sealed class Renderer(SceneTree stage) : IDisposable
         (drawnWindow, drawnOrder, drawnRevision) = (frame, stage.OrderRevision, stage.Revision);
         FindDamage(frame);
 
-        var drawn = SKRectI.Empty;
-        painter.Begin(canvas, frame.Size, pixelsPerUnit);
+        var (drawn, pixels) = (SKRectI.Empty, 0L);
         foreach (var area in damage.Areas)
+            (drawn, pixels) = (drawn.IsEmpty ? area : SKRectI.Union(drawn, area), pixels + (long)area.Width * area.Height);
+        if (drawn.IsEmpty)
+            return drawn;
+
+        rasters.BeginFrame(frame.Size);
+        main.Canvas = canvas;
+        main.Painter.Begin(canvas, pixelsPerUnit);
+        var shared = pixels >= PaintingCrew.LeastPixels && surface is not null
+            && crew.Paint(surface, main, damage.Areas, pixelsPerUnit);
+        if (!shared)
         {
-            Repaint(canvas, area);
-            drawn = drawn.IsEmpty ? area : SKRectI.Union(drawn, area);
+            main.Areas.Clear();
+            main.Areas.AddRange(damage.Areas);
+            PaintBand(main);
         }
-        if (!drawn.IsEmpty)
-            FramesDrawn++;
+        ReportFailures();
+        FramesDrawn++;
         return drawn;
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        crew.Dispose();
+        main.Painter.Dispose();
+        rasters.Dispose();
+    }
 
     void FindDamage(SKRectI frame)
     {
@@ -100,13 +135,20 @@ sealed class Renderer(SceneTree stage) : IDisposable
         return SKRectI.Ceiling(SKRect.Intersect(reach, item.Clip), outwards: true);
     }
 
-    void Repaint(SKCanvas canvas, SKRectI area)
+    void PaintBand(Band band)
+    {
+        foreach (var area in band.Areas)
+            Repaint(band, area);
+    }
+
+    void Repaint(Band band, SKRectI area)
     {
         var items = list.Items;
         var first = items.Length - 1;
         while (first >= 0 && !Hides(items[first], area))
             first--;
 
+        var canvas = band.Canvas;
         var depth = canvas.Save();
         canvas.ClipRect(area);
         if (first < 0)
@@ -114,7 +156,7 @@ sealed class Renderer(SceneTree stage) : IDisposable
         foreach (ref readonly var item in items[Math.Max(first, 0)..])
         {
             if (((Drawable)item.Node).Drawn.Bounds.IntersectsWith(area))
-                Paint(canvas, item);
+                Paint(band, item);
         }
         canvas.RestoreToCount(depth);
     }
@@ -124,12 +166,34 @@ sealed class Renderer(SceneTree stage) : IDisposable
         && SKRectI.Round(SKRect.Intersect(DisplayList.Map(SKRect.Create(item.Size.X, item.Size.Y), item.Transform), item.Clip))
             .Contains(area);
 
-    void Paint(SKCanvas canvas, in DisplayItem item)
+    /// <summary>One node: what it throws is kept for the main thread, and the rest of the frame is drawn.</summary>
+    static void Paint(Band band, in DisplayItem item)
     {
-        var depth = canvas.Save();
-        canvas.ClipRect(item.Clip);
-        painter.Enter(item.Transform, item.Opacity);
-        Callback.Run((node: (Drawable)item.Node, painter), static call => call.node.Draw(call.painter));
-        canvas.RestoreToCount(depth);
+        var depth = band.Canvas.Save();
+        band.Canvas.ClipRect(item.Clip);
+        band.Painter.Enter(item.Transform, item.Opacity);
+        try
+        {
+            ((Drawable)item.Node).Draw(band.Painter);
+        }
+        catch (Exception failure)
+        {
+            band.Failures.Add(failure);
+        }
+        band.Canvas.RestoreToCount(depth);
+    }
+
+    void ReportFailures()
+    {
+        Report(main);
+        foreach (var helper in crew.Helpers)
+            Report(helper);
+
+        static void Report(Band band)
+        {
+            foreach (var failure in band.Failures)
+                App.Runtime.Report(failure);
+            band.Failures.Clear();
+        }
     }
 }

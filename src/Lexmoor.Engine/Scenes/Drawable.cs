@@ -15,5 +15,9 @@ public abstract class Drawable : Node
     protected internal virtual bool IsOpaque => false;
 
     /// <summary>Draws in drawing space: the origin is the node's top left corner and y goes down.</summary>
+    /// <remarks>
+    /// A large frame is painted in bands by a few threads at once, so this may run on two of them together, each with its own
+    /// painter. It reads the node and changes nothing: what it needs to work out first, <see cref="InkBounds"/> works out.
+    /// </remarks>
     protected internal abstract void Draw(Painter painter);
 }

@@ -73,16 +73,21 @@ public sealed class TextLayout
     /// <summary>The <see cref="Size"/> that a layout would have, at a fraction of its cost.</summary>
     public static Vector2 Measure(string text, TextFormat format, Vector2 box) => Fit(text, format, box).Extent;
 
+    /// <summary>Draws the text, and leaves out its inline pictures.</summary>
+    /// <param name="color">The colour of untagged text. Its alpha also fades tagged text.</param>
+    public void Draw(SKCanvas canvas, SKColor color) => Draw(canvas, color, 0, static (_, _, _, _) => { });
+
     /// <param name="color">The colour of untagged text. Its alpha also fades tagged text and pictures.</param>
+    /// <param name="state">What <paramref name="drawPicture"/> draws with, which can differ from one painting thread to another.</param>
     /// <param name="drawPicture">Draws an inline picture, given its name, place and alpha.</param>
-    public void Draw(SKCanvas canvas, SKColor color, Action<SKCanvas, string, SKRect, byte>? drawPicture = null)
+    public void Draw<TState>(SKCanvas canvas, SKColor color, TState state, Action<TState, string, SKRect, byte> drawPicture)
     {
         foreach (var blob in blobs)
             canvas.DrawText(blob.Glyphs, 0, 0, PaintFor(blob.Color, color));
         foreach (var link in links)
             canvas.DrawRect(link.Underline, PaintFor(link.Color, color));
         foreach (var picture in pictures)
-            drawPicture?.Invoke(canvas, picture.Name, picture.Place, color.Alpha);
+            drawPicture(state, picture.Name, picture.Place, color.Alpha);
     }
 
     /// <summary>The target of the link under a point, if there is one.</summary>

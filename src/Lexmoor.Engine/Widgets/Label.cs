@@ -15,8 +15,6 @@ public class Label(TextFormat format) : Drawable
     (float Width, Vector2 Size)? naturalBlock;
     TextLayout? layout;
     Vector2 layoutBox;
-    Painter? currentPainter;
-    Action<SKCanvas, string, SKRect, byte>? drawPicture;
 
     /// <summary>In logical order, whatever the script.</summary>
     public string Text { get; set => Reflow(ref field, value); } = "";
@@ -56,11 +54,11 @@ public class Label(TextFormat format) : Drawable
 
     protected override float OwnHeight(float given) => given > 0 ? given : NaturalSize(Width + Slack, ref naturalBlock).Y;
 
-    protected internal override void Draw(Painter painter)
-    {
-        currentPainter = painter;
-        TextLayout.Draw(painter.Canvas, painter.Faded(Color), drawPicture ??= DrawInlinePicture);
-    }
+    protected internal override void Draw(Painter painter) => TextLayout.Draw(
+        painter.Canvas,
+        painter.Faded(Color),
+        (label: this, painter),
+        static (drawing, name, place, _) => drawing.label.DrawInlinePicture(drawing.painter, name, place));
 
     Vector2 NaturalSize(float width, ref (float Width, Vector2 Size)? known)
     {
@@ -76,10 +74,10 @@ public class Label(TextFormat format) : Drawable
         return layout;
     }
 
-    void DrawInlinePicture(SKCanvas canvas, string name, SKRect place, byte alpha)
+    void DrawInlinePicture(Painter painter, string name, SKRect place)
     {
         if (int.TryParse(name, out var number) && InlinePictures.ElementAtOrDefault(number) is { } picture)
-            currentPainter?.Picture(picture, place, Color.White.WithAlpha(Color.A));
+            painter.Picture(picture, place, Color.White.WithAlpha(Color.A));
     }
 
     void Reflow<T>(ref T storage, T value)

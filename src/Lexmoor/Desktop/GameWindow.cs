@@ -98,7 +98,7 @@ sealed unsafe class GameWindow : IDisposable
         {
             PresentAll(runtime);
         }
-        else if (runtime.NeedsDraw && runtime.Draw(surface.Canvas, viewport, whole) is { Width: > 0, Height: > 0 })
+        else if (runtime.NeedsDraw && runtime.Draw(surface, viewport, whole) is { Width: > 0, Height: > 0 })
         {
             // Only what was painted: a swipe's line and a landscape's birds far above it need not take all between them along.
             var areas = runtime.DrawnAreas;
@@ -148,7 +148,7 @@ sealed unsafe class GameWindow : IDisposable
         whole = SKRectI.Create(layout.Width, layout.Height);
         surface.Canvas.Clear(BarColour);
         runtime.Invalidate();
-        runtime.Draw(surface.Canvas, viewport, whole);
+        runtime.Draw(surface, viewport, whole);
         SDL_UpdateWindowSurface(window);
     }
 

@@ -4,10 +4,23 @@ namespace Lexmoor.Engine.Tests;
 
 public class RendererTests : EngineTest
 {
-    static readonly SKRectI Viewport = SKRectI.Create(270, 480);
-    static readonly Picture Red = Picture.Painted((canvas, _) => canvas.DrawColor(SKColors.Red));
+    protected static readonly SKRectI Viewport = SKRectI.Create(270, 480);
+    protected static readonly Picture Red = Picture.Painted((canvas, _) => canvas.DrawColor(SKColors.Red));
 
     readonly SKBitmap screen = new(Viewport.Width, Viewport.Height);
+
+    protected SKBitmap Screen => screen;
+
+    public RendererTests()
+        : this(usesThreads: false)
+    {
+    }
+
+    /// <param name="usesThreads">Lets the renderer paint large changes in bands on several threads.</param>
+    protected RendererTests(bool usesThreads)
+        : base(usesThreads: usesThreads)
+    {
+    }
 
     [Fact]
     public void A_still_scene_draws_nothing_and_a_small_change_draws_little()
@@ -121,13 +134,13 @@ public class RendererTests : EngineTest
         Assert.Equal(SKColors.Blue, wide.GetPixel(Viewport.Width - 5, Viewport.MidY));
     }
 
-    static Vector2 RandomPoint() => new(Dice.Range(-500f, 500), Dice.Range(-500f, 500));
+    protected static Vector2 RandomPoint() => new(Dice.Range(-500f, 500), Dice.Range(-500f, 500));
 
     SKColor PixelAt(int x, int y) => screen.GetPixel(Viewport.MidX + x / 4, Viewport.MidY - y / 4);
 
-    SKRectI Draw()
+    protected SKRectI Draw()
     {
-        using var canvas = new SKCanvas(screen);
-        return Runtime.Draw(canvas, Viewport);
+        using var surface = SKSurface.Create(screen.Info, screen.GetPixels(), screen.RowBytes);
+        return Runtime.Draw(surface, Viewport);
     }
 }

@@ -132,7 +132,7 @@ public class TextLayoutTests
         var faded = SKColors.Black.WithAlpha(128);
         var drawn = new List<(string, bool, byte)>();
         using var surface = SKSurface.CreateNull(1, 1);
-        layout.Draw(surface.Canvas, faded, (_, name, place, alpha) => drawn.Add((name, layout.Bounds.Contains(place), alpha)));
+        layout.Draw(surface.Canvas, faded, drawn, (list, name, place, alpha) => list.Add((name, layout.Bounds.Contains(place), alpha)));
 
         Assert.Equal(64, new TextPicture(layout, faded).StrongestAlpha);
         Assert.Equal([("0", true, 128)], drawn);

@@ -141,7 +141,7 @@ public sealed class SwipeTests
         {
             game.Runtime.Update(seconds);
             if (game.Runtime.NeedsDraw)
-                game.Runtime.Draw(surface.Canvas, SKRectI.Create(540, 960));
+                game.Runtime.Draw(surface, SKRectI.Create(540, 960));
         };
         var letters = Board.instance.letters;
         var first = letters[0];

@@ -35,7 +35,7 @@ public class WeatherTests
 
         // The screen is drawn in the middle of the window, with the landscape out to the window's edges.
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        game.Runtime.Draw(surface.Canvas, SKRectI.Create((width - 540) / 2, (height - 960) / 2, 540, 960), SKRectI.Create(width, height));
+        game.Runtime.Draw(surface, SKRectI.Create((width - 540) / 2, (height - 960) / 2, 540, 960), SKRectI.Create(width, height));
 
         Assert.NotEqual(Vector2.Zero, App.Stage.WindowMargin);
         Assert.Equal(foot, TopOf(ParticlesManager.instance), 0.01f);

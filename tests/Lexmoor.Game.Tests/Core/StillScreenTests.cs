@@ -15,7 +15,7 @@ public sealed class StillScreenTests
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.Runtime.Update(seconds);
             if (game.Runtime.NeedsDraw)
-                game.Runtime.Draw(surface.Canvas, SKRectI.Create(540, 960));
+                game.Runtime.Draw(surface, SKRectI.Create(540, 960));
             allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
         };
         // The first landscape's birds never rest.
