@@ -99,6 +99,8 @@ sealed class PaintingCrew : IDisposable
             start.Release();
         foreach (var view in views)
             view?.Dispose();
+        foreach (var helper in helpers)
+            helper.Painter.Dispose();
     }
 
     /// <summary>Gives each helper a canvas of its own on the surface's pixels, once for each surface.</summary>
