@@ -58,6 +58,9 @@ public static class App
     /// </summary>
     public static Task<T> InBackground<T>(Func<T> work, Action<T> done) => Runtime.InBackground(work, done);
 
+    /// <summary>Does slow work off the main thread, where it must not use this class, for the main thread to wait for.</summary>
+    public static Task<T> InBackground<T>(Func<T> work) => Runtime.InBackground(work);
+
     /// <summary>Prepares something on another thread that would otherwise be prepared when it is first needed.</summary>
     public static void Warm(Action prepare)
     {

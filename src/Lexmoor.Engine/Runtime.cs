@@ -176,11 +176,23 @@ public sealed class Runtime : IDisposable
         var task = new Task<T>(work);
         task.ContinueWith(
             _ => MainThread.Post(() => done(task.GetAwaiter().GetResult())), TaskContinuationOptions.ExecuteSynchronously);
+        Begin(task);
+        return task;
+    }
+
+    internal Task<T> InBackground<T>(Func<T> work)
+    {
+        var task = new Task<T>(work);
+        Begin(task);
+        return task;
+    }
+
+    void Begin(Task task)
+    {
         if (Platform.UsesThreads)
             task.Start();
         else
             task.RunSynchronously();
-        return task;
     }
 
     void Save()

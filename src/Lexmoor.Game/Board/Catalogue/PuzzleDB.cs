@@ -22,16 +22,7 @@ public static class PuzzleDB
     /// Reads the built-in levels. A file damaged part of the way keeps the levels before the damage, but does not count as
     /// loaded, and neither does one without levels, since the game would then start on nothing.
     /// </summary>
-    public static void Load(string lang)
-    {
-        levelList.Clear();
-        var path = BuiltInPath($"puzzles_{lang}");
-        if (!TryRead(path, Resources.Read(path), version => DataVersion = version, json => levelList.Add(CatalogueReader.Level(json)))
-            || levelList.Count == 0)
-            return;
-        SplashLoadPuzzle.instance.isloaded = true;
-        Prefs.SetBool(PrefKeys.FirstTimeForJson, true);
-    }
+    public static void Load(string lang) => Take(ReadBuiltIn(lang, Resources));
 
     public static void LoadDailyPuzzles(string lang)
     {
@@ -49,18 +40,29 @@ public static class PuzzleDB
     /// Reads the levels from the data folder. One that cannot be played in full gives way to the built-in ones, which are
     /// read instead.
     /// </summary>
-    public static void LoadLocalJson(string lang)
+    public static void LoadLocalJson(string lang) => Take(ReadLevels(lang, Files, Resources));
+
+    /// <summary>Starts to read what <see cref="LoadLocalJson"/> reads on another thread, for <see cref="Take"/> to take.</summary>
+    internal static Task<LevelsRead> ReadInBackground(string lang)
     {
-        levelList.Clear();
-        var path = $"puzzles_{lang}.json";
-        Log.Debug($"---------Currenttttttpattt . :{path}");
-        if (Files.Read(path) is not { } json || ReadPlayable(path, json) is not { Count: > 0 } local)
+        var (files, resources) = (Files, Resources);
+        return App.InBackground(() => ReadLevels(lang, files, resources));
+    }
+
+    /// <summary>Takes the levels once they are read. A read that failed is logged, and leaves the game without levels.</summary>
+    internal static void Take(Task<LevelsRead> reading)
+    {
+        LevelsRead read;
+        try
         {
-            Load(lang);
+            read = reading.GetAwaiter().GetResult();
+        }
+        catch (Exception failure)
+        {
+            Log.Error("The puzzle catalogue could not be read.", failure);
             return;
         }
-        levelList.AddRange(local);
-        SplashLoadPuzzle.instance.isloaded = true;
+        Take(read);
     }
 
     internal static void Reset()
@@ -89,6 +91,39 @@ public static class PuzzleDB
             Log.Error($"The puzzle catalogue {path} is damaged.", fault);
         }
         return false;
+    }
+
+    /// <summary>Reads a language's levels and changes nothing, so that it may run on any thread.</summary>
+    static LevelsRead ReadLevels(string lang, FileStore files, ResourceFolder resources)
+    {
+        var path = $"puzzles_{lang}.json";
+        Log.Debug($"---------Currenttttttpattt . :{path}");
+        return files.Read(path) is { } json && ReadPlayable(path, json) is { Count: > 0 } local
+            ? new LevelsRead(local, Version: null, BuiltIn: false, Loaded: true)
+            : ReadBuiltIn(lang, resources);
+    }
+
+    /// <summary>Reads the built-in levels, as <see cref="Load"/> takes them, and changes nothing.</summary>
+    static LevelsRead ReadBuiltIn(string lang, ResourceFolder resources)
+    {
+        List<LevelOfPuzzle> levels = [];
+        int? version = null;
+        var path = BuiltInPath($"puzzles_{lang}");
+        var whole = TryRead(path, resources.Read(path), read => version = read, json => levels.Add(CatalogueReader.Level(json)));
+        return new LevelsRead(levels, version, BuiltIn: true, Loaded: whole && levels.Count > 0);
+    }
+
+    static void Take(LevelsRead read)
+    {
+        levelList.Clear();
+        levelList.AddRange(read.Levels);
+        if (read.Version is { } version)
+            DataVersion = version;
+        if (!read.Loaded)
+            return;
+        SplashLoadPuzzle.instance.isloaded = true;
+        if (read.BuiltIn)
+            Prefs.SetBool(PrefKeys.FirstTimeForJson, true);
     }
 
     static List<LevelOfPuzzle>? ReadPlayable(string path, byte[] json)
@@ -132,3 +167,9 @@ public static class PuzzleDB
 
     static bool CanSpell(string letters, string word) => word.All(letter => word.Count(letter) <= letters.Count(letter));
 }
+
+/// <summary>What reading a language's levels found.</summary>
+/// <param name="Version">The built-in catalogue's version, if it got as far as that.</param>
+/// <param name="BuiltIn">Read from the game's own files rather than from the data folder.</param>
+/// <param name="Loaded">Whole, and with levels: the game can start on it.</param>
+sealed record LevelsRead(List<LevelOfPuzzle> Levels, int? Version, bool BuiltIn, bool Loaded);

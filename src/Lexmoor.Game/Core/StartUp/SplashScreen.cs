@@ -6,6 +6,8 @@ public sealed class SplashScreen : SplashArt
     const float FirstPause = 0.1f;
     const float FillTime = 1.3f;
 
+    Task<LevelsRead>? catalogue;
+
     /// <summary>Tells the analytics service how the player signed up.</summary>
     public static void ReportSignUpMethod()
     {
@@ -20,6 +22,9 @@ public sealed class SplashScreen : SplashArt
         if (PairOf(Localization.currentLanguageCode) is { } pair)
             logo.Dress(pair);
         TranslateScript.instance.LoadingText(this);
+        // A catalogue in the data folder counts from the start, as it does after a change of language. It is read while the
+        // first frames are drawn, since reading it takes longer than the first pause.
+        catalogue = PuzzleDB.ReadInBackground(Localization.currentLanguageCode);
         Run(Prepare());
         Run(LoadLevel());
     }
@@ -51,14 +56,16 @@ public sealed class SplashScreen : SplashArt
     {
         yield return Wait.Frame;
         WarmUp();
-        // A catalogue in the data folder counts from the start, as it does after a change of language.
-        PuzzleDB.LoadLocalJson(Localization.currentLanguageCode);
     }
 
-    /// <summary>After the first pause, fills the bar and loads the main scene together; the switch does not wait for the bar.</summary>
+    /// <summary>
+    /// After the first pause, takes the catalogue, and fills the bar and loads the main scene together; the switch does not
+    /// wait for the bar.
+    /// </summary>
     public IEnumerable<Wait> LoadLevel()
     {
         yield return Wait.Seconds(FirstPause);
+        PuzzleDB.Take(catalogue!);
         progressBar.FillTo(1, FillTime).Then(static () => Log.Debug("LoadAsyncSuccesss"));
         Stage.Load(() => new GameManager());
     }
