@@ -34,6 +34,7 @@ sealed class PaintingCrew : IDisposable
     readonly SKSurface?[] views;
     readonly Action<Band> paint;
     SKSurface? target;
+    volatile bool ready;
     volatile bool stopping;
 
     /// <param name="size">The threads besides the main one.</param>
@@ -44,11 +45,23 @@ sealed class PaintingCrew : IDisposable
         helpers = new Band[size];
         starts = new SemaphoreSlim[size];
         views = new SKSurface?[size];
+        var threads = new Thread[size];
         for (var i = 0; i < size; i++)
         {
             (helpers[i], starts[i]) = (new Band(new Painter(rasters)), new SemaphoreSlim(0));
             var band = i;
-            new Thread(() => Work(band)) { IsBackground = true, Name = "Painting" }.Start();
+            threads[i] = new Thread(() => Work(band)) { IsBackground = true, Name = "Painting" };
+        }
+
+        // Starting a thread takes most of a millisecond, which the first frame need not wait for: it is painted alone.
+        if (size > 0)
+        {
+            Task.Run(() =>
+            {
+                foreach (var thread in threads)
+                    thread.Start();
+                ready = true;
+            });
         }
     }
 
@@ -59,11 +72,12 @@ sealed class PaintingCrew : IDisposable
 
     /// <summary>
     /// Paints <paramref name="areas"/> of a surface in memory, the first band on this thread, and returns once every band is
-    /// done. It returns false, having painted nothing, for a surface whose pixels it cannot reach.
+    /// done. It returns false, having painted nothing, while its threads are starting and for a surface whose pixels it cannot
+    /// reach.
     /// </summary>
     public bool Paint(SKSurface surface, Band main, ReadOnlySpan<SKRectI> areas, float pixelsPerUnit)
     {
-        if (!ReachPixelsOf(surface))
+        if (!ready || !ReachPixelsOf(surface))
             return false;
 
         main.Areas.Clear();

@@ -9,6 +9,7 @@ public class BandedRendererTests() : RendererTests(usesThreads: true)
     [Fact]
     public void Bands_painted_together_give_the_pixels_that_one_thread_paints()
     {
+        AwaitCrew();
         var painters = Add(new PaintingThreads { Inset = 0 });
         var nodes = new Node[]
         {
@@ -44,6 +45,7 @@ public class BandedRendererTests() : RendererTests(usesThreads: true)
     [Fact]
     public void What_a_node_throws_on_another_thread_is_reported_on_the_main_thread_and_the_rest_is_drawn()
     {
+        AwaitCrew();
         var reportedOn = new List<int>();
         Runtime.CallbackFailed += _ => reportedOn.Add(Environment.CurrentManagedThreadId);
         Add(new Box { Inset = 0, Color = Color.Hex(0x0000FF) });
@@ -56,6 +58,23 @@ public class BandedRendererTests() : RendererTests(usesThreads: true)
         Assert.All(reportedOn, thread => Assert.Equal(Environment.CurrentManagedThreadId, thread));
         Assert.Equal(SKColors.Blue, Screen.GetPixel(Viewport.MidX, Viewport.Bottom - 2));
         Failures.Clear();
+    }
+
+    /// <summary>Draws until more than one thread paints: the renderer's others start in the background.</summary>
+    void AwaitCrew()
+    {
+        var painters = Add(new PaintingThreads { Inset = 0 });
+        var shared = SpinWait.SpinUntil(
+            () =>
+            {
+                Runtime.Invalidate();
+                Draw();
+                return painters.Threads.Count > 1 || Environment.ProcessorCount == 1;
+            },
+            TimeSpan.FromSeconds(10));
+        Assert.True(shared, "Only one thread painted.");
+        painters.Destroy();
+        Advance(0.05f);
     }
 
     /// <summary>Notes every thread that paints a part of it.</summary>
