@@ -17,7 +17,8 @@ sealed class Band(Painter painter)
 
 /// <summary>
 /// Threads that paint a large frame beside the main thread, each a band of rows of every area, onto the same pixels. No two
-/// bands share a pixel, and each is painted whole, in the order of the display list, so the frame comes out as on one thread.
+/// bands share a pixel, and each is painted whole, in the order of the display list, so the frame comes out as on one thread
+/// but for the smoothing along slanting edges, which differs by a few levels with where a band's clip starts.
 /// </summary>
 /// <remarks>While they paint, the main thread paints too and changes nothing: nodes draw without changing what others read.</remarks>
 sealed class PaintingCrew : IDisposable
