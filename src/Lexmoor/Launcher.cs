@@ -16,23 +16,24 @@ static class Launcher
     /// <summary>Plays until the window is closed, and returns the exit code.</summary>
     public static int Run(string dataPath, bool debug)
     {
-        var preparing = LexmoorGame.PrepareFirstFrame();
+        var resources = new ResourceFolder(ResourcesPath);
+        var files = new FileStore(new DiskFileSystem(dataPath));
+        // The thread pool starts on its first use, which costs that thread some milliseconds. So the work done while the window
+        // opens is handed to the pool by a thread of its own, and this one goes straight to the display.
+        EarlyWork? early = null;
+        var starter = new Thread(() => early = EarlyWork.Start(resources, files, debug)) { IsBackground = true };
+        starter.Start();
         try
         {
             // Every check that changes nothing comes before the data folder is touched.
-            var resources = new ResourceFolder(ResourcesPath);
-            var files = new FileStore(new DiskFileSystem(dataPath));
-            var loading = Task.Run(() => LoadSettings(resources, files, debug));
-            // Loading the HTTP library and first using the JSON one are better done while the window opens, too.
-            var network = Task.Run(WebClient.CreateNetwork);
-            var formats = Task.Run(StandInHub.PrepareFormats);
             GameWindow.ConnectToDisplay();
-            var settings = loading.GetAwaiter().GetResult();
+            starter.Join();
+            var settings = early!.Settings.GetAwaiter().GetResult();
 
             using DataFolder folder = DataFolder.Claim(dataPath);
             using var log = StartLog(dataPath, settings.GetBool("debug"));
             var preferences = Task.Run(() => new Preferences(files));
-            Play(resources, files, settings, network, formats, preferences);
+            Play(resources, files, settings, early.Network, early.Formats, preferences);
             TellHowTheLastSaveWent(resources, files);
             return 0;
         }
@@ -46,7 +47,8 @@ static class Launcher
             Tell(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Say(wording, place), e.Message, logFolder);
 
             // A thread that is still in the drawing library when the process ends crashes it.
-            Task.WaitAny(preparing);
+            starter.Join();
+            Task.WaitAny(early!.Preparing);
             return 1;
         }
 
@@ -93,6 +95,19 @@ static class Launcher
         {
             GameWindow.ShowMessage(flags, text);
         }
+    }
+
+    /// <summary>
+    /// What is read and readied on other threads while the window opens: the settings, what the first frame draws, and the
+    /// loading of the HTTP library and first use of the JSON one.
+    /// </summary>
+    sealed record EarlyWork(Task Preparing, Task<Settings> Settings, Task<HttpMessageHandler> Network, Task Formats)
+    {
+        public static EarlyWork Start(ResourceFolder resources, FileStore files, bool debug) => new(
+            LexmoorGame.PrepareFirstFrame(),
+            Task.Run(() => LoadSettings(resources, files, debug)),
+            Task.Run(WebClient.CreateNetwork),
+            Task.Run(StandInHub.PrepareFormats));
     }
 
     static Settings LoadSettings(ResourceFolder resources, FileStore files, bool debug)
