@@ -1,3 +1,4 @@
+using Lexmoor.Game;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -33,7 +34,7 @@ sealed unsafe class GameWindow : IDisposable
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(Title, WidthAt(height), height, Flags);
         if (window is null)
-            throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+            throw new StartupException($"Cannot open a window: {SDL_GetError()}", Texts.StartNoWindow);
         SDL_SetWindowMinimumSize(window, WidthAt(SmallestHeight), SmallestHeight);
     }
 
@@ -46,7 +47,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("Cannot open a window: no display was found.");
+            throw new StartupException("Cannot open a window: no display was found.", Texts.StartNoWindow);
 
         // These can show our pixels as they are; by default SDL would load a graphics driver only to copy them.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
@@ -130,7 +131,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
         SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
         SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
-        _ => throw new StartupException($"Cannot draw on this display: its pixel format is {format}."),
+        _ => throw new StartupException($"Cannot draw on this display: its pixel format is {format}.", Texts.StartNoWindow),
     };
 
     int WidthAt(int height) => (int)MathF.Round(height * screenSize.X / screenSize.Y);
@@ -140,7 +141,7 @@ sealed unsafe class GameWindow : IDisposable
         Invalidate();
         var pixels = SDL_GetWindowSurface(window);
         if (pixels is null)
-            throw new StartupException($"Cannot draw in the window: {SDL_GetError()}");
+            throw new StartupException($"Cannot draw in the window: {SDL_GetError()}", Texts.StartNoWindow);
 
         var layout = new SKImageInfo(pixels->w, pixels->h, ColourTypeOf(pixels->format), SKAlphaType.Premul);
         surface = SKSurface.Create(layout, pixels->pixels, pixels->pitch);

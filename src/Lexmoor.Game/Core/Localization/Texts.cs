@@ -210,6 +210,7 @@ public static class Texts
     public static readonly TextKey Splendid = new("SPLENDID");
     public static readonly TextKey StartAlreadyRunning = new("START_ALREADY_RUNNING");
     public static readonly TextKey StartFolderUnwritable = new("START_FOLDER_UNWRITABLE");
+    public static readonly TextKey StartNoWindow = new("START_NO_WINDOW");
     public static readonly TextKey StartSettingsUnusable = new("START_SETTINGS_UNUSABLE");
     public static readonly TextKey StandInNoFriends = new("SOCIAL_STAND_IN_NO_FRIENDS");
     public static readonly TextKey StandInInvite = new("SOCIAL_STAND_IN_INVITE");
