@@ -20,20 +20,18 @@ static class Launcher
         var files = new FileStore(new DiskFileSystem(dataPath));
         // The thread pool starts on its first use, which costs that thread some milliseconds. So the work done while the window
         // opens is handed to the pool by a thread of its own, and this one goes straight to the display.
-        EarlyWork? early = null;
-        var starter = new Thread(() => early = EarlyWork.Start(resources, files, debug)) { IsBackground = true };
-        starter.Start();
+        var early = Task.Factory.StartNew(
+            () => EarlyWork.Start(resources, files, debug), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         try
         {
             // Every check that changes nothing comes before the data folder is touched.
             GameWindow.ConnectToDisplay();
-            starter.Join();
-            var settings = early!.Settings.GetAwaiter().GetResult();
+            var settings = early.Result.Settings.GetAwaiter().GetResult();
 
             using DataFolder folder = DataFolder.Claim(dataPath);
             using var log = StartLog(dataPath, settings.GetBool("debug"));
             var preferences = Task.Run(() => new Preferences(files));
-            Play(resources, files, settings, early.Network, early.Formats, preferences);
+            Play(resources, files, settings, early.Result.Network, early.Result.Formats, preferences);
             TellHowTheLastSaveWent(resources, files);
             return 0;
         }
@@ -47,8 +45,7 @@ static class Launcher
             Tell(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Say(wording, place), e.Message, logFolder);
 
             // A thread that is still in the drawing library when the process ends crashes it.
-            starter.Join();
-            Task.WaitAny(early!.Preparing);
+            Task.WaitAny(early.Result.Preparing);
             return 1;
         }
 
