@@ -29,14 +29,52 @@ sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// The pixels, made now if they are not there. They are made outside the lock, so that the other threads painting the frame
+    /// are not held up by a picture that they do not need; a thread that needs the same picture waits for it.
+    /// </summary>
     public SKImage Get(Picture picture, SKSizeI size, SKColor tint)
     {
         var key = new Key(picture, size, tint);
+        TaskCompletionSource<SKImage>? rendering = null;
+        Task<SKImage>? made;
         lock (gate)
         {
-            var entry = entries.GetValueOrDefault(key) ?? Keep(key, Made(key) ?? Render(key));
-            entry.LastUsed = frame;
-            return entry.Image;
+            if (entries.TryGetValue(key, out var kept))
+                return Use(kept);
+            if (!making.TryGetValue(key, out made))
+                making[key] = made = (rendering = new()).Task;
+        }
+
+        if (rendering is not null)
+        {
+            try
+            {
+                rendering.SetResult(Render(key));
+            }
+            catch (Exception failure)
+            {
+                rendering.SetException(failure);
+            }
+        }
+
+        SKImage image;
+        try
+        {
+            image = made.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // Tried again by the next frame that needs it.
+            lock (gate)
+                Forget(key, made);
+            throw;
+        }
+
+        lock (gate)
+        {
+            Forget(key, made);
+            return Use(entries.GetValueOrDefault(key) ?? Keep(key, image));
         }
     }
 
@@ -69,8 +107,18 @@ sealed class RasterCache : IDisposable
             App.InBackground(() => made.Result, _ => ready());
     }
 
-    /// <summary>The pixels that another thread is making, once it has: a frame that needs them waits rather than making them too.</summary>
-    SKImage? Made(Key key) => making.Remove(key, out var made) ? made.GetAwaiter().GetResult() : null;
+    SKImage Use(Entry entry)
+    {
+        entry.LastUsed = frame;
+        return entry.Image;
+    }
+
+    /// <summary>Stops waiting for pixels that are made, or that failed, unless others are on their way already.</summary>
+    void Forget(Key key, Task<SKImage> made)
+    {
+        if (making.TryGetValue(key, out var pending) && pending == made)
+            making.Remove(key);
+    }
 
     public void Dispose()
     {

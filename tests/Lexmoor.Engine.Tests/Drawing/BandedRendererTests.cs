@@ -60,6 +60,84 @@ public class BandedRendererTests() : RendererTests(usesThreads: true)
         Failures.Clear();
     }
 
+    [Fact]
+    public void A_band_that_makes_a_picture_does_not_hold_up_another_band_making_a_different_one()
+    {
+        AwaitCrew();
+        if (Environment.ProcessorCount == 1)
+            return;
+        // Each picture is made only once the other has begun: on one thread at a time, one of the two would wait in vain.
+        using var topBegun = new ManualResetEventSlim();
+        using var bottomBegun = new ManualResetEventSlim();
+        var (topSawBottom, bottomSawTop) = (false, false);
+        var top = Picture.Painted((canvas, _) =>
+        {
+            topBegun.Set();
+            topSawBottom = bottomBegun.Wait(TimeSpan.FromSeconds(5));
+            canvas.DrawColor(SKColors.Red);
+        });
+        var bottom = Picture.Painted((canvas, _) =>
+        {
+            bottomBegun.Set();
+            bottomSawTop = topBegun.Wait(TimeSpan.FromSeconds(5));
+            canvas.DrawColor(SKColors.Blue);
+        });
+        Add(new Box { Inset = 0 });
+        Add(new Image(top) { Size = new(400), Top = 0 });
+        Add(new Image(bottom) { Size = new(400), Bottom = 0 });
+
+        Draw();
+
+        Assert.True(topSawBottom && bottomSawTop, "One band waited for the other's picture.");
+        Assert.Equal(SKColors.Red, Screen.GetPixel(Viewport.MidX, 10));
+        Assert.Equal(SKColors.Blue, Screen.GetPixel(Viewport.MidX, Viewport.Bottom - 10));
+    }
+
+    [Fact]
+    public void A_picture_that_several_bands_need_at_once_is_made_once()
+    {
+        AwaitCrew();
+        var makings = 0;
+        var tall = Picture.Painted((canvas, _) =>
+        {
+            Interlocked.Increment(ref makings);
+            Thread.Sleep(50);
+            canvas.DrawColor(SKColors.Red);
+        });
+        Add(new Image(tall) { Inset = 0 });
+
+        Draw();
+
+        Assert.Equal(1, makings);
+        Assert.Equal(SKColors.Red, Screen.GetPixel(Viewport.MidX, 10));
+        Assert.Equal(SKColors.Red, Screen.GetPixel(Viewport.MidX, Viewport.Bottom - 10));
+    }
+
+    [Fact]
+    public void A_picture_that_fails_to_be_made_is_reported_and_made_again_in_the_next_frame()
+    {
+        AwaitCrew();
+        var tries = 0;
+        var flaky = Picture.Painted((canvas, _) =>
+        {
+            if (Interlocked.Increment(ref tries) == 1)
+                throw new IOException("Cannot read the picture.");
+            canvas.DrawColor(SKColors.Red);
+        });
+        Add(new Image(flaky) { Inset = 0 });
+
+        Draw();
+        Assert.NotEmpty(Failures);
+        Assert.All(Failures, failure => Assert.IsType<IOException>(failure));
+        Failures.Clear();
+
+        Runtime.Invalidate();
+        Draw();
+        Assert.Empty(Failures);
+        Assert.Equal(2, tries);
+        Assert.Equal(SKColors.Red, Screen.GetPixel(Viewport.MidX, Viewport.Bottom - 10));
+    }
+
     /// <summary>Draws until more than one thread paints: the renderer's others start in the background.</summary>
     void AwaitCrew()
     {
