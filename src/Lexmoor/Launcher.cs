@@ -100,11 +100,20 @@ static class Launcher
     /// </summary>
     sealed record EarlyWork(Task Preparing, Task<Settings> Settings, Task<HttpMessageHandler> Network, Task Formats)
     {
-        public static EarlyWork Start(ResourceFolder resources, FileStore files, bool debug) => new(
-            LexmoorGame.PrepareFirstFrame(),
-            Task.Run(() => LoadSettings(resources, files, debug)),
-            Task.Run(WebClient.CreateNetwork),
-            Task.Run(StandInHub.PrepareFormats));
+        /// <summary>
+        /// Hands the rest to the pool and reads the settings itself: they are what the main thread waits for first, and a task
+        /// queued to a pool that is only starting waits some milliseconds for a thread.
+        /// </summary>
+        public static EarlyWork Start(ResourceFolder resources, FileStore files, bool debug)
+        {
+            var preparing = LexmoorGame.PrepareFirstFrame();
+            var network = Task.Run(WebClient.CreateNetwork);
+            var formats = Task.Run(StandInHub.PrepareFormats);
+            // A task run here keeps what it throws, so settings that cannot be used are still met by the main thread.
+            var settings = new Task<Settings>(() => LoadSettings(resources, files, debug));
+            settings.RunSynchronously();
+            return new(preparing, settings, network, formats);
+        }
     }
 
     static Settings LoadSettings(ResourceFolder resources, FileStore files, bool debug)
