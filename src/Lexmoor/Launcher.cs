@@ -20,8 +20,7 @@ static class Launcher
         var files = new FileStore(new DiskFileSystem(dataPath));
         // The thread pool starts on its first use, which costs that thread some milliseconds. So the work done while the window
         // opens is handed to the pool by a thread of its own, and this one goes straight to the display.
-        var early = Task.Factory.StartNew(
-            () => EarlyWork.Start(resources, files, debug), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        var early = OnThreadOfItsOwn(() => EarlyWork.Start(resources, files, debug));
         try
         {
             // Every check that changes nothing comes before the data folder is touched.
@@ -101,20 +100,24 @@ static class Launcher
     sealed record EarlyWork(Task Preparing, Task<Settings> Settings, Task<HttpMessageHandler> Network, Task Formats)
     {
         /// <summary>
-        /// Hands the rest to the pool and reads the settings itself: they are what the main thread waits for first, and a task
-        /// queued to a pool that is only starting waits some milliseconds for a thread.
+        /// Reads the settings on this thread, since they are what the main thread waits for first, while another thread hands
+        /// the rest to the pool: whoever queues the pool's first task waits some 10 ms for the pool to start.
         /// </summary>
         public static EarlyWork Start(ResourceFolder resources, FileStore files, bool debug)
         {
-            var preparing = LexmoorGame.PrepareFirstFrame();
-            var network = Task.Run(WebClient.CreateNetwork);
-            var formats = Task.Run(StandInHub.PrepareFormats);
+            var handing = OnThreadOfItsOwn(
+                () => (LexmoorGame.PrepareFirstFrame(), Task.Run(WebClient.CreateNetwork), Task.Run(StandInHub.PrepareFormats)));
             // A task run here keeps what it throws, so settings that cannot be used are still met by the main thread.
             var settings = new Task<Settings>(() => LoadSettings(resources, files, debug));
             settings.RunSynchronously();
+            var (preparing, network, formats) = handing.Result;
             return new(preparing, settings, network, formats);
         }
     }
+
+    /// <summary>Runs work on a thread that it does not share, and that is not the pool's.</summary>
+    static Task<T> OnThreadOfItsOwn<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     static Settings LoadSettings(ResourceFolder resources, FileStore files, bool debug)
     {
