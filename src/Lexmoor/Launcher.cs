@@ -48,8 +48,7 @@ static class Launcher
             return 1;
         }
 
-        string Say(TextKey key, string place) =>
-            StandaloneTexts.Get(new ResourceFolder(ResourcesPath), new FileStore(new DiskFileSystem(dataPath)), SystemLanguage, key, place);
+        string Say(TextKey key, string place) => StandaloneTexts.Get(resources, files, SystemLanguage, key, place);
     }
 
     static string ResourcesPath => Path.Combine(AppContext.BaseDirectory, "resources");

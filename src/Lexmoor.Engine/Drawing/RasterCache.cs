@@ -72,10 +72,7 @@ sealed class RasterCache : IDisposable
         }
 
         lock (gate)
-        {
-            Forget(key, made);
-            return Use(entries.GetValueOrDefault(key) ?? Keep(key, image));
-        }
+            return Use(Forget(key, made) ? Keep(key, image) : entries[key]);
     }
 
     /// <summary>Makes the pixels on another thread, unless they are there or on their way, and then calls back.</summary>
@@ -87,12 +84,12 @@ sealed class RasterCache : IDisposable
         {
             if (key.Pixels > 0 && !entries.ContainsKey(key) && !making.TryGetValue(key, out made))
             {
-                making[key] = App.InBackground(() => Render(key), image =>
+                Task<SKImage>? rendering = null;
+                rendering = making[key] = App.InBackground(() => Render(key), image =>
                 {
                     lock (gate)
                     {
-                        // Unless a frame has waited for them already, and keeps them.
-                        if (making.Remove(key))
+                        if (Forget(key, rendering!))
                             Keep(key, image);
                     }
                     ready();
@@ -113,11 +110,16 @@ sealed class RasterCache : IDisposable
         return entry.Image;
     }
 
-    /// <summary>Stops waiting for pixels that are made, or that failed, unless others are on their way already.</summary>
-    void Forget(Key key, Task<SKImage> made)
+    /// <summary>
+    /// Stops waiting for pixels that are made, or that failed, and says whether they were still awaited. Whoever stops waiting
+    /// for made pixels keeps them; the others find them kept.
+    /// </summary>
+    bool Forget(Key key, Task<SKImage> made)
     {
-        if (making.TryGetValue(key, out var pending) && pending == made)
-            making.Remove(key);
+        if (!making.TryGetValue(key, out var pending) || pending != made)
+            return false;
+        making.Remove(key);
+        return true;
     }
 
     public void Dispose()

@@ -97,18 +97,12 @@ public class BandedRendererTests() : RendererTests(usesThreads: true)
     public void A_picture_that_several_bands_need_at_once_is_made_once()
     {
         AwaitCrew();
-        var makings = 0;
-        var tall = Picture.Painted((canvas, _) =>
-        {
-            Interlocked.Increment(ref makings);
-            Thread.Sleep(50);
-            canvas.DrawColor(SKColors.Red);
-        });
+        var tall = new CountedPicture(_ => Thread.Sleep(50));
         Add(new Image(tall) { Inset = 0 });
 
         Draw();
 
-        Assert.Equal(1, makings);
+        Assert.Equal(1, tall.Makings);
         Assert.Equal(SKColors.Red, Screen.GetPixel(Viewport.MidX, 10));
         Assert.Equal(SKColors.Red, Screen.GetPixel(Viewport.MidX, Viewport.Bottom - 10));
     }
@@ -117,12 +111,10 @@ public class BandedRendererTests() : RendererTests(usesThreads: true)
     public void A_picture_that_fails_to_be_made_is_reported_and_made_again_in_the_next_frame()
     {
         AwaitCrew();
-        var tries = 0;
-        var flaky = Picture.Painted((canvas, _) =>
+        var flaky = new CountedPicture(making =>
         {
-            if (Interlocked.Increment(ref tries) == 1)
+            if (making == 1)
                 throw new IOException("Cannot read the picture.");
-            canvas.DrawColor(SKColors.Red);
         });
         Add(new Image(flaky) { Inset = 0 });
 
@@ -134,7 +126,7 @@ public class BandedRendererTests() : RendererTests(usesThreads: true)
         Runtime.Invalidate();
         Draw();
         Assert.Empty(Failures);
-        Assert.Equal(2, tries);
+        Assert.Equal(2, flaky.Makings);
         Assert.Equal(SKColors.Red, Screen.GetPixel(Viewport.MidX, Viewport.Bottom - 10));
     }
 
@@ -161,6 +153,20 @@ public class BandedRendererTests() : RendererTests(usesThreads: true)
         public ConcurrentDictionary<int, bool> Threads { get; } = new();
 
         protected override void Draw(Painter painter) => Threads[Environment.CurrentManagedThreadId] = true;
+    }
+
+    /// <summary>Red, and counts how often it is made; before each making it does what the test asks, given the count.</summary>
+    sealed class CountedPicture(Action<int> beforeMaking) : Picture
+    {
+        int makings;
+
+        public int Makings => makings;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            beforeMaking(Interlocked.Increment(ref makings));
+            canvas.DrawColor(SKColors.Red);
+        }
     }
 
     sealed class Failing : Drawable
