@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
@@ -16,12 +15,34 @@ sealed class DesktopDevice(GameWindow window) : IDevice
 
     public string SystemLanguage => SystemLanguageName;
 
-    /// <summary>The English name of the language that the system speaks to its user.</summary>
-    public static string SystemLanguageName => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName switch
+    /// <summary>The English name of the first language in which the user would have the system speak.</summary>
+    public static unsafe string SystemLanguageName
     {
-        "iv" => "English",
-        string code => CultureInfo.GetCultureInfo(code).EnglishName,
-    };
+        get
+        {
+            // The runtime holds no data of its own about languages (it would take some megabytes), so the system is asked.
+            int count;
+            var locales = SDL_GetPreferredLocales(&count);
+            if (locales is null)
+            {
+                Log.Warning($"The system does not say what language its user speaks: {SDL_GetError()}");
+                return SystemLanguages.Unnamed;
+            }
+
+            try
+            {
+                return count > 0
+                    ? SystemLanguages.Name(Text(locales[0]->language) ?? "", Text(locales[0]->country))
+                    : SystemLanguages.Unnamed;
+            }
+            finally
+            {
+                SDL_free(locales);
+            }
+
+            static string? Text(byte* utf8) => Marshal.PtrToStringUTF8((nint)utf8);
+        }
+    }
 
     public string AppVersion => Version;
 
