@@ -31,12 +31,17 @@ public sealed class TextLayout
         SplitsWords = fitted.Block.SplitsWords;
         HasMissingGlyphs = glyphs.Exists(placed => placed.Glyph.IsMissing);
 
-        var inked = glyphs.Where(placed => !placed.Glyph.Ink.IsEmpty && !placed.Glyph.IsBlank).ToList();
-        blobs = [.. inked.Where(placed => placed.Glyph.Style.Picture is null)
-            .GroupBy(placed => (placed.Glyph.Face, placed.Glyph.Style))
-            .Select(run => (BuildBlob([.. run], bent: format.ArcRadius != 0), run.Key.Style.Color))];
-        pictures = [.. inked.Where(placed => placed.Glyph.Style.Picture is not null)
-            .Select(placed => (placed.Glyph.Style.Picture!, placed.Ink))];
+        // Plain loops: queries that make tuples would be compiled while the program runs, on the way to the first frame.
+        var inked = glyphs.FindAll(placed => !placed.Glyph.Ink.IsEmpty && !placed.Glyph.IsBlank);
+        var drawn = inked.FindAll(placed => placed.Glyph.Style.Picture is null);
+        var runs = Runs(drawn, static (one, other) => one.Glyph.Face == other.Glyph.Face && one.Glyph.Style == other.Glyph.Style);
+        blobs = new (SKTextBlob, SKColor?)[runs.Count];
+        for (var i = 0; i < runs.Count; i++)
+            blobs[i] = (BuildBlob([.. runs[i]], bent: format.ArcRadius != 0), runs[i][0].Glyph.Style.Color);
+        var shown = inked.FindAll(placed => placed.Glyph.Style.Picture is not null);
+        pictures = new (string, SKRect)[shown.Count];
+        for (var i = 0; i < shown.Count; i++)
+            pictures[i] = (shown[i].Glyph.Style.Picture!, shown[i].Ink);
         links = format.Rich ? BuildLinks(glyphs) : [];
 
         foreach (var placed in inked)
@@ -113,20 +118,52 @@ public sealed class TextLayout
     {
         using var font = run[0].Glyph.Face.CreateFont(FontSize * run[0].Glyph.Style.Scale);
         using var builder = new SKTextBlobBuilder();
-        var ids = Array.ConvertAll(run, placed => placed.Glyph.Id);
+        var ids = new ushort[run.Length];
+        var transforms = new SKRotationScaleMatrix[bent ? run.Length : 0];
+        var points = new SKPoint[bent ? 0 : run.Length];
+        for (var i = 0; i < run.Length; i++)
+        {
+            ids[i] = run[i].Glyph.Id;
+            if (bent)
+                transforms[i] = run[i].Transform;
+            else
+                points[i] = new SKPoint(run[i].Transform.TX, run[i].Transform.TY);
+        }
         if (bent)
-            builder.AddRotationScaleRun(ids, font, [.. run.Select(placed => placed.Transform)]);
+            builder.AddRotationScaleRun(ids, font, transforms);
         else
-            builder.AddPositionedRun(ids, font, [.. run.Select(placed => new SKPoint(placed.Transform.TX, placed.Transform.TY))]);
+            builder.AddPositionedRun(ids, font, points);
         return builder.Build()!;
     }
 
-    (string, SKRect, SKRect, SKColor?)[] BuildLinks(List<PlacedGlyph> glyphs) =>
-    [
-        .. glyphs.Where(placed => placed.Glyph.Style.Link is not null)
-            .GroupBy(placed => (placed.Glyph.Style, placed.Baseline), placed => placed.Cell)
-            .Select(cells => BuildLink(cells.Key.Style, cells.Aggregate(SKRect.Union), cells.Key.Baseline)),
-    ];
+    (string, SKRect, SKRect, SKColor?)[] BuildLinks(List<PlacedGlyph> glyphs)
+    {
+        var linked = glyphs.FindAll(placed => placed.Glyph.Style.Link is not null);
+        var runs = Runs(linked, static (one, other) => one.Glyph.Style == other.Glyph.Style && one.Baseline == other.Baseline);
+        var built = new (string, SKRect, SKRect, SKColor?)[runs.Count];
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var area = runs[i][0].Cell;
+            foreach (var placed in runs[i])
+                area = SKRect.Union(area, placed.Cell);
+            built[i] = BuildLink(runs[i][0].Glyph.Style, area, runs[i][0].Baseline);
+        }
+        return built;
+    }
+
+    /// <summary>The glyphs in groups of those that belong together, each group where its first glyph comes, in order.</summary>
+    static List<List<PlacedGlyph>> Runs(List<PlacedGlyph> glyphs, Func<PlacedGlyph, PlacedGlyph, bool> together)
+    {
+        var runs = new List<List<PlacedGlyph>>();
+        foreach (var placed in glyphs)
+        {
+            if (runs.Find(run => together(run[0], placed)) is { } run)
+                run.Add(placed);
+            else
+                runs.Add([placed]);
+        }
+        return runs;
+    }
 
     (string, SKRect, SKRect, SKColor?) BuildLink(TextStyle style, SKRect area, float baseline)
     {
