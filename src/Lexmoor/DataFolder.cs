@@ -49,8 +49,10 @@ sealed class DataFolder : IDisposable
         foreach (var b in bytes)
         {
             low ^= b;
-            var carry = Math.BigMul(low, PrimeLow, out var product);
-            (high, low) = (high * PrimeLow + carry + (low << 24), product);
+            // By halves, since the processor's own wide multiplication is not in every processor, and the precompiler then
+            // leaves the whole method to be compiled during start-up.
+            var carry = ((low >> 32) * PrimeLow + (((low & uint.MaxValue) * PrimeLow) >> 32)) >> 32;
+            (high, low) = (high * PrimeLow + carry + (low << 24), low * PrimeLow);
         }
         return high.ToString("X16", CultureInfo.InvariantCulture) + low.ToString("X16", CultureInfo.InvariantCulture);
     }

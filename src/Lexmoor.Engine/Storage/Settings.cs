@@ -54,10 +54,15 @@ public sealed class Settings
     /// <summary>Every value under a key, by the rest of its path.</summary>
     public IReadOnlyDictionary<string, string> Section(string key)
     {
+        // A loop: a query over the pairs would be compiled while the program runs, on the way to the first frame.
         string prefix = key + ":";
-        return values
-            .Where(pair => pair.Key.StartsWith(prefix, StringComparison.Ordinal))
-            .ToDictionary(pair => pair.Key[prefix.Length..], pair => pair.Value);
+        var section = new Dictionary<string, string>();
+        foreach (var (name, value) in values)
+        {
+            if (name.StartsWith(prefix, StringComparison.Ordinal))
+                section[name[prefix.Length..]] = value;
+        }
+        return section;
     }
 
     static bool IsPrivate(Uri address) =>
