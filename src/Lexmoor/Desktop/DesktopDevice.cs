@@ -20,14 +20,12 @@ sealed class DesktopDevice(GameWindow window) : IDevice
     {
         get
         {
-            // The runtime holds no data of its own about languages (it would take some megabytes), so the system is asked.
+            // The runtime holds no data of its own about languages (it would take some megabytes), so the system is asked. A
+            // system whose locale is not set gives no list at all.
             int count;
             var locales = SDL_GetPreferredLocales(&count);
             if (locales is null)
-            {
-                Log.Warning($"The system does not say what language its user speaks: {SDL_GetError()}");
                 return SystemLanguages.Unnamed;
-            }
 
             try
             {
