@@ -28,8 +28,43 @@ static partial class JsonSaveFormat
         var starHints = record.dailyPuzzleStarHintsDicEnglish;
         ReadTable(root, nameof(record.dailyPuzzleStarHintsDicEnglish), starHints, DailyKey, ReadCounts);
         foreach (var language in root.GetProperty(LanguagesName).EnumerateObject())
-            ReadLanguage(language.Value, record.Of(language.Name));
+        {
+            // Each language is read whole, so that a damaged one fails the file now. Then only the JSON is kept, and the
+            // tables are read again when the language is asked for: a long-time player's six take some megabytes.
+            var save = record.Of(language.Name);
+            ReadLanguage(language.Value, save);
+            Fold(save);
+        }
         return record;
+    }
+
+    /// <summary>Empties the tables, which its unchanged JSON holds.</summary>
+    static void Fold(LanguageSave save)
+    {
+        Empty(save.hintsDict);
+        Empty(save.extraWordsDict);
+        Empty(save.extraWordsHintsDict);
+        Empty(save.dailyPuzzleHintsDict);
+        Empty(save.dailyPuzzleExtraWordsDict);
+        Empty(save.dailyPuzzleExtraWordsHintsDict);
+        save.IsFolded = true;
+    }
+
+    static void Empty<TKey, T>(Dictionary<TKey, T> table) where TKey : notnull
+    {
+        table.Clear();
+        table.TrimExcess();
+    }
+
+    /// <summary>
+    /// Reads a folded language's tables again from its JSON, which was read whole when the file was: what had to be mended then
+    /// is mended, and told, again.
+    /// </summary>
+    public static void Unfold(LanguageSave save)
+    {
+        using var document = JsonDocument.Parse(save.UnchangedJson!);
+        ReadLanguage(document.RootElement, save);
+        save.IsFolded = false;
     }
 
     static void ReadLanguage(JsonElement json, LanguageSave save)

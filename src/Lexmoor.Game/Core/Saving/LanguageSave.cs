@@ -20,4 +20,7 @@ public sealed class LanguageSave
 
     /// <summary>Its part of the save file, for as long as nobody has been handed it and could have changed it.</summary>
     internal byte[]? UnchangedJson { get; set; }
+
+    /// <summary>Its tables are empty until it is asked for, and then read again from <see cref="UnchangedJson"/>.</summary>
+    internal bool IsFolded { get; set; }
 }

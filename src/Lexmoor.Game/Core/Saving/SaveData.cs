@@ -22,6 +22,8 @@ public sealed class SaveData
     {
         if (!ByLanguage.TryGetValue(language, out var save))
             ByLanguage[language] = save = new LanguageSave();
+        if (save.IsFolded)
+            JsonSaveFormat.Unfold(save);
         save.UnchangedJson = null;
         return save;
     }
