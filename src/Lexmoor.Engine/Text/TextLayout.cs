@@ -157,8 +157,11 @@ public sealed class TextLayout
         var runs = new List<List<PlacedGlyph>>();
         foreach (var placed in glyphs)
         {
-            if (runs.Find(run => together(run[0], placed)) is { } run)
-                run.Add(placed);
+            var index = 0;
+            while (index < runs.Count && !together(runs[index][0], placed))
+                index++;
+            if (index < runs.Count)
+                runs[index].Add(placed);
             else
                 runs.Add([placed]);
         }

@@ -6,7 +6,9 @@ namespace Lexmoor.Game;
 static partial class JsonSaveFormat
 {
     /// <summary>Throws if the file is damaged, or was written by a newer version of the game.</summary>
-    public static SaveData Read(byte[] file)
+    /// <param name="file">The file's bytes.</param>
+    /// <param name="playing">The language whose tables are wanted at once; the others are read again when asked for.</param>
+    public static SaveData Read(byte[] file, string? playing = null)
     {
         using var document = JsonDocument.Parse(file);
         var root = document.RootElement;
@@ -29,11 +31,12 @@ static partial class JsonSaveFormat
         ReadTable(root, nameof(record.dailyPuzzleStarHintsDicEnglish), starHints, DailyKey, ReadCounts);
         foreach (var language in root.GetProperty(LanguagesName).EnumerateObject())
         {
-            // Each language is read whole, so that a damaged one fails the file now. Then only the JSON is kept, and the
-            // tables are read again when the language is asked for: a long-time player's six take some megabytes.
+            // Each language is read whole, so that a damaged one fails the file now. Then only the JSON of the others is
+            // kept, and their tables are read again when they are asked for: a long-time player's six take some megabytes.
             var save = record.Of(language.Name);
             ReadLanguage(language.Value, save);
-            Fold(save);
+            if (language.Name != playing)
+                Fold(save);
         }
         return record;
     }

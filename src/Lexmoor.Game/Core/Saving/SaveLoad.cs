@@ -26,6 +26,8 @@ public static class SaveLoad
 
     public static bool removeGameState() => Files.Delete(FileName);
 
-    static SaveData Parse(byte[] file) =>
-        BinarySaveReader.Recognises(file) ? BinarySaveReader.Read(file) : JsonSaveFormat.Read(file);
+    // The language being played is kept as tables from the start, so that its first board does not wait for them.
+    static SaveData Parse(byte[] file) => BinarySaveReader.Recognises(file)
+        ? BinarySaveReader.Read(file)
+        : JsonSaveFormat.Read(file, playing: Localization.currentLanguageCode);
 }
