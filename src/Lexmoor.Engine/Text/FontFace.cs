@@ -15,12 +15,26 @@ sealed class FontFace
     readonly Font shaper;
     readonly ConcurrentDictionary<ushort, SKRect> inks = new();
 
+    /// <summary>A face of the system's, whose file the shaper is given a copy of.</summary>
     public FontFace(SKTypeface typeface)
+        : this(typeface, typeface.OpenStream(out var index)?.ToHarfBuzzBlob(), index)
+    {
+    }
+
+    /// <summary>A face whose file lies in memory that is never freed, and that the shaper reads where it lies.</summary>
+    public FontFace(SKTypeface typeface, nint file, int length)
+        : this(typeface, new Blob(file, length, MemoryMode.ReadOnly), 0)
+    {
+    }
+
+    FontFace(SKTypeface typeface, Blob? file, int index)
     {
         this.typeface = typeface;
-        using var blob = typeface.OpenStream(out var index)?.ToHarfBuzzBlob();
-        using var face = new Face(blob ?? Blob.Empty, index);
-        shaper = new Font(face);
+        using (file)
+        {
+            using var face = new Face(file ?? Blob.Empty, index);
+            shaper = new Font(face);
+        }
         shaper.SetScale(UnitsPerEm, UnitsPerEm);
     }
 

@@ -35,10 +35,15 @@ public static class Fonts
             : builtIn;
     }
 
-    static FontFace LoadBuiltIn(string name)
+    /// <summary>
+    /// The font is read where it lies in the assembly's image, which stays mapped while the game runs: copies for the drawing
+    /// library and the shaper would cost a megabyte, and more for reading it in.
+    /// </summary>
+    static unsafe FontFace LoadBuiltIn(string name)
     {
-        using var stream = typeof(Fonts).Assembly.GetManifestResourceStream(name);
-        using var data = SKData.Create(stream);
-        return new FontFace(SKTypeface.FromData(data));
+        using var stream = (UnmanagedMemoryStream)typeof(Fonts).Assembly.GetManifestResourceStream(name)!;
+        var (file, length) = ((nint)stream.PositionPointer, (int)stream.Length);
+        using var data = SKData.Create(file, length);
+        return new FontFace(SKTypeface.FromData(data), file, length);
     }
 }
