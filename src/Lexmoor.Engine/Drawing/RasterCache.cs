@@ -8,7 +8,11 @@ namespace Lexmoor.Engine;
 /// </summary>
 sealed class RasterCache : IDisposable
 {
-    const int BudgetInScreens = 5;
+    /// <summary>
+    /// A screenful for the landscape behind everything and as much again for the rest: a landscape that is no longer shown,
+    /// after a change of theme, goes as soon as another is made.
+    /// </summary>
+    const int BudgetInScreens = 2;
 
     readonly Lock gate = new();
     readonly Dictionary<Key, Entry> entries = [];
