@@ -1,16 +1,5 @@
-using System.CommandLine;
 using Lexmoor;
 
-// Building the parser takes a good part of the time to the first frame, and a plain start has nothing to parse.
-if (args is [])
-    return Launcher.Run(DataFolder.DefaultPath, debug: false);
-
-var dataFolder = new Option<DirectoryInfo>("--data-dir")
-{
-    HelpName = "folder",
-    Description = $"Where progress, settings and the log are kept. The default is {DataFolder.DefaultPath}.",
-};
-var debug = new Option<bool>("--debug") { Description = "Play in debug mode, and show the whole log on the terminal." };
-var command = new RootCommand("Swipe across a wheel of letters to fill a crossword.") { dataFolder, debug };
-command.SetAction(line => Launcher.Run(line.GetValue(dataFolder)?.FullName ?? DataFolder.DefaultPath, line.GetValue(debug)));
-return command.Parse(args).Invoke();
+// Building the parser takes a good part of the time to the first frame, and a plain start has nothing to parse: it does not
+// even load the parser's library.
+return args is [] ? Launcher.Run(DataFolder.DefaultPath, debug: false) : CommandLine.Run(args);

@@ -23,7 +23,12 @@ sealed class BinarySaveReader
         root = NrbfDecoder.DecodeClassRecord(new MemoryStream(file));
     }
 
-    public static bool Recognises(byte[] file) => NrbfDecoder.StartsWithPayloadHeader(file);
+    /// <summary>
+    /// Whether the file begins as every MS-NRBF stream does, with the header record of format 1.0. Read here rather than by the
+    /// decoder, so that a start with a JSON file does not load the decoder's library.
+    /// </summary>
+    public static bool Recognises(byte[] file) =>
+        file is [0, _, _, _, _, _, _, _, _, 1, 0, 0, 0, 0, 0, 0, 0, ..];
 
     /// <summary>Throws if the file is damaged or holds something else.</summary>
     public static SaveData Read(byte[] file) => new BinarySaveReader(file).ReadRecord();
