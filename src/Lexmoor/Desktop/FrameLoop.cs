@@ -7,8 +7,15 @@ namespace Lexmoor;
 /// <summary>Runs the game's frames: at a steady rate while something moves, and otherwise only when one is due.</summary>
 sealed unsafe class FrameLoop(GameWindow window, SdlAudioDevice audio, Runtime runtime)
 {
+    /// <summary>How long the game stands still, or minimised, before it gives back the memory that it no longer uses.</summary>
+    const float StillTime = 3;
+
+    /// <summary>Less than this since the last time, and a collection would cost more than it gives back.</summary>
+    const long WorthGivingBack = 1 << 20;
+
     readonly InputTranslator input = new(window, runtime);
     long frameStart = Stopwatch.GetTimestamp();
+    long allocatedWhenGivenBack;
     bool minimised;
     bool closed;
     bool screenKeptOn;
@@ -57,11 +64,27 @@ sealed unsafe class FrameLoop(GameWindow window, SdlAudioDevice audio, Runtime r
     {
         float idle = runtime.IdleTime;
         if (idle > FrameTime)
+        {
+            if (idle - SinceFrameStart > StillTime && !SDL_WaitEventTimeout(null, (int)(StillTime * 1000)))
+                GiveBackMemory();
             SDL_WaitEventTimeout(null, Math.Max(0, (int)MathF.Ceiling((idle - SinceFrameStart) * 1000)));
+        }
 
         // A mouse can report a thousand moves a second; they queue up and share a frame.
         if (FrameTime - SinceFrameStart is > 0 and float rest)
             SDL_DelayNS((ulong)(rest * 1e9));
+    }
+
+    /// <summary>
+    /// A full collection that compacts the heap and returns its free pages to the system, as the screen stands still: after a
+    /// screen has opened or a puzzle has loaded, megabytes of what they made are garbage, and would be kept until the next one.
+    /// </summary>
+    void GiveBackMemory()
+    {
+        if (GC.GetTotalAllocatedBytes() - allocatedWhenGivenBack < WorthGivingBack)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        allocatedWhenGivenBack = GC.GetTotalAllocatedBytes();
     }
 
     void Handle(in SDL_Event e)
