@@ -48,6 +48,10 @@ public class SaveFileTests
     [InlineData("""{"version":1,"languages":{"English":{"hintsDict":{"3":"0x"}}}}""")]
     [InlineData("""{"version":2,"languages":{}}""", ".newer-1")]
     [InlineData("""{"version":0,"languages":{}}""")]
+    [InlineData("""{"version":1,"languages":{}} {"version":1""")]
+    [InlineData("""{"version":1,"languages":5}""")]
+    [InlineData("""{"version":1,"languages":{"English":{"hintsDict":{"3":"01"}}},"languages":{"English":7}}""")]
+    [InlineData("""{"version":1}""")]
     public void A_damaged_file_is_set_aside_and_the_last_good_one_is_read(string damaged, string keptAs = ".damaged-1")
     {
         using var game = GameDriver.Start(progress: 5, coins: 10);

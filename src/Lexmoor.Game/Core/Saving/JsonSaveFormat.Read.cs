@@ -10,7 +10,11 @@ static partial class JsonSaveFormat
     /// <param name="playing">The language whose tables are wanted at once; the others are read again when asked for.</param>
     public static SaveData Read(byte[] file, string? playing = null)
     {
-        using var document = JsonDocument.Parse(file);
+        // The languages are read one at a time, each as a document of its own: a document of the whole file would index a
+        // long-time player's megabyte at once, in buffers that the shared pool then keeps for as long as the game runs.
+        var languages = ValueOf(file, LanguagesName);
+        byte[] rest = languages is var (start, end) ? [.. file.AsSpan(..start), (byte)'{', (byte)'}', .. file.AsSpan(end..)] : file;
+        using var document = JsonDocument.Parse(rest);
         var root = document.RootElement;
         switch (root.GetProperty(VersionName).GetInt32())
         {
@@ -29,16 +33,50 @@ static partial class JsonSaveFormat
         record.transactionData.AddRange(ReadList(root, nameof(record.transactionData), ReadText) ?? []);
         var starHints = record.dailyPuzzleStarHintsDicEnglish;
         ReadTable(root, nameof(record.dailyPuzzleStarHintsDicEnglish), starHints, DailyKey, ReadCounts);
-        foreach (var language in root.GetProperty(LanguagesName).EnumerateObject())
+        if (languages is not var (first, last))
+            throw new InvalidDataException("It has no languages.");
+        var reader = new Utf8JsonReader(file.AsSpan(first..last));
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new InvalidDataException("Its languages are not a table.");
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
+            var name = reader.GetString()!;
+            var (from, to) = ValueAt(ref reader, first);
+            using var language = JsonDocument.Parse(file.AsMemory(from..to));
             // Each language is read whole, so that a damaged one fails the file now. Then only the JSON of the others is
             // kept, and their tables are read again when they are asked for: a long-time player's six take some megabytes.
-            var save = record.Of(language.Name);
-            ReadLanguage(language.Value, save);
-            if (language.Name != playing)
+            var save = record.Of(name);
+            ReadLanguage(language.RootElement, save);
+            if (name != playing)
                 Fold(save);
         }
         return record;
+    }
+
+    /// <summary>Where the value of the root's member of this name lies, the last if there are more: as the document finds it.</summary>
+    static (int Start, int End)? ValueOf(byte[] file, string name)
+    {
+        var reader = new Utf8JsonReader(file);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            return null;
+        (int, int)? found = null;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var named = reader.ValueTextEquals(name);
+            var value = ValueAt(ref reader, 0);
+            if (named)
+                found = value;
+        }
+        return found;
+    }
+
+    /// <summary>Reads past the value after a member's name, and says where it lies from the start of the file.</summary>
+    static (int Start, int End) ValueAt(ref Utf8JsonReader reader, int offset)
+    {
+        reader.Read();
+        var start = offset + (int)reader.TokenStartIndex;
+        reader.Skip();
+        return (start, offset + (int)reader.BytesConsumed);
     }
 
     /// <summary>Empties the tables, which its unchanged JSON holds.</summary>
