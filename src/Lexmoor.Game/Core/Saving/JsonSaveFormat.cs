@@ -15,12 +15,17 @@ static partial class JsonSaveFormat
     const string VersionName = "version";
     const string LanguagesName = "languages";
 
-    /// <summary>Kept between saves, since a long-time player's record is large enough to burden the garbage collector.</summary>
-    static readonly ArrayBufferWriter<byte> buffer = new();
+    /// <summary>
+    /// Kept between saves, since a long-time player's record is large enough to burden the garbage collector; but weakly, so
+    /// that a full collection, such as the one once the game stands still, gives back its megabyte.
+    /// </summary>
+    static readonly WeakReference<ArrayBufferWriter<byte>> kept = new(new());
 
     /// <summary>The bytes are valid until the next call.</summary>
     public static ReadOnlyMemory<byte> Write(SaveData record)
     {
+        if (!kept.TryGetTarget(out var buffer))
+            kept.SetTarget(buffer = new());
         buffer.ResetWrittenCount();
         using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { SkipValidation = true });
         json.WriteStartObject();
