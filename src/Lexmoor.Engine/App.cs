@@ -78,6 +78,12 @@ public static class App
     /// </summary>
     public static void PreparePixels(Picture picture, SKSizeI pixels) => Runtime.Painter.Prepare(picture, pixels, static () => { });
 
+    /// <summary>
+    /// Gives up the pixels of a picture that will not be shown again soon, once a frame is drawn without it. Shown again, it is
+    /// painted anew.
+    /// </summary>
+    public static void LetGoOfPixels(Picture picture) => Runtime.Painter.LetGo(picture);
+
     /// <summary>The scene as it is now, as a PNG file of the screen's size.</summary>
     public static byte[] CaptureScreen() => Runtime.Capture(Screen.Width);
 }

@@ -103,6 +103,8 @@ public sealed class Painter : IDisposable
 
     internal void Prepare(Picture picture, SKSizeI pixels, Action ready) => rasters.Prepare(picture, pixels, ready);
 
+    internal void LetGo(Picture picture) => rasters.LetGo(picture);
+
     SKSizeI ToPixels(float width, float height) =>
         new((int)MathF.Round(width * pixelsPerUnit), (int)MathF.Round(height * pixelsPerUnit));
 

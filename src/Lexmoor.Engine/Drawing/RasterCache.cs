@@ -8,15 +8,14 @@ namespace Lexmoor.Engine;
 /// </summary>
 sealed class RasterCache : IDisposable
 {
-    /// <summary>
-    /// A screenful for the landscape behind everything and as much again for the rest: a landscape that is no longer shown,
-    /// after a change of theme, goes as soon as another is made.
-    /// </summary>
-    const int BudgetInScreens = 2;
+    const int BudgetInScreens = 5;
 
     readonly Lock gate = new();
     readonly Dictionary<Key, Entry> entries = [];
     readonly Dictionary<Key, Task<SKImage>> making = [];
+    readonly HashSet<Picture> lettingGo = [];
+    readonly List<Key> dropping = [];
+    readonly HashSet<Picture> stillHeld = [];
     SKSizeI viewport;
     long frame;
     long pixelsHeld;
@@ -30,7 +29,36 @@ sealed class RasterCache : IDisposable
             if (size != viewport && !viewport.IsEmpty)
                 Dispose();
             viewport = size;
+            if (lettingGo.Count > 0)
+                DropWhatGoes();
         }
+    }
+
+    /// <summary>
+    /// Drops the picture's pixels, at every size, as soon as a frame is drawn without them: for one that will not be shown again
+    /// soon, such as the landscape of the theme before, which would otherwise hold a screenful until the budget runs out.
+    /// </summary>
+    public void LetGo(Picture picture)
+    {
+        lock (gate)
+            lettingGo.Add(picture);
+    }
+
+    void DropWhatGoes()
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (lettingGo.Contains(key.Picture) && entry.LastUsed < frame - 1)
+                dropping.Add(key);
+        }
+        foreach (var key in dropping)
+            Remove(key);
+        dropping.Clear();
+
+        foreach (var key in entries.Keys)
+            stillHeld.Add(key.Picture);
+        lettingGo.IntersectWith(stillHeld);
+        stillHeld.Clear();
     }
 
     /// <summary>

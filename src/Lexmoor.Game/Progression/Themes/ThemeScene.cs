@@ -32,7 +32,10 @@ public sealed partial class ThemeScene : Popup
     public void Apply(int theme)
     {
         (selectedThemeNo, proThemeisActive) = (theme, false);
-        Header.instance.bgImage.Picture = ThemeTable.PictureOf(theme);
+        var background = Header.instance.bgImage;
+        if (background.Picture is { } before && before != ThemeTable.PictureOf(theme))
+            LetGoOfPixels(before);
+        background.Picture = ThemeTable.PictureOf(theme);
         Prefs.SetInt(PrefKeys.BackgroundSelected, theme);
     }
 
