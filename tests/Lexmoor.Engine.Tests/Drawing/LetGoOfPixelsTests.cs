@@ -25,23 +25,26 @@ public class LetGoOfPixelsTests : EngineTest
         Draw();
         Assert.Equal(1, paints[SKColors.Red]);
 
-        image.Picture = second;
-        Draw();
-        Draw();
-        image.Picture = first;
-        Draw();
+        AwayAndBack(image, second);
 
         Assert.Equal(SKColors.Red, screen.GetPixel(135, 240));
         Assert.Equal(paintsOfTheFirst, paints[SKColors.Red]);
         Assert.Equal(1, paints[SKColors.Blue]);
 
         // Painted anew, it is kept as any other picture is.
-        image.Picture = second;
-        Draw();
-        Draw();
-        image.Picture = first;
-        Draw();
+        AwayAndBack(image, second);
         Assert.Equal(paintsOfTheFirst, paints[SKColors.Red]);
+    }
+
+    /// <summary>Shows another picture for two frames, and then the one before.</summary>
+    void AwayAndBack(Image image, Picture other)
+    {
+        var shown = image.Picture;
+        image.Picture = other;
+        Draw();
+        Draw();
+        image.Picture = shown;
+        Draw();
     }
 
     Picture Counted(SKColor colour) => Picture.Painted((canvas, _) =>
