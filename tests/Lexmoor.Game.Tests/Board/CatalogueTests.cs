@@ -31,6 +31,26 @@ public sealed class CatalogueTests
         Assert.Equal(["ACT", "TAC"], puzzle.ExtraWords);
     }
 
+    [Fact]
+    public void A_text_that_comes_back_in_puzzle_after_puzzle_of_a_catalogue_is_held_once()
+    {
+        using var game = GameDriver.Start();
+
+        PuzzleDB.Load(Languages.English);
+        PuzzleDB.LoadDailyPuzzles(Languages.English);
+
+        HeldOnce(PuzzleDB.levels.SelectMany(level => level.Puzzles));
+        HeldOnce(PuzzleDB.levelsDaily.SelectMany(day => day.Puzzles));
+
+        static void HeldOnce(IEnumerable<Puzzle> puzzles)
+        {
+            List<object> texts = [.. puzzles.SelectMany(puzzle => puzzle.Placement
+                .SelectMany(word => (string[])[word.Word, word.Directions])
+                .Concat(puzzle.ExtraWords).Append(puzzle.TheWord).Append(puzzle.TheShuffledWord))];
+            Assert.Equal(texts.Distinct().Count(), texts.Distinct(ReferenceEqualityComparer.Instance).Count());
+        }
+    }
+
     [Theory]
     [MemberData(nameof(UnplayableCatalogues))]
     public void One_that_cannot_be_played_gives_way_to_the_built_in_one(string json)

@@ -87,7 +87,7 @@ static class CatalogueReader
         return true;
     }
 
-    public static LevelOfPuzzle Level(JsonElement json)
+    public static LevelOfPuzzle Level(JsonElement json, TextPool texts)
     {
         var number = json.Member("level"u8).AsInt();
         return new LevelOfPuzzle
@@ -96,54 +96,56 @@ static class CatalogueReader
             levelHint = json.Member("levelHint"u8).AsInt(),
             levelName = json.Member("levelName"u8).AsText(),
             description = json.Member("description"u8).AsText(),
-            Puzzles = [.. json.Items("puzzles"u8).Select((puzzle, position) => LevelPuzzle(puzzle, number, position))],
+            Puzzles = [.. json.Items("puzzles"u8).Select((puzzle, position) => LevelPuzzle(puzzle, number, position, texts))],
         };
     }
 
-    public static LevelOfDailyPuzzle Day(JsonElement json) =>
-        new(json.Member("reward_amount"u8).AsInt(), [.. json.Items("puzzles"u8).Select(DayPuzzle)]);
+    public static LevelOfDailyPuzzle Day(JsonElement json, TextPool texts) => new(
+        json.Member("reward_amount"u8).AsInt(),
+        [.. json.Items("puzzles"u8).Select((puzzle, position) => DayPuzzle(puzzle, position, texts))]);
 
-    static Puzzle LevelPuzzle(JsonElement json, int level, int position)
+    static Puzzle LevelPuzzle(JsonElement json, int level, int position, TextPool texts)
     {
         List<CrossedWord> grid = [];
         List<string> extras = [];
         foreach (var word in json.Items("words"u8))
         {
             if (IsExtra(word))
-                extras.Add(word.Member("w"u8).AsText());
+                extras.Add(word.Member("w"u8).AsText(texts));
             else
-                grid.Add(Placed(word, "w"u8));
+                grid.Add(Placed(word, "w"u8, texts));
         }
-        return Assemble(json, level, position, grid, extras);
+        return Assemble(json, level, position, grid, extras, texts);
     }
 
     /// <summary>Every extra word that the day lists counts, however many grid words it has.</summary>
-    static PuzzleDaily DayPuzzle(JsonElement json, int position)
+    static PuzzleDaily DayPuzzle(JsonElement json, int position, TextPool texts)
     {
-        List<CrossedWord> grid = [.. json.Items("puzzle"u8).Select(word => Placed(word, "word"u8))];
+        List<CrossedWord> grid = [.. json.Items("puzzle"u8).Select(word => Placed(word, "word"u8, texts))];
         var words = json.Items("words"u8).ToList();
         if (words.Count < grid.Count)
             throw new JsonException($"A daily puzzle lists {words.Count} words for {grid.Count} in its grid.");
-        var extras = words.Where(IsExtra).Select(word => word.Member("w"u8).AsText());
-        return new PuzzleDaily(Assemble(json, level: 0, position, grid, [.. extras]));
+        var extras = words.Where(IsExtra).Select(word => word.Member("w"u8).AsText(texts));
+        return new PuzzleDaily(Assemble(json, level: 0, position, grid, [.. extras], texts));
     }
 
-    static Puzzle Assemble(JsonElement json, int level, int position, List<CrossedWord> grid, List<string> extras) => new()
-    {
-        Level = level,
-        Index = position + 1,
-        TheWord = json.Member("the_word"u8).AsText(),
-        TheShuffledWord = json.Member("the_shuffled_word"u8).AsText(),
-        SizeCol = json.Member("size"u8).Member("col"u8).AsInt(),
-        SizeRow = json.Member("size"u8).Member("row"u8).AsInt(),
-        Placement = grid,
-        ExtraWords = extras,
-    };
+    static Puzzle Assemble(
+        JsonElement json, int level, int position, List<CrossedWord> grid, List<string> extras, TextPool texts) => new()
+        {
+            Level = level,
+            Index = position + 1,
+            TheWord = json.Member("the_word"u8).AsText(texts),
+            TheShuffledWord = json.Member("the_shuffled_word"u8).AsText(texts),
+            SizeCol = json.Member("size"u8).Member("col"u8).AsInt(),
+            SizeRow = json.Member("size"u8).Member("row"u8).AsInt(),
+            Placement = grid,
+            ExtraWords = extras,
+        };
 
     static bool IsExtra(JsonElement word) => word.Member("extra"u8).AsText() == bool.TrueString;
 
-    static CrossedWord Placed(JsonElement json, ReadOnlySpan<byte> wordMember) => new(
-        json.Member(wordMember).AsText(), json.Member("type"u8).AsText(),
+    static CrossedWord Placed(JsonElement json, ReadOnlySpan<byte> wordMember, TextPool texts) => new(
+        json.Member(wordMember).AsText(texts), json.Member("type"u8).AsText(texts),
         json.Member("col"u8).AsInt(), json.Member("row"u8).AsInt());
 
     static JsonElement Member(this JsonElement json, ReadOnlySpan<byte> name) =>
@@ -165,4 +167,7 @@ static class CatalogueReader
         json.ValueKind is JsonValueKind.String or JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False
             ? json.ToString()
             : throw new JsonException("A text is expected.");
+
+    static string AsText(this JsonElement json, TextPool texts) => texts.Share(json.AsText());
 }
+

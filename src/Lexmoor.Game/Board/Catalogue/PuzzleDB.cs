@@ -29,9 +29,10 @@ public static class PuzzleDB
         dailyList.Clear();
         Log.Debug($"langg : {lang}");
         var path = BuiltInPath($"Dailypuzzles_{lang}");
+        var texts = new TextPool();
         TryRead(path, Resources.Read(path), version => DataVersion = version, json =>
         {
-            dailyList.Add(CatalogueReader.Day(json));
+            dailyList.Add(CatalogueReader.Day(json, texts));
             GameManager.instance.loadedDailyPuzzle = true;
         });
     }
@@ -109,7 +110,9 @@ public static class PuzzleDB
         List<LevelOfPuzzle> levels = [];
         int? version = null;
         var path = BuiltInPath($"puzzles_{lang}");
-        var whole = TryRead(path, resources.Read(path), read => version = read, json => levels.Add(CatalogueReader.Level(json)));
+        var texts = new TextPool();
+        var whole = TryRead(
+            path, resources.Read(path), read => version = read, json => levels.Add(CatalogueReader.Level(json, texts)));
         return new LevelsRead(levels, version, BuiltIn: true, Loaded: whole && levels.Count > 0);
     }
 
@@ -129,7 +132,8 @@ public static class PuzzleDB
     static List<LevelOfPuzzle>? ReadPlayable(string path, byte[] json)
     {
         List<LevelOfPuzzle> read = [];
-        if (!TryRead(path, json, version: null, entry => read.Add(CatalogueReader.Level(entry))))
+        var texts = new TextPool();
+        if (!TryRead(path, json, version: null, entry => read.Add(CatalogueReader.Level(entry, texts))))
             return null;
         if (read.Find(level => !IsPlayable(level)) is not { } broken)
             return read;
