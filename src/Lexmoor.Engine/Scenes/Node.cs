@@ -75,6 +75,15 @@ public partial class Node : SceneObject
     /// <summary>This node and everything below it, parents first, active or not.</summary>
     public IEnumerable<Node> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
 
+    /// <summary>Adds this node and its components to <paramref name="into"/>, and then those of each child in turn.</summary>
+    internal void CollectSubtree(List<SceneObject> into)
+    {
+        into.Add(this);
+        into.AddRange(components);
+        foreach (var child in children)
+            child.CollectSubtree(into);
+    }
+
     /// <summary>This node, its parent, and so on up to the root.</summary>
     public IEnumerable<Node> Lineage()
     {

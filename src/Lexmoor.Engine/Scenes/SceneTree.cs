@@ -18,6 +18,7 @@ public sealed class SceneTree
     readonly List<SceneObject> updating = [];
     readonly DisplayList hitList = new();
     readonly List<Node> doomed = [];
+    List<SceneObject>? pausing = [];
     Func<Node>? nextScene;
 
     internal SceneTree(ScreenInfo screen) => this.screen = screen;
@@ -159,9 +160,24 @@ public sealed class SceneTree
         doomed.Clear();
     }
 
+    /// <summary>
+    /// Tells every node and component, from a list made first, since what they do may change the scene. The list is kept for
+    /// the next time, so that a pause makes no garbage; one that comes while it is in use gets one of its own.
+    /// </summary>
     internal void NotifyPaused(bool paused)
     {
-        foreach (var item in Root.Subtree().SelectMany(node => node.Components.Prepend<SceneObject>(node)).ToList())
-            item.NotifyPaused(paused);
+        var items = pausing ?? [];
+        pausing = null;
+        Root.CollectSubtree(items);
+        try
+        {
+            foreach (var item in items)
+                item.NotifyPaused(paused);
+        }
+        finally
+        {
+            items.Clear();
+            pausing = items;
+        }
     }
 }
