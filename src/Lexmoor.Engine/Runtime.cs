@@ -12,6 +12,7 @@ public sealed class Runtime : IDisposable
 
     readonly Renderer renderer;
     long settledRevision = -1;
+    double lastSeen;
     bool busy = true;
     bool paused;
 
@@ -58,6 +59,12 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    /// <summary>
+    /// Seconds since a frame last drew anything or took input: how long the screen has stood still, paused or not. Work that
+    /// changes nothing on the screen, such as a wait that is checked on every frame, leaves it still.
+    /// </summary>
+    public float StillTime => (float)(Clock.RealTime - lastSeen);
+
     internal long FramesDrawn => renderer.FramesDrawn;
 
     internal Platform Platform { get; }
@@ -88,7 +95,11 @@ public sealed class Runtime : IDisposable
         Clock.Advance(seconds, afterIdling: !busy);
         Callback.Run(Stage, static stage => stage.SwitchScene());
         Stage.StartNewcomers();
-        busy = DeliverReplies() | Input.Dispatch() | Scheduler.AdvanceAll();
+        var replied = DeliverReplies();
+        var handled = Input.Dispatch();
+        busy = replied | handled | Scheduler.AdvanceAll();
+        if (handled)
+            lastSeen = Clock.RealTime;
         Stage.StartNewcomers();
         Stage.UpdateAll();
         Stage.StartNewcomers();
@@ -161,6 +172,8 @@ public sealed class Runtime : IDisposable
 
     SKRectI Drawn(SKRectI drawn)
     {
+        if (!drawn.IsEmpty)
+            lastSeen = Clock.RealTime;
         Platform.Files.WaitUntilWritten();
         return drawn;
     }

@@ -16,6 +16,7 @@ sealed unsafe class FrameLoop(GameWindow window, SdlAudioDevice audio, Runtime r
     readonly InputTranslator input = new(window, runtime);
     long frameStart = Stopwatch.GetTimestamp();
     long allocatedWhenGivenBack;
+    bool givenBack;
     bool minimised;
     bool closed;
     bool screenKeptOn;
@@ -65,8 +66,12 @@ sealed unsafe class FrameLoop(GameWindow window, SdlAudioDevice audio, Runtime r
         float idle = runtime.IdleTime;
         if (idle > FrameTime)
         {
-            if (idle - SinceFrameStart > StillTime && !SDL_WaitEventTimeout(null, (int)(StillTime * 1000)))
+            // Once each time that the screen comes to stand still: the music, decoded as it plays, makes garbage all the while.
+            // A still screen has a frame every half second, so the stillness is the runtime's, not one wait's.
+            var still = runtime.StillTime > StillTime;
+            if (still && !givenBack)
                 GiveBackMemory();
+            givenBack = still;
             SDL_WaitEventTimeout(null, Math.Max(0, (int)MathF.Ceiling((idle - SinceFrameStart) * 1000)));
         }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lexmoor.Engine.Tests;
 
 public class TimingTests : EngineTest
@@ -94,6 +96,45 @@ public class TimingTests : EngineTest
         node.Active = false;
         Advance(0.1f);
         Assert.Equal(0.3f, Runtime.IdleTime, 0.001f);
+    }
+
+    [Fact]
+    public void The_screen_stands_still_from_the_last_frame_that_drew_anything_or_took_input_paused_or_not()
+    {
+        using var screen = new SKBitmap(90, 160);
+        using var canvas = new SKCanvas(screen);
+        var box = Add(new Box { Size = new(100) });
+        box.MoveTo(new Vector2(300, 0), 1);
+        var open = false;
+        node.Run(Steps(Wait.Until(() => open)));
+        void Frames(float seconds)
+        {
+            for (var i = 0; i < MathF.Round(seconds / 0.05f); i++)
+            {
+                Runtime.Update(0.05f);
+                Runtime.Draw(canvas, SKRectI.Create(90, 160));
+            }
+        }
+
+        Frames(0.5f);
+        Assert.Equal(0, Runtime.StillTime);
+
+        // The wait that is checked on every frame draws nothing.
+        Frames(2.5f);
+        Assert.Equal(2, Runtime.StillTime, 0.06f);
+
+        Runtime.SetPaused(true);
+        Advance(4);
+        Assert.Equal(6, Runtime.StillTime, 0.06f);
+
+        // Back from the pause, the screen is drawn again.
+        Runtime.SetPaused(false);
+        Frames(1);
+        Assert.Equal(0.95f, Runtime.StillTime, 0.06f);
+
+        Input.KeyDown(Key.Enter);
+        Frames(0.5f);
+        Assert.Equal(0.45f, Runtime.StillTime, 0.06f);
     }
 
     [Fact]
