@@ -8,6 +8,10 @@ namespace Lexmoor.Engine;
 /// </summary>
 sealed class RasterCache : IDisposable
 {
+    /// <summary>
+    /// Room for the landscapes of the main screen and the board and for the rest, so that the way back from the board finds the
+    /// main screen's still made. A landscape that a change of theme replaces is let go instead.
+    /// </summary>
     const int BudgetInScreens = 5;
 
     readonly Lock gate = new();
@@ -44,19 +48,21 @@ sealed class RasterCache : IDisposable
             lettingGo.Add(picture);
     }
 
+    /// <summary>Drops what is let go and was not drawn last frame; a picture of which nothing is left is then forgotten.</summary>
     void DropWhatGoes()
     {
         foreach (var (key, entry) in entries)
         {
-            if (lettingGo.Contains(key.Picture) && entry.LastUsed < frame - 1)
+            if (!lettingGo.Contains(key.Picture))
+                continue;
+            if (entry.LastUsed < frame - 1)
                 dropping.Add(key);
+            else
+                stillHeld.Add(key.Picture);
         }
         foreach (var key in dropping)
             Remove(key);
         dropping.Clear();
-
-        foreach (var key in entries.Keys)
-            stillHeld.Add(key.Picture);
         lettingGo.IntersectWith(stillHeld);
         stillHeld.Clear();
     }

@@ -18,7 +18,6 @@ public sealed class SceneTree
     readonly List<SceneObject> updating = [];
     readonly DisplayList hitList = new();
     readonly List<Node> doomed = [];
-    List<SceneObject>? pausing = [];
     Func<Node>? nextScene;
 
     internal SceneTree(ScreenInfo screen) => this.screen = screen;
@@ -160,24 +159,12 @@ public sealed class SceneTree
         doomed.Clear();
     }
 
-    /// <summary>
-    /// Tells every node and component, from a list made first, since what they do may change the scene. The list is kept for
-    /// the next time, so that a pause makes no garbage; one that comes while it is in use gets one of its own.
-    /// </summary>
+    /// <summary>Tells every node and component, from a list made first, since what they do may change the scene.</summary>
     internal void NotifyPaused(bool paused)
     {
-        var items = pausing ?? [];
-        pausing = null;
+        List<SceneObject> items = [];
         Root.CollectSubtree(items);
-        try
-        {
-            foreach (var item in items)
-                item.NotifyPaused(paused);
-        }
-        finally
-        {
-            items.Clear();
-            pausing = items;
-        }
+        foreach (var item in items)
+            item.NotifyPaused(paused);
     }
 }

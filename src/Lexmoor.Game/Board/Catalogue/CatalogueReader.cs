@@ -170,4 +170,3 @@ static class CatalogueReader
 
     static string AsText(this JsonElement json, TextPool texts) => texts.Share(json.AsText());
 }
-
